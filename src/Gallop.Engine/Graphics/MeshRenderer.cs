@@ -1,0 +1,14 @@
+using Gallop.Engine.Scene;
+
+namespace Gallop.Engine.Graphics;
+
+/// <summary>Draws a mesh with a material at its object's transform while active and enabled.</summary>
+public sealed class MeshRenderer : Behaviour
+{
+    public Mesh? Mesh { get; set; }
+    public Material? Material { get; set; }
+    /// <summary>Drawn into the shadow of the scene's light.</summary>
+    public bool CastShadows { get; set; } = true;
+    /// <summary>Per-renderer tint on top of the material colour.</summary>
+    public Color Tint { get; set; } = Color.White;
+}

@@ -1,0 +1,186 @@
+using Gallop.Engine.Audio;
+using Gallop.Engine.Input;
+using Gallop.Engine.Physics;
+using Gallop.Engine.Platform;
+using Gallop.Engine.Timing;
+using Gallop.Engine.UI;
+
+namespace Gallop.Engine.Scene;
+
+/// <summary>
+/// Everything a running game has: time, scenes, input, UI, physics, platform services. One frame, in order:
+/// input latch and UI events → starts → fixed physics steps (with trigger events) → scheduled calls and
+/// routines → frame → late frame → end-of-frame destroys and scene switch. The window adds drawing after that.
+/// </summary>
+public sealed class World
+{
+    readonly List<GameObject> destroyQueue = new();
+    double physicsAccumulator;
+
+    public World(int seed = 12345)
+    {
+        Time = new GameTime();
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(this);
+        Routines = new RoutineRunner(this);
+        Scenes = new SceneManager(this);
+        Input = new InputState();
+        Ui = new UiEventSystem(this);
+        Physics = new PhysicsWorld(this);
+        Random = new Random(seed);
+    }
+
+    public GameTime Time { get; }
+    public Lifecycle Lifecycle { get; }
+    public Scheduler Scheduler { get; }
+    public RoutineRunner Routines { get; }
+    public SceneManager Scenes { get; }
+    public InputState Input { get; }
+    public UiEventSystem Ui { get; }
+    public PhysicsWorld Physics { get; }
+    public AudioMixer Audio { get; } = new();
+    public PlatformServices Platform { get; } = new();
+    public Screen Screen { get; } = new();
+    public RenderCounters RenderCounters { get; } = new();
+    public Log Log { get; } = new();
+    public Random Random { get; set; }
+
+    /// <summary>Components that threw; each was logged and switched off.</summary>
+    public List<string> ComponentErrors { get; } = new();
+
+    /// <summary>Services that are not components (the store, settings, SDK simulators), by type.</summary>
+    public Dictionary<Type, object> Services { get; } = new();
+    public T? Service<T>() where T : class => Services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    public void AddService<T>(T service) where T : class => Services[typeof(T)] = service;
+
+    /// <summary>Raised at the end of every frame, after destroys and scene loads.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Runs one frame of <paramref name="realDelta"/> seconds.</summary>
+    public void Frame(float realDelta)
+    {
+        Time.BeginFrame(realDelta);
+        Input.Latch();
+        Ui.Process();
+        Lifecycle.RunStarts();
+
+        physicsAccumulator += Time.UnscaledDeltaTime * Time.TimeScale;
+        int steps = 0;
+        while (physicsAccumulator >= Time.FixedDeltaTime && steps < 8)
+        {
+            physicsAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            Time.InPhysicsStep = true;
+            Lifecycle.RunFrame(Lifecycle.Stage.Physics);
+            Physics.Step(Time.FixedDeltaTime);
+            Time.FixedTime += Time.FixedDeltaTime;
+            Time.InPhysicsStep = false;
+        }
+        if (steps == 8) physicsAccumulator = 0;   // a long stall: drop the backlog instead of spiralling
+
+        Scheduler.RunDue();
+        Routines.Advance();
+        Lifecycle.RunStarts();
+        Lifecycle.RunFrame(Lifecycle.Stage.Frame);
+        Lifecycle.RunFrame(Lifecycle.Stage.Late);
+        EndOfFrame();
+        FrameEnded?.Invoke();
+    }
+
+    void EndOfFrame()
+    {
+        for (int i = 0; i < destroyQueue.Count; i++) DestroyImmediate(destroyQueue[i]);
+        destroyQueue.Clear();
+        Scenes.ApplyPending();
+        Lifecycle.Compact();
+    }
+
+    /// <summary>Destroys the object and its children at the end of this frame.</summary>
+    public void Destroy(GameObject? go)
+    {
+        if (go == null || go.destroyed || go.destroyPending) return;
+        go.destroyPending = true;
+        destroyQueue.Add(go);
+    }
+
+    /// <summary>Destroys the object after <paramref name="delay"/> game seconds.</summary>
+    public void Destroy(GameObject? go, float delay)
+    {
+        if (go == null) return;
+        Scheduler.Schedule("destroy " + go.Name, () => Destroy(go), delay);
+    }
+
+    /// <summary>Destroys one component now.</summary>
+    public void Destroy(Component c)
+    {
+        if (c.destroyed) return;
+        if (c is Behaviour b) Lifecycle.Destroyed(b);
+        c.destroyed = true;
+        c.GameObject.RemoveComponent(c);
+    }
+
+    /// <summary>Destroys the object and its children now: disable, then destroy, children first.</summary>
+    public void DestroyImmediate(GameObject go)
+    {
+        if (go.destroyed) return;
+        var kids = go.Transform.Children;
+        for (int i = kids.Count - 1; i >= 0; i--) DestroyImmediate(kids[i].GameObject);
+        go.activeInHierarchy = false;
+        var comps = go.Components;
+        for (int i = comps.Count - 1; i >= 0; i--)
+            if (comps[i] is Behaviour b) Lifecycle.Destroyed(b);
+        for (int i = 0; i < comps.Count; i++) comps[i].destroyed = true;
+        go.destroyed = true;
+        if (go.Transform.Parent == null) go.Scene.RemoveRoot(go);
+        go.Transform.Detach();
+    }
+
+    /// <summary>Copies an object and its children; components are copied field by field.</summary>
+    public GameObject Instantiate(GameObject template, Transform? parent = null)
+    {
+        Lifecycle.BeginBatch();
+        try { return CopyOf(template, parent ?? template.Transform.Parent); }
+        finally { Lifecycle.EndBatch(); }
+    }
+
+    GameObject CopyOf(GameObject src, Transform? parent)
+    {
+        var go = new GameObject(this, src.Name, parent) { Tag = src.Tag, Layer = src.Layer };
+        go.Transform.LocalPosition = src.Transform.LocalPosition;
+        go.Transform.LocalRotation = src.Transform.LocalRotation;
+        go.Transform.LocalScale = src.Transform.LocalScale;
+        if (!src.ActiveSelf) go.SetActive(false);
+        foreach (var c in src.Components)
+        {
+            if (c.destroyed) continue;
+            var copy = c.CloneShallow();
+            copy.destroyed = false;
+            if (copy is Behaviour b) { b.created = b.started = b.enabledCalled = false; }
+            go.AddComponent(copy);
+        }
+        foreach (var k in src.Transform.Children.ToArray()) CopyOf(k.GameObject, go.Transform);
+        return go;
+    }
+
+    /// <summary>A new empty object in the active scene.</summary>
+    public GameObject Create(string name, Transform? parent = null) => new(this, name, parent);
+
+    /// <summary>The application was paused (true) or resumed (false): tells every active component.</summary>
+    public void SetPaused(bool paused) => Lifecycle.Broadcast(Lifecycle.Stage.Pause, paused);
+
+    /// <summary>The window gained or lost focus: tells every active component.</summary>
+    public void SetFocus(bool focused) => Lifecycle.Broadcast(Lifecycle.Stage.Focus, focused);
+
+    /// <summary>A component threw: log it, switch it off, go on.</summary>
+    public void ComponentFailed(Behaviour b, string where, Exception ex)
+    {
+        var msg = $"{b.GetType().Name} on '{b.GameObject?.Name}' failed in {where}: {ex.GetType().Name}: {ex.Message}";
+        ComponentErrors.Add(msg + "\n" + ex.StackTrace);
+        Log.Error(msg);
+        if (b.EnabledFlag && !b.destroyed)
+        {
+            b.SetEnabledSilently(false);
+            if (b.enabledCalled) { b.enabledCalled = false; Routines.StopAll(b); }
+        }
+    }
+}

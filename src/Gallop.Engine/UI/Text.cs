@@ -1,0 +1,23 @@
+using Gallop.Engine.Graphics;
+
+namespace Gallop.Engine.UI;
+
+public enum TextAlign { Left, Center, Right }
+public enum TextVerticalAlign { Top, Middle, Bottom }
+
+/// <summary>A text in the element's rectangle.</summary>
+public sealed class Text : UiElement
+{
+    public string Content { get; set; } = "";
+    /// <summary>Height of a line in UI units.</summary>
+    public float FontSize { get; set; } = 36f;
+    public Color Color { get; set; } = Color.White;
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextVerticalAlign VerticalAlign { get; set; } = TextVerticalAlign.Middle;
+    public bool Wrap { get; set; } = true;
+    public bool Bold { get; set; }
+    /// <summary>An outline for reading over the 3D world.</summary>
+    public Color OutlineColor { get; set; } = Color.Clear;
+    /// <summary>Shrinks the font until the text fits its rectangle.</summary>
+    public bool ShrinkToFit { get; set; } = true;
+}

@@ -1,0 +1,23 @@
+using Gallop.Engine.Scene;
+
+namespace Gallop.Game;
+
+/// <summary>Options a host passes when it starts the game.</summary>
+public sealed class GameOptions
+{
+    /// <summary>Folder for progress, settings and logs; empty means the user's data folder.</summary>
+    public string DataDirectory { get; set; } = "";
+    /// <summary>Scene to open first; the start-up scene unless a test or the benchmark asks for another.</summary>
+    public string FirstScene { get; set; } = SceneNames.Startup;
+}
+
+/// <summary>Installs the game into a world: its services and its scenes, then opens the first scene.</summary>
+public static class GallopGame
+{
+    public static void Install(World world, GameOptions options)
+    {
+        StaticState.ResetAll();
+        Scenes.SceneCatalog.RegisterAll(world);
+        world.Scenes.LoadNow(options.FirstScene);
+    }
+}
