@@ -1,0 +1,40 @@
+namespace Gallop.Engine.Storage;
+
+/// <summary>
+/// The game's key/value progress store: integer, float and text values by key. A missing key reads as its
+/// default. The process-wide store is <see cref="Current"/>.
+/// </summary>
+public class PreferenceStore
+{
+    protected readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+
+    /// <summary>The store every scene reads and writes; the host sets it when the game starts.</summary>
+    public static PreferenceStore Current { get; set; } = new();
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        values.TryGetValue(key, out var v) && v is float f ? f : defaultValue;
+    public string GetString(string key, string defaultValue = "") =>
+        values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetString(string key, string value) => Set(key, value ?? "");
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+    public void DeleteKey(string key) { if (values.Remove(key)) Dirty = true; }
+    public IEnumerable<string> Keys => values.Keys;
+
+    /// <summary>Changes not yet written to disk.</summary>
+    public bool Dirty { get; protected set; }
+
+    /// <summary>Writes pending changes to persistent storage.</summary>
+    public virtual void Save() => Dirty = false;
+
+    protected virtual void Set(string key, object value)
+    {
+        values[key] = value;
+        Dirty = true;
+    }
+}
