@@ -9,6 +9,14 @@ public sealed class GameOptions
     public string DataDirectory { get; set; } = "";
     /// <summary>Scene to open first; the start-up scene unless a test or the benchmark asks for another.</summary>
     public string FirstScene { get; set; } = SceneNames.Startup;
+    /// <summary>Show the render statistics overlay from the start (F3 toggles it).</summary>
+    public bool ShowStats { get; set; }
+    /// <summary>Start with the network forced off, to see the game's offline paths.</summary>
+    public bool ForceOffline { get; set; }
+    /// <summary>Weather for the free ride: "", "snow", "rain", "fog" or "evening".</summary>
+    public string Weather { get; set; } = "";
+    /// <summary>A window is drawing (false in tests and the headless benchmark).</summary>
+    public bool HasWindow { get; set; }
 }
 
 /// <summary>Installs the game into a world: its services and its scenes, then opens the first scene.</summary>
