@@ -128,4 +128,33 @@ public class LifecycleTests
         Assert.Contains("r2", p.Calls);
         Assert.Contains("r3", p.Calls);
     }
+
+    [Fact]
+    public void RepeatingCallsKeepTheirRhythmAndStopWithTheTimeScale()
+    {
+        var (host, p) = Make();
+        host.Frame();
+        p.Calls.Clear();
+        p.InvokeRepeating("Ping", 0f, 1f);
+        host.Run(2.5f);
+        Assert.Equal(3, p.Calls.Count(c => c == "ping"));
+        host.World.Time.TimeScale = 0;
+        host.Run(3f);
+        Assert.Equal(3, p.Calls.Count(c => c == "ping"));
+        host.World.Time.TimeScale = 1;
+        p.CancelInvoke("Ping");
+        host.Run(2f);
+        Assert.Equal(3, p.Calls.Count(c => c == "ping"));
+    }
+
+    [Fact]
+    public void ADelayedDestroyWaitsForGameTime()
+    {
+        var (host, p) = Make();
+        host.World.Destroy(p.GameObject, 1f);
+        host.Run(0.9f);
+        Assert.True(p.IsAlive);
+        host.Run(0.2f);
+        Assert.False(p.IsAlive);
+    }
 }
