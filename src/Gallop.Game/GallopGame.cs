@@ -1,4 +1,7 @@
 using Gallop.Engine.Scene;
+using Gallop.Game.Core;
+using Gallop.Game.Level;
+using Gallop.Game.Presentation;
 
 namespace Gallop.Game;
 
@@ -24,8 +27,14 @@ public static class GallopGame
 {
     public static void Install(World world, GameOptions options)
     {
+        SharedLevelState.EnsureRegistered();
         StaticState.ResetAll();
+        var store = ProgressStore.Open(world, options);
+        GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);
         world.Scenes.LoadNow(options.FirstScene);
     }
+
+    /// <summary>Ends a run: saves pending progress and lets go of the data folder, so another copy may use it.</summary>
+    public static void Shutdown(World world) => ProgressStore.Close(world);
 }

@@ -7,8 +7,8 @@ public static class SceneCatalog
 {
     public static void RegisterAll(World world)
     {
-        world.Scenes.Register(SceneNames.Startup, s => { });
-        world.Scenes.Register(SceneNames.MainMenu, s => { });
-        world.Scenes.Register(SceneNames.Gameplay, s => { });
+        world.Scenes.Register(SceneNames.Startup, s => StartupScene.Build(world, s));
+        world.Scenes.Register(SceneNames.MainMenu, s => TemporaryMenuScene.Build(world, s));
+        world.Scenes.Register(SceneNames.Gameplay, s => TemporaryGameplayScene.Build(world, s));
     }
 }

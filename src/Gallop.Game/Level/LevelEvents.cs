@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Gallop.Game.Level;
+
+/// <summary>
+/// Names of level analytics events: prefix, number and action joined without separators ("Mode2Level" 13 "Start"
+/// is "Mode2Level13Start"). Hurdle courses use "HurdleLevel" and hurdle index + 1.
+/// </summary>
+public static class LevelEvents
+{
+    public const string Start = "Start";
+    public const string Completed = "Completed";
+    public const string Failed = "Failed";
+    public const string PreReward = "PreReward";
+    public const string Continue = "Continue";
+    public const string Next = "Next";
+    public const string Home = "Home";
+    public const string Restart = "Restart";
+    public const string Skip = "Skip";
+    public const string Pause = "Pause";
+    public const string Resume = "Resume";
+    /// <summary>Sent for hurdle courses only.</summary>
+    public const string PlayBtn = "PlayBtn";
+
+    public static readonly IReadOnlyList<string> Actions = new[]
+    {
+        Start, Completed, Failed, PreReward, Continue, Next, Home, Restart, Skip, Pause, Resume, PlayBtn,
+    };
+
+    public static string Name(string prefix, int number, string action) =>
+        prefix + number.ToString(CultureInfo.InvariantCulture) + action;
+
+    /// <summary>The event of level <paramref name="index"/> of a mode.</summary>
+    public static string ForLevel(int selectedMode, int index, string action)
+    {
+        var mode = LevelCatalog.Mode(selectedMode);
+        return Name(mode.EventPrefix, mode.EventNumber(index), action);
+    }
+
+    /// <summary>The event of hurdle course <paramref name="hurdleIndex"/>.</summary>
+    public static string ForHurdle(int hurdleIndex, string action) =>
+        Name(LevelCatalog.HurdleEventPrefix, hurdleIndex + 1, action);
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.UI;
+using Gallop.Game.Scenes.Art;
+using Gallop.Game.Startup;
+
+namespace Gallop.Game.Scenes;
+
+/// <summary>
+/// The first scene: a loading screen of sky, sun, clouds and meadow with a cantering horse on the crest, the title,
+/// and a bar that fills over the ten seconds of the start-up timetable. The advert and analytics services wait here
+/// as inactive objects until <see cref="splashLoading"/> wakes them.
+/// </summary>
+public static class StartupScene
+{
+    /// <summary>Where across the meadow the horse stands (0 left, 1 right).</summary>
+    const float HorseAt = 0.70f;
+    const float HillsHeight = 520f;
+
+    public static void Build(World world, Engine.Scene.Scene scene)
+    {
+        scene.Environment.SkyTop = new Color(79, 155, 224);
+        var cam = world.Create("Main Camera").AddComponent<Camera>();
+        cam.DrawSky = false;
+        cam.ClearColor = new Color(79, 155, 224);
+
+        var ads = world.Create("adsmanager");
+        ads.SetActive(false);
+        var analytics = world.Create("analyticsObject");
+        analytics.SetActive(false);
+
+        var root = SceneUi.Canvas(world, "SplashCanvas").Transform;
+
+        var sky = SceneUi.Add<Image>(world, "Sky", root);
+        sky.Stretch();
+        sky.Texture = SplashArt.Sky();
+
+        SceneUi.Add<Image>(world, "Sun", root, new Vector2(0.8f, 0.2f), Vector2.Zero, new Vector2(380, 380)).Texture = SplashArt.Sun();
+        Cloud(world, root, "Cloud1", new Vector2(0.16f, 0.14f), 1.0f, 11, 9f);
+        Cloud(world, root, "Cloud2", new Vector2(0.55f, 0.09f), 0.7f, 23, 6f);
+        Cloud(world, root, "Cloud3", new Vector2(0.9f, 0.36f), 0.55f, 37, 4f);
+
+        var hills = SceneUi.Add<Image>(world, "Hills", root);
+        hills.AnchorMin = new Vector2(0, 1); hills.AnchorMax = new Vector2(1, 1); hills.Pivot = new Vector2(0.5f, 1);
+        hills.Size = new Vector2(0, HillsHeight);
+        hills.Texture = SplashArt.Hills();
+        PlaceHorse(world, hills.Transform);
+
+        Title(world, root);
+        LoadingBar(world, root);
+
+        var splash = world.Create("Splash").AddComponent<splashLoading>();
+        splash.adsmanager = ads;
+        splash.analyticsObject = analytics;
+    }
+
+    static void Cloud(World world, Transform root, string name, Vector2 anchor, float scale, int seed, float speed)
+    {
+        var img = SceneUi.Add<Image>(world, name, root, anchor, Vector2.Zero, new Vector2(384, 160) * scale);
+        img.Texture = SplashArt.Cloud(seed);
+        img.GameObject.AddComponent(new SplashDrift { Speed = speed });
+    }
+
+    static void PlaceHorse(World world, Transform hills)
+    {
+        // The crest height under the horse, in UI units above the meadow picture's bottom edge.
+        float ground = SplashArt.NearHill(HorseAt) * HillsHeight;
+        var size = new Vector2(HorseSilhouette.Width, HorseSilhouette.Height) * 0.95f;
+        var shadow = SceneUi.Add<Image>(world, "HorseShadow", hills, new Vector2(HorseAt, 1f), new Vector2(-10, -ground + 14), new Vector2(330, 36));
+        shadow.Pivot = new Vector2(0.5f, 0.5f);
+        shadow.Texture = SplashArt.SoftSpot();
+        shadow.Color = new Color(20, 40, 10, 120);
+        var horse = SceneUi.Add<Image>(world, "Horse", hills, new Vector2(HorseAt, 1f), new Vector2(0, -ground + 8), size);
+        horse.Pivot = new Vector2(0.5f, 1f);
+        horse.Texture = HorseSilhouette.Draw(new Color(44, 28, 18));
+        horse.PreserveAspect = true;
+    }
+
+    static void Title(World world, Transform root)
+    {
+        var anchor = new Vector2(0.5f, 0.24f);
+        var shadow = SceneUi.Add<Text>(world, "TitleShadow", root, anchor, new Vector2(8, 10), new Vector2(1400, 260));
+        SceneUi.Style(shadow, "GALLOP", 220, new Color(40, 20, 8, 110), bold: true);
+        var title = SceneUi.Add<Text>(world, "Title", root, anchor, Vector2.Zero, new Vector2(1400, 260));
+        SceneUi.Style(title, "GALLOP", 220, new Color(255, 244, 214), bold: true);
+        title.OutlineColor = new Color(92, 46, 14);
+        var sub = SceneUi.Add<Text>(world, "Subtitle", root, anchor, new Vector2(0, 150), new Vector2(1200, 70));
+        SceneUi.Style(sub, "Horse Riding Adventure", 54, Color.White, bold: true);
+        sub.OutlineColor = new Color(40, 70, 110);
+    }
+
+    static void LoadingBar(World world, Transform root)
+    {
+        var bar = SceneUi.Add<Panel>(world, "LoadingBar", root, new Vector2(0.5f, 1f), new Vector2(0, -64), new Vector2(900, 46));
+        bar.Pivot = new Vector2(0.5f, 1f);
+        bar.Color = new Color(18, 34, 20, 170);
+        bar.CornerRadius = 23;
+        bar.BorderColor = new Color(255, 255, 255, 210);
+        bar.BorderWidth = 3;
+        bar.ShadowOffset = 4;
+        var fill = SceneUi.Add<Image>(world, "LoadingFill", bar.Transform);
+        fill.Stretch(7);
+        fill.Texture = SplashArt.BarFill();
+        fill.CornerRadius = 16;
+        fill.FillAmount = 0;
+        var label = SceneUi.Add<Text>(world, "LoadingText", root, new Vector2(0.5f, 1f), new Vector2(0, -124), new Vector2(900, 52));
+        label.Pivot = new Vector2(0.5f, 1f);
+        SceneUi.Style(label, "Loading... 0%", 38, Color.White, bold: true);
+        label.OutlineColor = new Color(20, 40, 20);
+        bar.GameObject.AddComponent(new SplashProgress { Fill = fill, Label = label });
+    }
+}
