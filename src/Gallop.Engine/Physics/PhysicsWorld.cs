@@ -1,13 +1,242 @@
+using System.Numerics;
 using Gallop.Engine.Scene;
 
 namespace Gallop.Engine.Physics;
 
-/// <summary>Moves bodies and reports trigger overlaps once per fixed step.</summary>
+/// <summary>
+/// The world's colliders and bodies. Each fixed step (after the components' physics-step callbacks) it moves
+/// the bodies that no controller drives, then reports trigger overlaps. Queries (ray, sphere and ground casts)
+/// can be made at any time and see the current positions.
+/// </summary>
 public sealed class PhysicsWorld
 {
     readonly World world;
+    readonly List<Collider> colliders = new();
+    readonly List<Collider> movers = new();
+    readonly List<Rigidbody> bodies = new();
+    readonly StaticGrid grid = new();
+    readonly TriggerTracker triggers;
+    readonly BodySolver solver;
+    bool attachmentsDirty;
+    int stamp;
 
-    internal PhysicsWorld(World world) => this.world = world;
+    internal PhysicsWorld(World world)
+    {
+        this.world = world;
+        triggers = new TriggerTracker(world);
+        solver = new BodySolver(this);
+    }
 
-    internal void Step(float dt) { }
+    /// <summary>Downward acceleration of bodies that use gravity, in m/s².</summary>
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    public int ColliderCount => colliders.Count;
+    public int BodyCount => bodies.Count;
+    /// <summary>Trigger pairs overlapping now.</summary>
+    public int TriggerPairCount => triggers.LiveCount;
+    public IReadOnlyList<Rigidbody> Bodies => bodies;
+
+    internal void Register(Collider c)
+    {
+        if (c.registryIndex >= 0) return;
+        c.registryIndex = colliders.Count;
+        colliders.Add(c);
+        c.shapeDirty = true;
+        Refresh(c);
+        c.AttachedRigidbody = FindBody(c);
+        File(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (c.registryIndex < 0) return;
+        int i = c.registryIndex, last = colliders.Count - 1;
+        colliders[i] = colliders[last];
+        colliders[i].registryIndex = i;
+        colliders.RemoveAt(last);
+        c.registryIndex = -1;
+        Unfile(c);
+        triggers.Removed(c);
+    }
+
+    internal void ColliderChanged(Collider c) { }
+
+    internal void AddBody(Rigidbody b)
+    {
+        if (b.bodyIndex >= 0) return;
+        b.bodyIndex = bodies.Count;
+        bodies.Add(b);
+        attachmentsDirty = true;
+    }
+
+    internal void RemoveBody(Rigidbody b)
+    {
+        if (b.bodyIndex < 0) return;
+        int i = b.bodyIndex, last = bodies.Count - 1;
+        bodies[i] = bodies[last];
+        bodies[i].bodyIndex = i;
+        bodies.RemoveAt(last);
+        b.bodyIndex = -1;
+        attachmentsDirty = true;
+    }
+
+    static Rigidbody? FindBody(Collider c)
+    {
+        for (var t = c.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Rigidbody>() is { bodyIndex: >= 0 } rb) return rb;
+        return null;
+    }
+
+    void File(Collider c)
+    {
+        if (c.AttachedRigidbody != null) movers.Add(c);
+        else grid.Insert(c);
+    }
+
+    void Unfile(Collider c)
+    {
+        if (!movers.Remove(c)) grid.Remove(c);
+    }
+
+    void ResolveAttachments()
+    {
+        attachmentsDirty = false;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            var rb = FindBody(c);
+            if (rb == c.AttachedRigidbody) continue;
+            Unfile(c);
+            c.AttachedRigidbody = rb;
+            File(c);
+        }
+    }
+
+    /// <summary>Brings a collider's world shape up to date with its transform.</summary>
+    internal void Refresh(Collider c)
+    {
+        int v = c.Transform.Version;
+        if (!c.shapeDirty && v == c.seenVersion) return;
+        c.BuildShape(ref c.shape);
+        c.bounds = c.shape.Bounds();
+        c.seenVersion = c.Transform.Version;
+        c.shapeDirty = false;
+        if (c.inGrid || c.inLarge) grid.Moved(c);
+    }
+
+    /// <summary>Delivers exits of pairs that ended because a side left physics.</summary>
+    internal void FlushPendingExits() => triggers.FlushExits();
+
+    internal void Step(float dt)
+    {
+        triggers.FlushExits();
+        if (attachmentsDirty) ResolveAttachments();
+        for (int i = 0; i < bodies.Count; i++) bodies[i].ApplyPendingMoves();
+        solver.Integrate(bodies, dt);
+        for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        DetectTriggers();
+    }
+
+    void DetectTriggers()
+    {
+        triggers.BeginStep();
+        for (int i = 0; i < movers.Count; i++)
+        {
+            var m = movers[i];
+            var state = new PairState(this, m);
+            if (StaticGrid.CellCount(m.bounds) > 1024)
+                for (int k = 0; k < colliders.Count; k++) { var c = colliders[k]; if (c.AttachedRigidbody == null) TestPair(m, c); }
+            else grid.Query(m.bounds, ++stamp, ref state, static (Collider c, ref PairState s) => s.World.TestPair(s.Mover, c));
+            for (int j = i + 1; j < movers.Count; j++) TestPair(m, movers[j]);
+        }
+        triggers.EndStep();
+    }
+
+    readonly record struct PairState(PhysicsWorld World, Collider Mover);
+
+    void TestPair(Collider a, Collider b)
+    {
+        if (!a.IsTrigger && !b.IsTrigger) return;
+        if (a.AttachedRigidbody != null && a.AttachedRigidbody == b.AttachedRigidbody) return;
+        if (a.GameObject == b.GameObject) return;
+        if (!a.bounds.Overlaps(b.bounds)) return;
+        if (Contacts.Overlap(a.shape, b.shape)) triggers.Touching(a, b);
+    }
+
+    /// <summary>Visits the solid colliders near <paramref name="area"/> (for body contacts).</summary>
+    internal void ForSolidsNear<TState>(in Aabb area, ref TState state, StaticGrid.Visitor<TState> visit)
+    {
+        if (StaticGrid.CellCount(area) > 1024)
+        {
+            for (int k = 0; k < colliders.Count; k++)
+                if (colliders[k].AttachedRigidbody == null && !colliders[k].IsTrigger) visit(colliders[k], ref state);
+        }
+        else grid.Query(area, ++stamp, ref state, visit);
+        for (int i = 0; i < movers.Count; i++) visit(movers[i], ref state);
+    }
+
+    internal IReadOnlyList<Collider> Movers => movers;
+    internal IReadOnlyList<Collider> All => colliders;
+
+    void RefreshAll()
+    {
+        if (attachmentsDirty) ResolveAttachments();
+        for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+    }
+
+    // Queries. Masks select layers (see Layers); triggers are skipped unless asked for; a body to ignore
+    // leaves out the asker's own colliders.
+
+    /// <summary>The first collider along the ray. A ray that starts inside a collider does not hit that collider.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.DefaultMask, QueryTriggers triggers = QueryTriggers.Ignore, Rigidbody? ignore = null)
+    {
+        hit = default;
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0)) return false;
+        RefreshAll();
+        return PhysicsQueries.Raycast(colliders, origin, Vector3.Normalize(direction), maxDistance, layerMask, triggers, ignore, out hit);
+    }
+
+    /// <summary>The first collider a sphere of <paramref name="radius"/> touches when moved along the ray.
+    /// Colliders the sphere already overlaps at the start are not reported.</summary>
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity, int layerMask = Layers.DefaultMask,
+        QueryTriggers triggers = QueryTriggers.Ignore, Rigidbody? ignore = null)
+    {
+        hit = default;
+        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0)) return false;
+        RefreshAll();
+        return PhysicsQueries.SphereCast(colliders, origin, MathF.Max(radius, 0f), Vector3.Normalize(direction),
+            maxDistance, layerMask, triggers, ignore, out hit);
+    }
+
+    /// <summary>Adds every collider overlapping the sphere to <paramref name="results"/>; returns how many.</summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.DefaultMask,
+        QueryTriggers triggers = QueryTriggers.Ignore)
+    {
+        RefreshAll();
+        return PhysicsQueries.OverlapSphere(colliders, center, radius, results, layerMask, triggers);
+    }
+
+    /// <summary>Solid overlaps of an upright capsule from <paramref name="bottom"/> to <paramref name="top"/>
+    /// (core points) with <paramref name="radius"/>, for controllers that resolve their own motion.</summary>
+    public int CapsulePenetrations(Vector3 bottom, Vector3 top, float radius, List<ContactInfo> results,
+        int layerMask = Layers.DefaultMask, Rigidbody? ignore = null)
+    {
+        RefreshAll();
+        var probe = new WorldShape { Kind = ShapeKind.Capsule, A = bottom, B = top, Center = (bottom + top) * 0.5f, Radius = radius };
+        return PhysicsQueries.Penetrations(colliders, probe, layerMask, ignore, results);
+    }
+
+    /// <summary>Height of the highest walkable surface under (x, z) below <paramref name="fromY"/>, with its normal and collider.</summary>
+    public bool TryGroundHeight(float x, float z, out RaycastHit ground, float fromY = 10000f,
+        int layerMask = Layers.WalkableMask, Rigidbody? ignore = null)
+    {
+        return Raycast(new Vector3(x, fromY, z), -Vector3.UnitY, out ground, fromY + 20000f, layerMask,
+            QueryTriggers.Ignore, ignore);
+    }
+
+    /// <summary>Height of the highest walkable surface at (x, z), or NaN where there is none.</summary>
+    public float GroundHeight(float x, float z, int layerMask = Layers.WalkableMask) =>
+        TryGroundHeight(x, z, out var g, 10000f, layerMask) ? g.Point.Y : float.NaN;
 }

@@ -141,11 +141,15 @@ public sealed class Transform
     /// <summary>The names from the scene root down to this object, joined by '/'.</summary>
     public string Path => Parent == null ? GameObject.Name : Parent.Path + "/" + GameObject.Name;
 
+    /// <summary>Changes each time the world pose may have changed (physics re-reads moved shapes by it).</summary>
+    internal int Version { get; private set; }
+
     void MarkDirty()
     {
         // A dirty transform's descendants are dirty already: computing a child cleans its parents first.
         if (dirty) return;
         dirty = true;
+        Version++;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 

@@ -77,6 +77,7 @@ public sealed class World
             Time.InPhysicsStep = false;
         }
         if (steps == 8) physicsAccumulator = 0;   // a long stall: drop the backlog instead of spiralling
+        Physics.FlushPendingExits();   // trigger exits of colliders that left during the last frame, also at time scale 0
 
         Scheduler.RunDue();
         Routines.Advance();

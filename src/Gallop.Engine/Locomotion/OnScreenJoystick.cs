@@ -1,0 +1,187 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Input;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
+using Gallop.Engine.UI;
+
+namespace Gallop.Engine.Locomotion;
+
+/// <summary>
+/// The steering stick, drawn bottom-left: a round base and a knob dragged with the pointer. W/A/S/D, the arrow
+/// keys and a gamepad's left stick feed the same axis through the same rule and count as holding the stick.
+/// Sensitivity 0.5 on an axis is the standard feel (the rim of the base gives 1); 0 stops steering on that
+/// axis. The horse controller reads <see cref="Axis"/>. Build it with <see cref="Create"/>.
+/// </summary>
+public sealed class OnScreenJoystick : Behaviour
+{
+    static OnScreenJoystick() => StaticState.Register(() => instance = null);
+
+    /// <summary>The joystick created last; the footstep rules reach it through this.</summary>
+    public static OnScreenJoystick? instance;
+
+    // The game's values.
+    public bool mud;
+    /// <summary>The lowest speed fraction any deflection gives.</summary>
+    public float minSpeedMagnitude = 0.25f;
+    public float magnitude, normalized, finalMagnitude;
+    public Vector2 scaled;
+    public int CurrentLvl3;
+    public bool Mode3;
+
+    /// <summary>The value the horse controller reads; the game may set it directly.</summary>
+    public Vector2 Axis { get; set; }
+    /// <summary>The stick is held (by the pointer or the keys); the game may set it for a hands-off run.</summary>
+    public bool IsPressed { get; set; }
+    public float SensitivityX { get; set; } = 0.5f;
+    public float SensitivityY { get; set; } = 0.5f;
+    /// <summary>Knob travel from the centre to the rim, in UI units.</summary>
+    public float HandleRange { get; set; } = 120f;
+    public bool KeyboardEnabled { get; set; } = true;
+    public float GamepadDeadZone { get; set; } = 0.2f;
+
+    public PressHandler? Area { get; set; }
+    public Image? Background { get; set; }
+    public Image? Knob { get; set; }
+
+    /// <summary>Raised when the stick is taken (pointer down or first key) and let go.</summary>
+    public event Action? JoystickDown, JoystickUp;
+
+    bool pointerHeld, keysHeld, keysLatched;
+
+    public const float StandardSensitivity = 0.5f;
+
+    /// <summary>Builds the stick's UI under <paramref name="canvas"/> (bottom-left) and its component.</summary>
+    public static OnScreenJoystick Create(World world, Transform canvas)
+    {
+        var root = world.Create("Joystick", canvas);
+        var area = root.AddComponent(new PressHandler());
+        area.Place(new Vector2(0, 1), new Vector2(70, -70), new Vector2(340, 340));
+        var bg = world.Create("JoystickBase", root.Transform).AddComponent(new Image
+        {
+            Color = new Color(255, 255, 255, 70), CornerRadius = 150f,
+        });
+        bg.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 300));
+        var knob = world.Create("JoystickKnob", root.Transform).AddComponent(new Image
+        {
+            Color = new Color(255, 255, 255, 190), CornerRadius = 64f,
+        });
+        knob.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(128, 128));
+        return root.AddComponent(new OnScreenJoystick { Area = area, Background = bg, Knob = knob });
+    }
+
+    protected internal override void OnCreate()
+    {
+        instance = this;
+        if (Area != null)
+        {
+            Area.Down += OnPointerDown;
+            Area.Dragged += (p, _) => OnDrag(p);
+            Area.Up += _ => OnPointerUp();
+        }
+    }
+
+    protected internal override void OnStart()
+    {
+        CurrentLvl3 = PreferenceStore.Current.GetInt("SelectedLevel3");
+        Mode3 = (World.Service<ILocomotionGame>()?.SelectedMode ?? 0) == 2;
+    }
+
+    protected internal override void OnDisabled()
+    {
+        if (IsPressed || pointerHeld || keysHeld) OnPointerUp();
+    }
+
+    /// <summary>The pointer went down on the stick at <paramref name="uiPoint"/>.</summary>
+    public void OnPointerDown(Vector2 uiPoint)
+    {
+        pointerHeld = true;
+        Press();
+        OnDrag(uiPoint);
+    }
+
+    /// <summary>The held pointer is at <paramref name="uiPoint"/>: move the knob and set the axis.</summary>
+    public void OnDrag(Vector2 uiPoint)
+    {
+        if (!pointerHeld) return;
+        var centre = (Background ?? (UiElement?)Area)?.Rect.Center ?? uiPoint;
+        var offset = uiPoint - centre;
+        float range = MathF.Max(HandleRange, 1f);
+        var knob = offset.Length() > range ? Vector2.Normalize(offset) * range : offset;
+        if (Knob != null) Knob.Position = knob;
+        // UI y grows downwards; the stick's up is forward.
+        SetAxisFromRaw(new Vector2(offset.X / range * SensitivityX / StandardSensitivity,
+                                   -offset.Y / range * SensitivityY / StandardSensitivity));
+    }
+
+    /// <summary>Lets go of the stick: the axis returns to zero, the knob to the centre.</summary>
+    public void OnPointerUp()
+    {
+        bool was = IsPressed || pointerHeld || keysHeld;
+        pointerHeld = false;
+        if (keysHeld) { keysHeld = false; keysLatched = true; }   // keys count again once let go
+        IsPressed = false;
+        Axis = Vector2.Zero;
+        SetAxisFromRaw(Vector2.Zero);
+        if (Knob != null) Knob.Position = Vector2.Zero;
+        if (!was) return;
+        JoystickUp?.Invoke();
+        World.Service<ILocomotionGame>()?.SetWalkAllow(false);
+    }
+
+    void Press()
+    {
+        IsPressed = true;
+        JoystickDown?.Invoke();
+        World.Service<ILocomotionGame>()?.SetWalkAllow(true);
+    }
+
+    /// <summary>
+    /// The axis rule: any deflection gives at least <see cref="minSpeedMagnitude"/> of full speed and a length of
+    /// 1 or more gives full speed; during the first-run tutorial only forward input is taken; in the mud of
+    /// the third mode's muddy level the value is halved.
+    /// </summary>
+    public void SetAxisFromRaw(Vector2 v)
+    {
+        magnitude = v.Length();
+        normalized = MathF.Min(magnitude, 1f);
+        finalMagnitude = minSpeedMagnitude + normalized * (1f - minSpeedMagnitude);
+        var direction = magnitude > 0.00001f ? v / magnitude : Vector2.Zero;
+        scaled = direction * finalMagnitude;
+        if (PreferenceStore.Current.GetInt("tutorial") == 0)
+        {
+            if (v.Y > 0) Axis = scaled;
+        }
+        else if ((World.Service<ILocomotionGame>()?.SelectedMode ?? 0) == 2 && CurrentLvl3 == 8 && mud)
+            Axis = scaled * 0.5f;
+        else Axis = scaled;
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (KeyboardEnabled) ReadKeys();
+        if (Mode3 && CurrentLvl3 == 11) World.Service<ILocomotionGame>()?.Training();
+    }
+
+    void ReadKeys()
+    {
+        var input = World.Input;
+        var raw = Vector2.Zero;
+        if (input.GetKey(Key.W) || input.GetKey(Key.Up)) raw.Y += 1;
+        if (input.GetKey(Key.S) || input.GetKey(Key.Down)) raw.Y -= 1;
+        if (input.GetKey(Key.D) || input.GetKey(Key.Right)) raw.X += 1;
+        if (input.GetKey(Key.A) || input.GetKey(Key.Left)) raw.X -= 1;
+        var pad = new Vector2(input.GetAxis(GamepadAxis.LeftX), -input.GetAxis(GamepadAxis.LeftY));
+        if (pad.Length() > GamepadDeadZone && raw == Vector2.Zero) raw = pad;
+        bool active = raw != Vector2.Zero;
+        if (keysLatched) { if (!active) keysLatched = false; return; }
+        if (pointerHeld) return;   // the pointer has the stick
+        if (active)
+        {
+            if (!keysHeld) { keysHeld = true; Press(); }
+            if (Knob != null) Knob.Position = new Vector2(raw.X, -raw.Y) * (HandleRange / MathF.Max(1f, raw.Length()));
+            SetAxisFromRaw(new Vector2(raw.X * SensitivityX, raw.Y * SensitivityY) / StandardSensitivity);
+        }
+        else if (keysHeld) OnPointerUp();
+    }
+}

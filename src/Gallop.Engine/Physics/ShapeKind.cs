@@ -1,0 +1,3 @@
+namespace Gallop.Engine.Physics;
+
+internal enum ShapeKind { Sphere, Capsule, Box, HeightField }

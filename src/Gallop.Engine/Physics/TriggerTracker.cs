@@ -1,0 +1,127 @@
+using Gallop.Engine.Scene;
+
+namespace Gallop.Engine.Physics;
+
+/// <summary>
+/// Keeps the set of overlapping trigger pairs and turns its changes into enter, stay and exit calls. A pair
+/// that ends because a side left physics (deactivated, disabled, destroyed) is queued and its exit delivered
+/// at the next safe point, never from inside a lifecycle change.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    enum Kind { Enter, Stay, Exit }
+    readonly record struct Pair(Collider A, Collider B);
+    readonly record struct Event(Kind Kind, Collider A, Collider B);
+
+    readonly World world;
+    readonly Dictionary<long, Pair> live = new();
+    HashSet<long> seen = new(), seenBefore = new();
+    readonly List<Event> events = new();
+    readonly List<Event> pendingExits = new();
+    readonly List<Event> delivering = new();
+    readonly List<long> gone = new();
+    readonly List<Behaviour> receivers = new();
+
+    public TriggerTracker(World world) => this.world = world;
+
+    public int LiveCount => live.Count;
+
+    static long Key(Collider a, Collider b) =>
+        a.id < b.id ? ((long)a.id << 32) | (uint)b.id : ((long)b.id << 32) | (uint)a.id;
+
+    public void BeginStep()
+    {
+        (seen, seenBefore) = (seenBefore, seen);
+        seen.Clear();
+    }
+
+    /// <summary>The two colliders overlap during this step.</summary>
+    public void Touching(Collider a, Collider b)
+    {
+        long k = Key(a, b);
+        if (!seen.Add(k)) return;
+        if (live.ContainsKey(k)) { events.Add(new Event(Kind.Stay, a, b)); return; }
+        live[k] = new Pair(a, b);
+        events.Add(new Event(Kind.Enter, a, b));
+    }
+
+    /// <summary>Ends pairs not seen this step and delivers the step's calls.</summary>
+    public void EndStep()
+    {
+        gone.Clear();
+        foreach (var kv in live)
+            if (!seen.Contains(kv.Key)) gone.Add(kv.Key);
+        foreach (var k in gone)
+        {
+            var p = live[k];
+            live.Remove(k);
+            events.Add(new Event(Kind.Exit, p.A, p.B));
+        }
+        Deliver(events);
+    }
+
+    /// <summary>A collider left physics: every pair it was in ends.</summary>
+    public void Removed(Collider c)
+    {
+        if (live.Count == 0) return;
+        gone.Clear();
+        foreach (var kv in live)
+            if (kv.Value.A == c || kv.Value.B == c) gone.Add(kv.Key);
+        foreach (var k in gone)
+        {
+            var p = live[k];
+            live.Remove(k);
+            seen.Remove(k);
+            pendingExits.Add(new Event(Kind.Exit, p.A, p.B));
+        }
+    }
+
+    public void FlushExits()
+    {
+        if (pendingExits.Count > 0) Deliver(pendingExits);
+    }
+
+    void Deliver(List<Event> list)
+    {
+        // Calls may queue more exits; take this batch out first.
+        delivering.AddRange(list);
+        list.Clear();
+        for (int i = 0; i < delivering.Count; i++)
+        {
+            var e = delivering[i];
+            Notify(e.Kind, e.A, e.B);
+            Notify(e.Kind, e.B, e.A);
+        }
+        delivering.Clear();
+    }
+
+    void Notify(Kind kind, Collider self, Collider other)
+    {
+        receivers.Clear();
+        var top = self.AttachedRigidbody?.GameObject;
+        for (var t = self.Transform; t != null; t = t.Parent)
+        {
+            var comps = t.GameObject.Components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is Behaviour b) receivers.Add(b);
+            if (top == null || t.GameObject == top) break;
+        }
+        for (int i = 0; i < receivers.Count; i++)
+        {
+            var b = receivers[i];
+            if (!b.IsAlive || !b.Enabled) continue;
+            if (kind != Kind.Exit && !b.IsActiveAndEnabled) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Kind.Enter: b.OnTriggerEnter(other); break;
+                    case Kind.Stay: b.OnTriggerStay(other); break;
+                    default: b.OnTriggerExit(other); break;
+                }
+            }
+            catch (Exception ex) { world.ComponentFailed(b, "trigger " + kind.ToString().ToLowerInvariant(), ex); }
+        }
+        receivers.Clear();
+    }
+}
