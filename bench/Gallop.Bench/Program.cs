@@ -1,6 +1,145 @@
+using System.Diagnostics;
+using System.Globalization;
+using Gallop.Desktop;
+using Gallop.Engine.Host;
+
 namespace Gallop.Bench;
 
+/// <summary>
+/// Frame time and allocation of a scripted case. Headless it measures the world's frame; with --window it
+/// also draws every frame in a real window and reports the frame rate.
+/// </summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    const string Usage =
+        """
+        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE]
+               Gallop.Bench --list
+          --frames N        measured frames after a warm-up (default 600)
+          --window          draw in a 1280x720 window as the game does, and report fps
+          --uncapped        with --window: do not hold the frame rate at 60
+          --no-shadows      with --window: draw without the sun's shadow map
+          --screenshot FILE with --window: save the last frame as a PNG
+        """;
+
+    public static int Main(string[] args)
+    {
+        string? name = null, shot = null;
+        int frames = 600;
+        bool window = false, uncapped = false, shadows = true;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--list":
+                    foreach (var c in BenchCatalog.All()) Console.WriteLine($"{c.Name,-12} {c.Description}");
+                    return 0;
+                case "--case" when i + 1 < args.Length: name = args[++i]; break;
+                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames > 0: i++; break;
+                case "--window": window = true; break;
+                case "--uncapped": uncapped = true; break;
+                case "--no-shadows": shadows = false; break;
+                case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
+                default:
+                    Console.Error.WriteLine($"Gallop.Bench: bad argument '{args[i]}'\n\n{Usage}");
+                    return 2;
+            }
+        }
+        if (name == null) { Console.Error.WriteLine(Usage); return 2; }
+        var bench = BenchCatalog.Find(name);
+        if (bench == null) { Console.Error.WriteLine($"Gallop.Bench: no case '{name}' (see --list)"); return 2; }
+        try
+        {
+            return window ? RunWindowed(bench, frames, uncapped, shadows, shot) : RunHeadless(bench, frames);
+        }
+        finally { (bench as IDisposable)?.Dispose(); }
+    }
+
+    static int Warmup(int frames) => Math.Clamp(frames / 4, 30, 240);
+
+    static int RunHeadless(IBenchCase bench, int frames)
+    {
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        bench.Setup(host);
+        int warm = Warmup(frames);
+        for (int i = 0; i < warm; i++) { bench.BeforeFrame(host, i); host.Frame(); }
+        var ms = new double[frames];
+        long allocated = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            bench.BeforeFrame(host, warm + i);
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            host.Frame();
+            sw.Stop();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - a0;
+            ms[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        Report(bench, ms, frames, allocated, host.World.ComponentErrors.Count);
+        return 0;
+    }
+
+    static int RunWindowed(IBenchCase bench, int frames, bool uncapped, bool shadows, string? shot)
+    {
+        using var window = GameWindow.Open(1280, 720, false, shadows, withAudio: false, out var error, targetFps: 0);
+        if (window == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        var world = host.World;
+        bench.Setup(host);
+        int warm = Warmup(frames);
+        var ms = new double[frames];
+        var intervals = new double[frames];
+        long allocated = 0;
+        var work = new Stopwatch();
+        var clock = Stopwatch.StartNew();
+        double lastPresent = 0;
+        for (int i = 0; i < warm + frames; i++)
+        {
+            bool measured = i >= warm;
+            long a0 = GC.GetAllocatedBytesForCurrentThread();
+            work.Restart();
+            bench.BeforeFrame(host, i);
+            window.FeedInput(world);
+            world.Frame(1f / 60f);
+            window.Draw(world);
+            if (shot != null && i == warm + frames - 1 && !GameWindow.SaveScreenshot(shot, out var shotError))
+                Console.Error.WriteLine($"Gallop.Bench: {shotError}");
+            GameWindow.Present();
+            work.Stop();
+            long a1 = GC.GetAllocatedBytesForCurrentThread();
+            if (!uncapped)
+            {
+                // Hold 60 frames a second as the game does, sleeping off what is left of the frame.
+                double due = lastPresent + 1000.0 / 60.0;
+                double left = due - clock.Elapsed.TotalMilliseconds;
+                if (left > 1.5) Thread.Sleep((int)(left - 1));
+                while (clock.Elapsed.TotalMilliseconds < due) Thread.SpinWait(50);
+            }
+            double now = clock.Elapsed.TotalMilliseconds;
+            if (measured)
+            {
+                int k = i - warm;
+                ms[k] = work.Elapsed.TotalMilliseconds;
+                intervals[k] = now - lastPresent;
+                allocated += a1 - a0;
+            }
+            lastPresent = now;
+        }
+        Report(bench, ms, frames, allocated, world.ComponentErrors.Count);
+        var (medInterval, _, _) = FrameStats.Summarise(intervals, frames);
+        Console.WriteLine(FormattableString.Invariant($"fps median={1000.0 / medInterval:0.0}"));
+        Console.WriteLine($"# draw_calls={world.RenderCounters.DrawCalls} set_pass={world.RenderCounters.SetPassCalls} " +
+                          $"vertices={world.RenderCounters.Vertices} shadows={(window.ShadowsActive ? "on" : "off")}");
+        return 0;
+    }
+
+    static void Report(IBenchCase bench, double[] ms, int frames, long allocated, int errors)
+    {
+        var (med, p99, max) = FrameStats.Summarise(ms, frames);
+        Console.WriteLine($"# case {bench.Name}: {frames} frames");
+        Console.WriteLine(FormattableString.Invariant($"frame_ms median={med:0.000} p99={p99:0.000} max={max:0.000}"));
+        Console.WriteLine(FormattableString.Invariant($"alloc_bytes_per_frame={allocated / (double)frames:0}"));
+        if (errors > 0) Console.WriteLine($"# {errors} component error(s) during the run");
+    }
 }

@@ -57,16 +57,21 @@ public class UiElement : Behaviour
         get
         {
             var parent = ParentElement;
-            var p = parent?.Rect ?? new UiRect(0, 0, World.Screen.UiSize.X, World.Screen.UiSize.Y);
-            var aMin = new Vector2(p.X + AnchorMin.X * p.Width, p.Y + AnchorMin.Y * p.Height);
-            var aMax = new Vector2(p.X + AnchorMax.X * p.Width, p.Y + AnchorMax.Y * p.Height);
-            var size = (aMax - aMin) + Size;
-            var refPoint = Vector2.Lerp(aMin, aMax, Pivot);
-            var pivotPos = refPoint + Position;
-            var scaled = size * Scale;
-            var min = pivotPos - scaled * Pivot;
-            return new UiRect(min.X, min.Y, scaled.X, scaled.Y);
+            return RectIn(parent?.Rect ?? new UiRect(0, 0, World.Screen.UiSize.X, World.Screen.UiSize.Y));
         }
+    }
+
+    /// <summary>This element's rectangle inside the parent rectangle <paramref name="p"/> (renderers lay out top-down with it).</summary>
+    public UiRect RectIn(UiRect p)
+    {
+        var aMin = new Vector2(p.X + AnchorMin.X * p.Width, p.Y + AnchorMin.Y * p.Height);
+        var aMax = new Vector2(p.X + AnchorMax.X * p.Width, p.Y + AnchorMax.Y * p.Height);
+        var size = (aMax - aMin) + Size;
+        var refPoint = Vector2.Lerp(aMin, aMax, Pivot);
+        var pivotPos = refPoint + Position;
+        var scaled = size * Scale;
+        var min = pivotPos - scaled * Pivot;
+        return new UiRect(min.X, min.Y, scaled.X, scaled.Y);
     }
 
     /// <summary>Opacity including every parent's.</summary>

@@ -1,0 +1,31 @@
+using Gallop.Engine.Host;
+using Gallop.Game;
+
+namespace Gallop.Bench.Cases;
+
+/// <summary>The game opened at one of its scenes, with its progress in a temporary folder deleted afterwards.</summary>
+public abstract class GameCase : IBenchCase, IDisposable
+{
+    string? dataDir;
+
+    public abstract string Name { get; }
+    public abstract string Description { get; }
+    protected abstract string Scene { get; }
+
+    public void Setup(HeadlessHost host)
+    {
+        dataDir = Path.Combine(Path.GetTempPath(), "gallop-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataDir);
+        host.World.Platform.DataDirectory = dataDir;
+        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene });
+    }
+
+    public virtual void BeforeFrame(HeadlessHost host, int frame) { }
+
+    public void Dispose()
+    {
+        if (dataDir == null) return;
+        try { Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        dataDir = null;
+    }
+}

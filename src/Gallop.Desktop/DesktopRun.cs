@@ -1,0 +1,60 @@
+using Gallop.Desktop.Platform;
+using Gallop.Engine.Scene;
+using Gallop.Game;
+
+namespace Gallop.Desktop;
+
+/// <summary>One run of the game in the window: input → world frame → draw, until the player or the game quits.</summary>
+sealed class DesktopRun
+{
+    readonly LaunchOptions options;
+    readonly string dataDir;
+
+    public DesktopRun(LaunchOptions options, string dataDir) { this.options = options; this.dataDir = dataDir; }
+
+    public int Run()
+    {
+        using var window = GameWindow.Open(1280, 720, options.Fullscreen, shadows: true, withAudio: true, out var error);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"Gallop: {error}");
+            return 1;
+        }
+        var world = new World();
+        world.Log.Sink = Program.LogToStderr;
+        world.Platform.UrlOpener = UrlLauncher.Open;
+        if (dataDir.Length > 0) world.Platform.DataDirectory = dataDir;
+        var shots = new Queue<ScreenshotRequest>(options.Screenshots.OrderBy(s => s.AtSeconds));
+        int status = 0;
+
+        window.FeedInput(world);
+        GallopGame.Install(world, Program.GameOptionsFor(options, dataDir));
+        bool closing = false;
+        while (true)
+        {
+            if (!closing && GameWindow.CloseRequested)
+            {
+                world.Platform.Quit();   // the game gets this one more frame to save and say goodbye
+                closing = true;
+            }
+            window.FeedInput(world);
+            world.Frame(GameWindow.FrameSeconds);
+            window.Draw(world);
+            while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds)
+            {
+                var shot = shots.Dequeue();
+                if (GameWindow.SaveScreenshot(shot.File, out var shotError)) Console.WriteLine($"screenshot {shot.File} at {world.Time.RealTime:0.00} s");
+                else { Console.Error.WriteLine($"Gallop: {shotError}"); status = 1; }
+            }
+            GameWindow.Present();
+            if (closing || world.Platform.QuitRequested) break;
+            if (options.QuitAfter is { } q && world.Time.RealTime >= q) world.Platform.Quit();
+        }
+        if (shots.Count > 0)
+        {
+            Console.Error.WriteLine($"Gallop: the game ended before {shots.Count} screenshot(s) were due");
+            status = 1;
+        }
+        return status;
+    }
+}

@@ -1,0 +1,125 @@
+using Gallop.Desktop.Audio;
+using Gallop.Desktop.Platform;
+using Gallop.Desktop.Rendering;
+using Gallop.Desktop.Ui;
+using Gallop.Engine.Scene;
+using Raylib_cs;
+
+namespace Gallop.Desktop;
+
+/// <summary>
+/// The native window and everything drawn or heard through it. One frame: <see cref="FeedInput"/>, the world's
+/// frame, then <see cref="Draw"/> (and any screenshot) and <see cref="Present"/>.
+/// </summary>
+sealed class GameWindow : IDisposable
+{
+    readonly InputFeeder input = new();
+    readonly SceneCollector collector = new();
+    readonly GpuCache cache;
+    readonly SceneRenderer scene;
+    readonly UiRenderer ui;
+    readonly AudioBackend? audio;
+    bool focused = true, minimised;
+
+    GameWindow(bool shadows, bool withAudio)
+    {
+        cache = new GpuCache();
+        scene = new SceneRenderer(cache, shadows);
+        ui = new UiRenderer(cache);
+        audio = withAudio ? new AudioBackend() : null;
+    }
+
+    public static GameWindow? Open(int width, int height, bool fullscreen, bool shadows, bool withAudio, out string error, int targetFps = 60)
+    {
+        error = "";
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, "Gallop");
+        if (!Raylib.IsWindowReady())
+        {
+            error = "could not open a window (is a display available?)";
+            return null;
+        }
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);   // Esc belongs to the game ("back")
+        Raylib.SetTargetFPS(targetFps);
+        if (fullscreen) Raylib.ToggleBorderlessWindowed();
+        try { return new GameWindow(shadows, withAudio); }
+        catch (InvalidOperationException ex)
+        {
+            Raylib.CloseWindow();
+            error = ex.Message;
+            return null;
+        }
+    }
+
+    public bool ShadowsActive => scene.ShadowsActive;
+    public bool HasSystemFont => ui.HasSystemFont;
+    public bool AudioAvailable => audio?.Available ?? false;
+
+    /// <summary>The player closed the window (its close button or the system's close keys).</summary>
+    public static bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Real seconds since the last frame was presented.</summary>
+    public static float FrameSeconds => Raylib.GetFrameTime();
+
+    /// <summary>Window size, focus, minimising, F11, then the devices, into the world.</summary>
+    public void FeedInput(World world)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        InputFeeder.FeedScreen(world);
+        bool f = Raylib.IsWindowFocused();
+        if (f != focused) { focused = f; world.SetFocus(f); }
+        bool m = Raylib.IsWindowMinimized();
+        if (m != minimised) { minimised = m; world.SetPaused(m); }
+        input.Feed(world);
+    }
+
+    /// <summary>Draws the world's cameras and canvases and plays its sounds; call after the world's frame.</summary>
+    public void Draw(World world)
+    {
+        collector.Collect(world);
+        audio?.Update(world, collector.AudioSources);
+        cache.BeginFrame(world.Time.FrameCount);
+        var counters = world.RenderCounters;
+        counters.Reset();
+        Raylib.BeginDrawing();
+        if (!scene.Draw(world, collector, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), counters))
+            Raylib.ClearBackground(new Color(18, 22, 30, 255));
+        ui.Draw(world, counters);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Saves what has been drawn this frame as a PNG; call between <see cref="Draw"/> and <see cref="Present"/>.</summary>
+    public static bool SaveScreenshot(string file, out string error)
+    {
+        error = "";
+        try
+        {
+            var full = Path.GetFullPath(file);
+            var dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var img = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(img, full);
+            Raylib.UnloadImage(img);
+            if (!ok) error = $"could not write {full}";
+            return ok;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = $"could not write {file}: {ex.Message}";
+            return false;
+        }
+    }
+
+    public static void Present() => Raylib.EndDrawing();
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        ui.Dispose();
+        scene.Dispose();
+        cache.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+
+namespace Gallop.Desktop;
+
+/// <summary>Reads the command line. Errors are returned as text, never thrown, so Main can print the usage.</summary>
+public static class LaunchOptionsParser
+{
+    public static readonly string[] WeatherNames = { "snow", "rain", "fog", "evening" };
+
+    public const string Usage =
+        """
+        Usage: Gallop [options]
+
+          --help                    show this text and exit
+          --data-dir DIR            keep progress, settings and logs in DIR
+                                    (default: the user's data folder; on Linux under $XDG_DATA_HOME)
+          --screenshot FILE --at S  save a PNG of the window once the game has run S seconds;
+                                    give the pair several times for several pictures
+          --quit-after S            close the game after S seconds
+          --windowed                start in a 1280x720 window (the default)
+          --fullscreen              start in full screen (F11 toggles)
+          --stats                   show the render statistics overlay (F3 toggles)
+          --offline                 start with the network switched off
+          --weather NAME            weather for the free ride: snow, rain, fog or evening
+          --scene NAME              open the scene NAME first (Startup, MainMenu, Gameplay)
+
+        Seconds are counted in real time from the first frame; a stall longer than a third of a
+        second counts as a third of a second, so a picture "at 3" shows the game's third second.
+        """;
+
+    /// <summary>The options, or null with <paramref name="error"/> saying what is wrong.</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, out string error)
+    {
+        var o = new LaunchOptions();
+        error = "";
+        string? pendingShot = null;
+        bool windowed = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h": o.Help = true; break;
+                case "--windowed": windowed = true; break;
+                case "--fullscreen": o.Fullscreen = true; break;
+                case "--stats": o.Stats = true; break;
+                case "--offline": o.Offline = true; break;
+                case "--data-dir":
+                    if (!Value(args, ref i, out var dir, out error)) return null;
+                    o.DataDirectory = dir;
+                    break;
+                case "--scene":
+                    if (!Value(args, ref i, out var scene, out error)) return null;
+                    o.Scene = scene;
+                    break;
+                case "--weather":
+                    if (!Value(args, ref i, out var w, out error)) return null;
+                    if (Array.IndexOf(WeatherNames, w) < 0)
+                    {
+                        error = $"unknown weather '{w}' (choose {string.Join(", ", WeatherNames)})";
+                        return null;
+                    }
+                    o.Weather = w;
+                    break;
+                case "--quit-after":
+                    if (!Seconds(args, ref i, out var q, out error)) return null;
+                    o.QuitAfter = q;
+                    break;
+                case "--screenshot":
+                    if (pendingShot != null) { error = $"--screenshot {pendingShot} has no --at"; return null; }
+                    if (!Value(args, ref i, out var file, out error)) return null;
+                    pendingShot = file;
+                    break;
+                case "--at":
+                    if (pendingShot == null) { error = "--at must follow --screenshot FILE"; return null; }
+                    if (!Seconds(args, ref i, out var at, out error)) return null;
+                    o.Screenshots.Add(new ScreenshotRequest(pendingShot, at));
+                    pendingShot = null;
+                    break;
+                default:
+                    error = $"unknown option '{a}'";
+                    return null;
+            }
+        }
+        if (pendingShot != null) { error = $"--screenshot {pendingShot} has no --at"; return null; }
+        if (windowed && o.Fullscreen) { error = "--windowed and --fullscreen exclude each other"; return null; }
+        if (o.QuitAfter is { } quit)
+            foreach (var shot in o.Screenshots)
+                if (shot.AtSeconds > quit) { error = $"--screenshot {shot.File} is due at {shot.AtSeconds} s, after --quit-after {quit}"; return null; }
+        return o;
+    }
+
+    static bool Value(IReadOnlyList<string> args, ref int i, out string value, out string error)
+    {
+        error = "";
+        value = "";
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        {
+            error = $"{args[i]} needs a value";
+            return false;
+        }
+        value = args[++i];
+        return true;
+    }
+
+    static bool Seconds(IReadOnlyList<string> args, ref int i, out double seconds, out string error)
+    {
+        seconds = 0;
+        string name = args[i];
+        if (!Value(args, ref i, out var text, out error)) return false;
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) ||
+            !double.IsFinite(seconds) || seconds < 0)
+        {
+            error = $"{name} needs a number of seconds (0 or more), not '{text}'";
+            return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Raylib_cs;
+using EngineEnvironment = Gallop.Engine.Graphics.Environment;
+using Material = Gallop.Engine.Graphics.Material;
+using Camera = Gallop.Engine.Graphics.Camera;
+
+namespace Gallop.Desktop.Rendering;
+
+sealed unsafe partial class SceneRenderer
+{
+    void DrawItemNow(ref DrawItem item, in FrameUniforms frame)
+    {
+        var mat = item.Material;
+        var program = mat.Shading == Shading.Unlit ? unlit : lit;
+        if (program != bound)
+        {
+            program.Bind();
+            frame.Apply(program);
+            if (frame.Shadows != null)
+            {
+                Rlgl.ActiveTextureSlot(1);
+                Rlgl.EnableTexture(frame.Shadows.DepthTexture);
+                Rlgl.ActiveTextureSlot(0);
+            }
+            bound = program;
+            boundMaterial = null;
+            counters.SetPassCalls++;
+        }
+        if (mat != boundMaterial)
+        {
+            var tex = cache.Texture(mat.MainTexture);
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(tex.Id);
+            ShaderProgram.Set(program.UvScale, mat.TextureScale);
+            ShaderProgram.Set(program.Emission, MathF.Max(0f, mat.Emission));
+            if (mat.DoubleSided != cullingOff)
+            {
+                cullingOff = mat.DoubleSided;
+                if (cullingOff) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
+            }
+            boundMaterial = mat;
+            counters.SetPassCalls++;
+        }
+        var color = ColorMath.ToVector(mat.Color) * ColorMath.ToVector(item.Renderer.Tint);
+        ShaderProgram.Set(program.Color, color);
+        ShaderProgram.Set(program.Model, item.World);
+        ShaderProgram.Set(program.Normal, NormalMatrix(item.World));
+        DrawMesh(item.Mesh);
+    }
+
+    void DrawMesh(GpuMesh m)
+    {
+        for (int c = 0; c < m.ChunkCount; c++)
+        {
+            var chunk = m.Chunk(c);
+            Rlgl.EnableVertexArray(chunk.VaoId);
+            Rlgl.DrawVertexArrayElements(0, chunk.TriangleCount * 3, null);
+            counters.DrawCalls++;
+        }
+        counters.Vertices += m.VertexCount;
+        counters.Triangles += m.TriangleCount;
+    }
+
+    /// <summary>The world matrix itself when its scale is uniform (the shader normalises), else the inverse transpose.</summary>
+    static Matrix4x4 NormalMatrix(in Matrix4x4 w)
+    {
+        float sx = w.M11 * w.M11 + w.M12 * w.M12 + w.M13 * w.M13;
+        float sy = w.M21 * w.M21 + w.M22 * w.M22 + w.M23 * w.M23;
+        float sz = w.M31 * w.M31 + w.M32 * w.M32 + w.M33 * w.M33;
+        float lo = MathF.Min(sx, MathF.Min(sy, sz)), hi = MathF.Max(sx, MathF.Max(sy, sz));
+        if (hi - lo <= 0.02f * hi) return w;
+        return Matrix4x4.Invert(w, out var inv) ? Matrix4x4.Transpose(inv) : w;
+    }
+
+    void DrawShadowMap(SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
+    {
+        var sm = shadowMap!;
+        sm.Place(eye, forward, lightDir);
+        var vp = sm.ViewProj;
+        Span<Vector4> planes = stackalloc Vector4[6];
+        CameraMath.Frustum(vp, planes);
+        Raylib.BeginTextureMode(sm.Target);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableBackfaceCulling();   // both sides cast: thin props and open meshes keep their shadows
+        depth.Bind();
+        counters.SetPassCalls++;
+        ShaderProgram.Set(depth.ViewProj, vp);
+        var list = scene.Renderers;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            if (!r.CastShadows) continue;
+            var mat = r.Material;
+            if (mat != null && mat.Shading == Shading.Transparent) continue;
+            var gm = cache.Mesh(r.Mesh!);
+            if (gm.ChunkCount == 0) continue;
+            var world = r.Transform.LocalToWorld;
+            CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
+            if (!CameraMath.SphereVisible(planes, c, radius)) continue;
+            ShaderProgram.Set(depth.Model, world);
+            DrawMesh(gm);
+        }
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>A vertical gradient from the sky's top colour to the horizon colour at the horizon's height on screen.</summary>
+    void DrawSky(EngineEnvironment env, in Matrix4x4 viewProj, Vector3 eye, Vector3 forward, int w, int h)
+    {
+        var flat = new Vector3(forward.X, 0, forward.Z);
+        float horizonY;
+        if (flat.LengthSquared() < 1e-6f) horizonY = forward.Y > 0 ? h * 2f : -h;
+        else
+        {
+            var p = Vector4.Transform(new Vector4(eye + Vector3.Normalize(flat) * 1000f, 1f), viewProj);
+            horizonY = p.W > 0 ? (1f - (p.Y / p.W * 0.5f + 0.5f)) * h : -h;
+        }
+        var top = ColorMath.ToRaylib(Flashed(env.SkyTop, env.Flash));
+        var horizon = ColorMath.ToRaylib(Flashed(env.SkyHorizon, env.Flash));
+        float span = h * 0.9f;
+        int y0 = (int)(horizonY - span), y1 = (int)horizonY;
+        if (y0 > 0) Raylib.DrawRectangle(0, 0, w, y0, top);
+        if (y1 > 0) Raylib.DrawRectangleGradientV(0, y0, w, y1 - y0, top, horizon);
+        counters.DrawCalls++;
+        counters.Vertices += 4;
+        counters.Triangles += 2;
+    }
+
+    void DrawClouds(SceneCollector scene, Camera cam, in Matrix4x4 viewProj, Vector3 eye, Vector3 right, Vector3 up, EngineEnvironment env)
+    {
+        if (scene.Clouds.Count == 0) return;
+        particles.Bind();
+        bound = particles;
+        counters.SetPassCalls++;
+        ShaderProgram.Set(particles.ViewProj, viewProj);
+        ShaderProgram.Set(particles.Flash, Math.Clamp(env.Flash, 0f, 1f));
+        ShaderProgram.SetSampler(particles.Texture, 0);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        for (int i = 0; i < scene.Clouds.Count; i++)
+        {
+            var cloud = scene.Clouds[i];
+            if ((cam.CullingMask & (1 << (cloud.GameObject.Layer & 31))) == 0) continue;
+            int n = particleBatch.Build(cloud, eye, right, up);
+            if (n == 0) continue;
+            Rlgl.SetBlendMode(cloud.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(cloud.Texture != null ? cache.Texture(cloud.Texture).Id : dot.Id);
+            particleBatch.Draw();
+            counters.DrawCalls++;
+            counters.SetPassCalls++;
+            counters.Vertices += n * 4;
+            counters.Triangles += n * 2;
+        }
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+    }
+}

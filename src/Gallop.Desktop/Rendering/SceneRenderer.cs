@@ -1,0 +1,197 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Platform;
+using Gallop.Engine.Scene;
+using Raylib_cs;
+using EngineColor = Gallop.Engine.Graphics.Color;
+using Material = Gallop.Engine.Graphics.Material;
+using Camera = Gallop.Engine.Graphics.Camera;
+using EngineEnvironment = Gallop.Engine.Graphics.Environment;
+
+namespace Gallop.Desktop.Rendering;
+
+/// <summary>
+/// Draws every active camera's view: sky, lit and unlit meshes sorted by material, transparent meshes far to
+/// near, then particle clouds. Cameras with a target draw first, into their off-screen picture. The sun casts
+/// a shadow map for the cameras that draw to the window.
+/// </summary>
+sealed unsafe partial class SceneRenderer : IDisposable
+{
+    readonly GpuCache cache;
+    readonly ShaderProgram lit, unlit, depth, particles;
+    readonly ShadowMap? shadowMap;
+    readonly ParticleBatch particleBatch = new();
+    readonly Texture2D dot;
+    readonly Material fallback = new("fallback");
+    DrawItem[] opaque = new DrawItem[512];
+    DrawItem[] transparent = new DrawItem[64];
+    int opaqueCount, transparentCount;
+    RenderCounters counters = new();
+    ShaderProgram? bound;
+    Material? boundMaterial;
+    bool cullingOff;
+
+    public SceneRenderer(GpuCache cache, bool shadows)
+    {
+        this.cache = cache;
+        lit = new ShaderProgram(ShaderSource.SurfaceVertex, ShaderSource.LitFragment);
+        unlit = new ShaderProgram(ShaderSource.SurfaceVertex, ShaderSource.UnlitFragment);
+        depth = new ShaderProgram(ShaderSource.DepthVertex, ShaderSource.DepthFragment);
+        particles = new ShaderProgram(ShaderSource.ParticleVertex, ShaderSource.ParticleFragment);
+        if (shadows)
+        {
+            try { shadowMap = new ShadowMap(1024, 28f); }
+            catch (InvalidOperationException) { shadowMap = null; }
+        }
+        dot = MakeDot();
+    }
+
+    /// <summary>The sun's shadows are drawn (false when the driver had no depth texture for them).</summary>
+    public bool ShadowsActive => shadowMap != null && ShadowsWanted;
+    public bool ShadowsWanted { get; set; } = true;
+
+    /// <summary>Draws all cameras. Call between BeginDrawing and EndDrawing; returns whether any camera drew to the window.</summary>
+    public bool Draw(World world, SceneCollector scene, int width, int height, RenderCounters into)
+    {
+        counters = into;
+        var env = world.Scenes.Active.Environment;
+        for (int i = 0; i < scene.Cameras.Count; i++)
+        {
+            var cam = scene.Cameras[i];
+            if (cam.Target == null) continue;
+            var rt = cache.Target(cam.Target);
+            Raylib.BeginTextureMode(rt);
+            DrawCamera(cam, scene, env, rt.Texture.Width, rt.Texture.Height, false);
+            Raylib.EndTextureMode();
+        }
+        bool any = false;
+        for (int i = 0; i < scene.Cameras.Count; i++)
+        {
+            var cam = scene.Cameras[i];
+            if (cam.Target != null) continue;
+            DrawCamera(cam, scene, env, width, height, true);
+            any = true;
+        }
+        return any;
+    }
+
+    void DrawCamera(Camera cam, SceneCollector scene, EngineEnvironment env, int w, int h, bool toWindow)
+    {
+        var t = cam.Transform;
+        var eye = t.Position;
+        var fwd = t.Forward; var up = t.Up; var right = t.Right;
+        float aspect = h > 0 ? w / (float)h : 1f;
+        var view = CameraMath.View(eye, fwd, up, right);
+        var proj = cam.Orthographic
+            ? CameraMath.Orthographic(cam.OrthographicSize * aspect, cam.OrthographicSize, cam.NearClip, cam.FarClip)
+            : CameraMath.Perspective(cam.FieldOfView, aspect, MathF.Max(0.01f, cam.NearClip), MathF.Max(cam.NearClip + 0.1f, cam.FarClip));
+        var viewProj = view * proj;
+        Span<Vector4> planes = stackalloc Vector4[6];
+        CameraMath.Frustum(viewProj, planes);
+        Gather(cam, scene, planes, eye);
+
+        var sun = scene.Sun;
+        var lightDir = sun != null ? SafeNormalize(sun.Transform.Forward, -Vector3.UnitY) : -Vector3.UnitY;
+        bool shadows = toWindow && sun != null && sun.Shadows && ShadowsActive;
+        if (shadows) DrawShadowMap(scene, eye, fwd, lightDir);
+
+        var clear = cam.DrawSky ? env.SkyHorizon : cam.ClearColor;
+        Raylib.ClearBackground(ColorMath.ToRaylib(Flashed(clear, env.Flash)));
+        if (cam.DrawSky) DrawSky(env, viewProj, eye, fwd, w, h);
+        Rlgl.DrawRenderBatchActive();
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);   // GL's front faces are the game's back faces (see CameraMath)
+        cullingOff = false;
+        bound = null; boundMaterial = null;
+        var frame = new FrameUniforms(viewProj, eye, lightDir, sun, env, shadows ? shadowMap : null);
+
+        opaque.AsSpan(0, opaqueCount).Sort(DrawItemOrder.ByKey);
+        for (int i = 0; i < opaqueCount; i++) DrawItemNow(ref opaque[i], frame);
+
+        if (transparentCount > 0)
+        {
+            transparent.AsSpan(0, transparentCount).Sort(DrawItemOrder.BackToFront);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            for (int i = 0; i < transparentCount; i++) DrawItemNow(ref transparent[i], frame);
+        }
+        DrawClouds(scene, cam, viewProj, eye, right, up, env);
+
+        Rlgl.DisableVertexArray();
+        Rlgl.ActiveTextureSlot(1); Rlgl.DisableTexture(); Rlgl.ActiveTextureSlot(0); Rlgl.DisableTexture();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableShader();
+        for (int i = 0; i < opaqueCount; i++) opaque[i] = default;      // drop references to the frame's objects
+        for (int i = 0; i < transparentCount; i++) transparent[i] = default;
+    }
+
+    void Gather(Camera cam, SceneCollector scene, ReadOnlySpan<Vector4> planes, Vector3 eye)
+    {
+        opaqueCount = transparentCount = 0;
+        var list = scene.Renderers;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var r = list[i];
+            if ((cam.CullingMask & (1 << (r.GameObject.Layer & 31))) == 0) continue;
+            var gm = cache.Mesh(r.Mesh!);
+            if (gm.ChunkCount == 0) continue;
+            var world = r.Transform.LocalToWorld;
+            CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
+            if (!CameraMath.SphereVisible(planes, c, radius)) continue;
+            var mat = r.Material ?? fallback;
+            var item = new DrawItem
+            {
+                Renderer = r, Mesh = gm, Material = mat, World = world,
+                Distance = Vector3.DistanceSquared(c, eye),
+                Key = ((long)mat.Shading << 40) | (uint)mat.Id,
+            };
+            if (mat.Shading == Shading.Transparent || mat.Color.A < 255 || r.Tint.A < 255) Add(ref transparent, ref transparentCount, item);
+            else Add(ref opaque, ref opaqueCount, item);
+        }
+    }
+
+    static void Add(ref DrawItem[] items, ref int count, in DrawItem item)
+    {
+        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        items[count++] = item;
+    }
+
+    static Vector3 SafeNormalize(Vector3 v, Vector3 fallback) => v.LengthSquared() > 1e-8f ? Vector3.Normalize(v) : fallback;
+
+    static EngineColor Flashed(EngineColor c, float flash) =>
+        flash <= 0f ? c : EngineColor.Lerp(c, EngineColor.White.WithAlpha(c.A), Math.Clamp(flash, 0f, 1f));
+
+    static Texture2D MakeDot()
+    {
+        const int size = 32;
+        var img = Raylib.GenImageColor(size, size, new Raylib_cs.Color(255, 255, 255, 0));
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float dx = (x + 0.5f) / size * 2 - 1, dy = (y + 0.5f) / size * 2 - 1;
+                float a = Math.Clamp(1f - MathF.Sqrt(dx * dx + dy * dy), 0f, 1f);
+                Raylib.ImageDrawPixel(ref img, x, y, new Raylib_cs.Color(255, 255, 255, (int)(255 * MathF.Min(1f, a * 1.6f))));
+            }
+        var tex = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+        Raylib.SetTextureFilter(tex, Raylib_cs.TextureFilter.Bilinear);
+        return tex;
+    }
+
+    public void Dispose()
+    {
+        lit.Dispose(); unlit.Dispose(); depth.Dispose(); particles.Dispose();
+        shadowMap?.Dispose();
+        particleBatch.Dispose();
+        Raylib.UnloadTexture(dot);
+    }
+}

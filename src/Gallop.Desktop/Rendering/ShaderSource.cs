@@ -1,0 +1,169 @@
+namespace Gallop.Desktop.Rendering;
+
+/// <summary>
+/// The GLSL of the scene renderer. One surface shader compiled in two flavours (lit and unlit); kept cheap
+/// because the game must hold its frame rate on software rasterisers too.
+/// </summary>
+static class ShaderSource
+{
+    public const string SurfaceVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 viewProj;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform mat4 shadowViewProj;
+        uniform float uvScale;
+        out vec3 fragPos;
+        out vec2 fragUv;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec4 fragShadow;
+        void main()
+        {
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragPos = world.xyz;
+            fragUv = vertexTexCoord * uvScale;
+            fragNormal = mat3(matNormal) * vertexNormal;
+            fragColor = vertexColor;
+            fragShadow = shadowViewProj * world;
+            gl_Position = viewProj * world;
+        }
+        """;
+
+    const string FragmentHead =
+        """
+        #version 330
+        in vec3 fragPos;
+        in vec2 fragUv;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec4 fragShadow;
+        uniform sampler2D texture0;
+        uniform sampler2D shadowMap;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 viewPos;
+        uniform vec4 fogColor;
+        uniform vec2 fogRange;
+        uniform float emission;
+        uniform float flash;
+        uniform vec3 shadowParams;
+        out vec4 finalColor;
+
+        // 2x2 comparisons blended bilinearly: soft edges for four texture reads.
+        float sunVisibility(vec3 n)
+        {
+            if (shadowParams.x < 0.5) return 1.0;
+            vec3 p = fragShadow.xyz / fragShadow.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            float texel = shadowParams.y;
+            float depth = p.z - shadowParams.z * (1.5 - max(dot(n, -lightDir), 0.0));
+            vec2 t = p.xy / texel - 0.5;
+            vec2 f = fract(t);
+            vec2 b = (floor(t) + 0.5) * texel;
+            float s00 = step(depth, texture(shadowMap, b).r);
+            float s10 = step(depth, texture(shadowMap, b + vec2(texel, 0.0)).r);
+            float s01 = step(depth, texture(shadowMap, b + vec2(0.0, texel)).r);
+            float s11 = step(depth, texture(shadowMap, b + vec2(texel, texel)).r);
+            return mix(mix(s00, s10, f.x), mix(s01, s11, f.x), f.y);
+        }
+
+        vec3 finish(vec3 c)
+        {
+            if (fogColor.a > 0.5)
+            {
+                float d = length(fragPos - viewPos);
+                float k = clamp((fogRange.y - d) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+                c = mix(fogColor.rgb, c, k);
+            }
+            return mix(c, vec3(1.0), flash);
+        }
+        """;
+
+    public const string LitFragment = FragmentHead +
+        """
+
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragUv) * colDiffuse * fragColor;
+            vec3 n = normalize(fragNormal);
+            // The game's front faces wind clockwise on screen (GL calls them back faces): flip the others.
+            if (gl_FrontFacing) n = -n;
+            float diffuse = max(dot(n, -lightDir), 0.0);
+            if (diffuse > 0.0) diffuse *= sunVisibility(n);
+            vec3 light = ambient + lightColor * diffuse;
+            vec3 c = albedo.rgb * light + albedo.rgb * emission;
+            finalColor = vec4(finish(c), albedo.a);
+        }
+        """;
+
+    public const string UnlitFragment = FragmentHead +
+        """
+
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragUv) * colDiffuse * fragColor;
+            finalColor = vec4(finish(albedo.rgb), albedo.a);
+        }
+        """;
+
+    /// <summary>Depth only, for the sun's shadow map.</summary>
+    public const string DepthVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 viewProj;
+        uniform mat4 matModel;
+        void main() { gl_Position = viewProj * (matModel * vec4(vertexPosition, 1.0)); }
+        """;
+
+    public const string DepthFragment =
+        """
+        #version 330
+        out vec4 finalColor;
+        void main() { finalColor = vec4(1.0); }
+        """;
+
+    /// <summary>Particles: positions already in world space, coloured per vertex, no lighting.</summary>
+    public const string ParticleVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 viewProj;
+        out vec2 fragUv;
+        out vec4 fragColor;
+        out vec3 fragPos;
+        void main()
+        {
+            fragUv = vertexTexCoord;
+            fragColor = vertexColor;
+            fragPos = vertexPosition;
+            gl_Position = viewProj * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string ParticleFragment =
+        """
+        #version 330
+        in vec2 fragUv;
+        in vec4 fragColor;
+        in vec3 fragPos;
+        uniform sampler2D texture0;
+        uniform float flash;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 c = texture(texture0, fragUv) * fragColor;
+            finalColor = vec4(mix(c.rgb, vec3(1.0), flash), c.a);
+        }
+        """;
+}

@@ -1,0 +1,219 @@
+using System.Numerics;
+using Gallop.Desktop.Platform;
+using Gallop.Engine.UI;
+using Raylib_cs;
+
+namespace Gallop.Desktop.Ui;
+
+/// <summary>
+/// Lays out and draws text: a system font loaded large with mipmaps so it stays clean from small labels to
+/// titles, word wrapping, alignment, shrink-to-fit and outlines. Measuring uses tables built at load time, so
+/// laying out allocates nothing.
+/// </summary>
+sealed unsafe class TextPainter : IDisposable
+{
+    const int BaseSize = 96;
+    const int TableSize = 0x2800;
+    readonly FontFace regular, bold;
+    readonly Line[] lines = new Line[128];
+
+    struct Line { public int Start, End; public float Width; }
+
+    sealed class FontFace
+    {
+        public Font Font;
+        public bool Owned;
+        public float[] Advance = new float[TableSize];
+        public float Spacing;
+    }
+
+    public TextPainter()
+    {
+        regular = Load(FontLocator.Find("sans-serif"));
+        bold = Load(FontLocator.Find("sans-serif:bold")) is { Owned: true } b ? b : regular;
+    }
+
+    /// <summary>True when a system font was found; false means the built-in fallback font draws the text.</summary>
+    public bool HasSystemFont => regular.Owned;
+
+    static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191,
+                              0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x25C0, 0x2764 });
+        return list.ToArray();
+    }
+
+    static FontFace Load(string? path)
+    {
+        var face = new FontFace();
+        if (path != null)
+        {
+            var cps = Codepoints();
+            var f = Raylib.LoadFontEx(path, BaseSize, cps, cps.Length);
+            if (Raylib.IsFontValid(f) && f.GlyphCount > 0 && f.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            {
+                var tex = f.Texture;
+                Raylib.GenTextureMipmaps(ref tex);
+                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+                f.Texture = tex;
+                face.Font = f;
+                face.Owned = true;
+            }
+        }
+        if (!face.Owned)
+        {
+            face.Font = Raylib.GetFontDefault();
+            face.Spacing = 0.1f;
+        }
+        var font = face.Font;
+        int fallback = Raylib.GetGlyphIndex(font, '?');
+        float fallbackAdvance = GlyphAdvance(font, fallback);
+        Array.Fill(face.Advance, fallbackAdvance);
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            int cp = font.Glyphs[i].Value;
+            if (cp >= 0 && cp < TableSize) face.Advance[cp] = GlyphAdvance(font, i);
+        }
+        return face;
+    }
+
+    static float GlyphAdvance(Font f, int index) =>
+        f.Glyphs[index].AdvanceX != 0 ? f.Glyphs[index].AdvanceX : f.Recs[index].Width + f.Glyphs[index].OffsetX;
+
+    FontFace Face(bool isBold) => isBold ? bold : regular;
+
+    float CharWidth(FontFace face, char ch, float size)
+    {
+        int cp = ch < TableSize ? ch : '?';
+        return face.Advance[cp] * size / face.Font.BaseSize + face.Spacing * size;
+    }
+
+    /// <summary>Breaks <paramref name="text"/> into lines no wider than <paramref name="maxWidth"/> (when wrapping); returns the line count.</summary>
+    int Layout(string text, FontFace face, float size, float maxWidth, bool wrap, out float widest)
+    {
+        int count = 0;
+        widest = 0;
+        int lineStart = 0, lastSpace = -1;
+        float width = 0, widthAtSpace = 0;
+        for (int i = 0; i <= text.Length; i++)
+        {
+            bool end = i == text.Length;
+            char ch = end ? '\n' : text[i];
+            if (ch == '\r') continue;
+            if (ch == '\n')
+            {
+                Push(ref count, lineStart, i, width, ref widest);
+                lineStart = i + 1; lastSpace = -1; width = 0;
+                continue;
+            }
+            float cw = CharWidth(face, ch, size);
+            if (ch == ' ') { lastSpace = i; widthAtSpace = width; }
+            if (wrap && width + cw > maxWidth && i > lineStart)
+            {
+                if (lastSpace > lineStart)
+                {
+                    Push(ref count, lineStart, lastSpace, widthAtSpace, ref widest);
+                    width -= widthAtSpace + CharWidth(face, ' ', size);
+                    lineStart = lastSpace + 1;
+                }
+                else
+                {
+                    Push(ref count, lineStart, i, width, ref widest);
+                    lineStart = i; width = 0;
+                }
+                lastSpace = -1;
+            }
+            width += cw;
+        }
+        return count;
+    }
+
+    void Push(ref int count, int start, int end, float width, ref float widest)
+    {
+        if (count >= lines.Length) return;
+        lines[count++] = new Line { Start = start, End = end, Width = width };
+        widest = MathF.Max(widest, width);
+    }
+
+    /// <summary>Draws a text element in the pixel rectangle <paramref name="r"/> with <paramref name="alpha"/> applied.</summary>
+    public int Draw(Text t, Rectangle r, float pixelsPerUnit, float alpha)
+    {
+        var text = t.Content;
+        if (string.IsNullOrEmpty(text) || alpha <= 0f || t.Color.A == 0) return 0;
+        var face = Face(t.Bold);
+        float size = MathF.Max(1f, t.FontSize * pixelsPerUnit);
+        float lineGap = 1.18f;
+        int n = Layout(text, face, size, r.Width, t.Wrap, out float widest);
+        if (t.ShrinkToFit)
+        {
+            for (int guard = 0; guard < 24 && size > 6f; guard++)
+            {
+                float height = size + (n - 1) * size * lineGap;
+                if (widest <= r.Width + 0.5f && height <= r.Height + 0.5f) break;
+                size *= 0.92f;
+                n = Layout(text, face, size, r.Width, t.Wrap, out widest);
+            }
+        }
+        float lineH = size * lineGap;
+        float total = size + (n - 1) * lineH;
+        float y = t.VerticalAlign switch
+        {
+            TextVerticalAlign.Top => r.Y,
+            TextVerticalAlign.Bottom => r.Y + r.Height - total,
+            _ => r.Y + (r.Height - total) / 2f,
+        };
+        var color = UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha);
+        bool outline = t.OutlineColor.A > 0;
+        var outlineColor = UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha);
+        float o = MathF.Max(1f, size * 0.06f);
+        int glyphs = 0;
+        for (int li = 0; li < n; li++)
+        {
+            var line = lines[li];
+            float x = t.Align switch
+            {
+                TextAlign.Left => r.X,
+                TextAlign.Right => r.X + r.Width - line.Width,
+                _ => r.X + (r.Width - line.Width) / 2f,
+            };
+            if (outline)
+            {
+                for (int k = 0; k < 8; k++)
+                {
+                    float a = k * MathF.PI / 4;
+                    glyphs += DrawLine(text, line, face, size, new Vector2(x + MathF.Cos(a) * o, y + MathF.Sin(a) * o), outlineColor);
+                }
+            }
+            glyphs += DrawLine(text, line, face, size, new Vector2(x, y), color);
+            y += lineH;
+        }
+        return glyphs;
+    }
+
+    int DrawLine(string text, Line line, FontFace face, float size, Vector2 pos, Color color)
+    {
+        int drawn = 0;
+        for (int i = line.Start; i < line.End; i++)
+        {
+            char ch = text[i];
+            if (ch != ' ' && ch != '\t')
+            {
+                Raylib.DrawTextCodepoint(face.Font, ch < TableSize ? ch : '?', pos, size, color);
+                drawn++;
+            }
+            pos.X += CharWidth(face, ch, size);
+        }
+        return drawn;
+    }
+
+    public uint TextureId(bool isBold) => Face(isBold).Font.Texture.Id;
+
+    public void Dispose()
+    {
+        if (regular.Owned) Raylib.UnloadFont(regular.Font);
+        if (bold != regular && bold.Owned) Raylib.UnloadFont(bold.Font);
+    }
+}
