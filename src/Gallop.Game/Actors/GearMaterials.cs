@@ -1,0 +1,78 @@
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+
+namespace Gallop.Game.Actors;
+
+/// <summary>
+/// The three gear materials shared by the menu's horse and the level's horse: every saddle is drawn with
+/// <see cref="MatSaddle"/>, every eyepiece with <see cref="MatEye"/>, every legband with <see cref="MatLeg"/>, so
+/// setting a material's main texture to an item's picture dresses every horse at once.
+/// </summary>
+public static class GearMaterials
+{
+    public const int ItemsPerKind = 5;
+
+    public static readonly Material MatSaddle = new("MatSaddle");
+    public static readonly Material MatEye = new("MatEye");
+    public static readonly Material MatLeg = new("MatLeg");
+
+    /// <summary>The items' pictures per kind, item 0 first.</summary>
+    public static Texture[] TextureSaddle => Items(0);
+    public static Texture[] TextureEye => Items(1);
+    public static Texture[] TextureLeg => Items(2);
+
+    static readonly Texture[]?[] items = new Texture[]?[3];
+    static Texture? defaultSaddle;
+    static readonly object gate = new();
+
+    static GearMaterials()
+    {
+        StaticState.Register(Reset);
+        Reset();
+    }
+
+    /// <summary>Every material back on item 0 (a new game starts undressed).</summary>
+    public static void Reset()
+    {
+        MatSaddle.MainTexture = TextureSaddle[0];
+        MatEye.MainTexture = TextureEye[0];
+        MatLeg.MainTexture = TextureLeg[0];
+    }
+
+    /// <summary>The material of gear kind 0 (saddle), 1 (eyepiece) or 2 (legband).</summary>
+    public static Material ForKind(int kind) => kind switch
+    {
+        0 => MatSaddle,
+        1 => MatEye,
+        2 => MatLeg,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "gear kinds are 0, 1 and 2"),
+    };
+
+    /// <summary>Puts item <paramref name="item"/> (0..4) of a kind on that kind's material.</summary>
+    public static void Wear(int kind, int item)
+    {
+        if (item < 0 || item >= ItemsPerKind) throw new ArgumentOutOfRangeException(nameof(item), item, "items are 0 to 4");
+        ForKind(kind).MainTexture = Items(kind)[item];
+    }
+
+    /// <summary>The plain saddle shown while no owned saddle has been confirmed.</summary>
+    public static Texture DefaultSaddle
+    {
+        get
+        {
+            lock (gate)
+                return defaultSaddle ??= GearTextures.Leather("defaultSaddle", new Color(132, 86, 50), new Color(96, 60, 34), 0);
+        }
+    }
+
+    static Texture[] Items(int kind)
+    {
+        lock (gate)
+        {
+            if (items[kind] is { } done) return done;
+            var made = new Texture[ItemsPerKind];
+            Parallel.For(0, ItemsPerKind, i => made[i] = GearTextures.Item(kind, i));
+            return items[kind] = made;
+        }
+    }
+}

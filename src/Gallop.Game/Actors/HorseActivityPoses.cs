@@ -1,0 +1,93 @@
+namespace Gallop.Game.Actors;
+
+/// <summary>Poses other than the gaits: standing, jumping, eating, kicking, picking up and swimming.</summary>
+public static class HorseActivityPoses
+{
+    static float Smooth(float a, float b, float x) { float t = Math.Clamp((x - a) / (b - a), 0, 1); return t * t * (3 - 2 * t); }
+
+    /// <summary>Standing: breathing, a slow look around and a tail swish now and then. <paramref name="t"/> in seconds.</summary>
+    public static void Stand(float t, ref HorsePose p)
+    {
+        p = default;
+        p.BodyLift = 0.006f * MathF.Sin(t * 1.4f);
+        p.NeckPitch = 1.5f * MathF.Sin(t * 0.7f);
+        p.HeadYaw = 9f * MathF.Sin(t * 0.31f) * MathF.Sin(t * 0.13f);
+        p.HeadPitch = 2f * MathF.Sin(t * 0.9f);
+        float swish = MathF.Max(0, MathF.Sin(t * 1.6f)) * Smooth(0.6f, 1f, MathF.Sin(t * 0.4f));
+        p.TailSway = 22f * swish * MathF.Sin(t * 7f);
+        p.Upper2 = p.Upper3 = -3f;
+    }
+
+    /// <summary>Head down to the grass, chewing.</summary>
+    public static void Eat(float t, ref HorsePose p)
+    {
+        p = default;
+        p.NeckPitch = -64f;
+        p.HeadPitch = -22f + 3f * MathF.Sin(t * 9f);
+        p.BodyPitch = -3f;
+        p.Upper0 = 6f; p.Upper1 = -2f; p.Upper2 = p.Upper3 = -4f;
+        p.TailSway = 6f * MathF.Sin(t * 1.3f);
+    }
+
+    /// <summary>Reaching down to take something from the ground and lifting it again over one second.</summary>
+    public static void PickUp(float t, ref HorsePose p)
+    {
+        p = default;
+        float down = Smooth(0f, 0.35f, t) * (1f - Smooth(0.7f, 1f, t));
+        p.NeckPitch = -58f * down;
+        p.HeadPitch = -24f * down;
+        p.BodyPitch = -3f * down;
+        p.Upper0 = 5f * down;
+    }
+
+    /// <summary>A buck with both hind legs over 0.7 s, then back on all fours.</summary>
+    public static void Kick(float t, ref HorsePose p)
+    {
+        p = default;
+        float b = MathF.Sin(MathF.PI * Math.Clamp(t / 0.7f, 0f, 1f));
+        p.BodyPitch = -13f * b;
+        p.BodyLift = 0.05f * b;
+        p.NeckPitch = -14f * b;
+        p.HeadPitch = 8f * b;
+        p.Upper0 = p.Upper1 = 12f * b;
+        p.Upper2 = p.Upper3 = -58f * b;
+        p.Lower2 = p.Lower3 = 22f * b;
+        p.TailLift = 38f * b;
+    }
+
+    /// <summary>In the air: forelegs tucked on the way up, reaching for the ground on the way down.</summary>
+    public static void Jump(float verticalSpeed, ref HorsePose p)
+    {
+        p = default;
+        float up = Smooth(-3f, 3f, verticalSpeed);          // 1 rising, 0 falling
+        p.BodyPitch = -9f + 23f * up;
+        p.NeckPitch = -12f + 4f * up;
+        p.HeadPitch = 6f;
+        float fu = 22f + 26f * up, fl = 12f + 98f * up;
+        float hu = 12f - 48f * up, hl = -70f + 80f * up;
+        p.SetLeg(0, fu, fl); p.SetLeg(1, fu + 4f, fl - 6f);
+        p.SetLeg(2, hu, hl); p.SetLeg(3, hu - 4f, hl + 6f);
+        p.TailLift = 26f;
+    }
+
+    /// <summary>Swimming: head held high, legs paddling under the water.</summary>
+    public static void Swim(float t, ref HorsePose p)
+    {
+        p = default;
+        float w = t * MathF.Tau * 0.9f;
+        p.BodyPitch = 9f;
+        p.BodyLift = 0.03f * MathF.Sin(w * 2f);
+        p.NeckPitch = 20f;
+        p.HeadPitch = 12f;
+        for (int leg = 0; leg < 4; leg++)
+        {
+            float off = leg switch { 0 => 0f, 1 => MathF.PI, 2 => MathF.PI, _ => 0f };
+            bool front = leg < 2;
+            float swing = (front ? 28f : 18f) * MathF.Sin(w + off);
+            float fold = (front ? 75f : -45f) * (0.5f + 0.5f * MathF.Sin(w + off + 1.2f));
+            p.SetLeg(leg, swing, fold);
+        }
+        p.TailLift = 30f;
+        p.TailSway = 10f * MathF.Sin(w * 0.5f);
+    }
+}
