@@ -26,6 +26,7 @@ public static class GallopGame
     {
         StaticState.ResetAll();
         Scenes.SceneCatalog.RegisterAll(world);
+        Services.ServiceSetup.Install(world, options);
         world.Scenes.LoadNow(options.FirstScene);
     }
 }

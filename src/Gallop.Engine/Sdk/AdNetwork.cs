@@ -12,13 +12,12 @@ namespace Gallop.Engine.Sdk;
 /// </summary>
 public sealed class AdNetwork : ISdkClient
 {
-    readonly List<(double Due, long Seq, Action Work)> pending = new();
+    readonly DelayedWork pending = new();
     readonly List<Action<AdNetworkStatus>> initWaiters = new();
     readonly Dictionary<AdFormat, double> fillRates = new();
     readonly List<AdRequestRecord> requests = new();
     readonly List<AdBanner> banners = new();
     readonly Random random = new(20240611);
-    long seq;
     bool initialising;
     Action<AdReward>? showingReward;
     AdScreen? screen;
@@ -223,31 +222,13 @@ public sealed class AdNetwork : ISdkClient
         catch (AggregateException ex) { World.Log.Warn("advert event handler failed: " + ex.InnerException?.Message); }
     }
 
-    void Later(double delay, Action work)
-    {
-        double due = World.Time.RealTime + Math.Max(0, delay);
-        var item = (due, seq++, work);
-        int i = pending.FindIndex(p => p.Due > due);
-        if (i < 0) pending.Add(item); else pending.Insert(i, item);
-    }
+    void Later(double delay, Action work) => pending.Add(World.Time.RealTime + Math.Max(0, delay), work);
 
     void ISdkClient.Pump()
     {
         MainThread.RunPending();
         if (Showing != null) TickShowing();
-        double now = World.Time.RealTime;
-        int n = 0;
-        while (n < pending.Count && pending[n].Due <= now) n++;
-        if (n > 0)
-        {
-            var due = pending.GetRange(0, n);
-            pending.RemoveRange(0, n);
-            foreach (var p in due)
-            {
-                try { p.Work(); }
-                catch (Exception ex) { World.Log.Warn("advert network: " + ex.Message); }
-            }
-        }
+        pending.RunDue(World.Time.RealTime, World.Log, "advert network");
         screen?.Sync();
     }
 

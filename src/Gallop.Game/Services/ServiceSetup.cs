@@ -1,4 +1,5 @@
 using Gallop.Engine.Scene;
+using Gallop.Engine.Sdk;
 using Gallop.Engine.UI;
 
 namespace Gallop.Game.Services;
@@ -37,4 +38,47 @@ public static class ServiceSetup
         ads.nointernet = NoticeBuilder.Notice(canvasObject, "nointernet", "No internet connection.", 300);
         return ads;
     }
+
+    /// <summary>Adds <see cref="Analytics"/> to <paramref name="analyticsObject"/>.</summary>
+    public static Analytics AttachAnalytics(GameObject analyticsObject) => analyticsObject.AddComponent<Analytics>();
+
+    /// <summary>
+    /// Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene. It holds the clock
+    /// while a form is coming or up, so the start-up timetable, and with it the activation of the ad service,
+    /// waits for the player's answer.
+    /// </summary>
+    public static gdpr AttachConsent(GameObject consentObject) => consentObject.AddComponent<gdpr>();
+
+    /// <summary>The other form of the consent step: <see cref="GDPRScript"/>, which activates
+    /// <paramref name="adsmanager"/> itself once consent is settled.</summary>
+    public static GDPRScript AttachConsentGate(GameObject consentObject, GameObject adsmanager) =>
+        consentObject.AddComponent(new GDPRScript { adsManager = adsmanager });
+
+    /// <summary>The consent service of <paramref name="world"/>, set to the region the settings give.</summary>
+    public static ConsentSimulator ConsentFor(World world)
+    {
+        var c = world.Service<ConsentSimulator>();
+        if (c != null) return c;
+        c = ConsentSimulator.Of(world);
+        c.Configure(GameSettings.For(world).Consent);
+        return c;
+    }
+
+    /// <summary>
+    /// Once per run, before the first scene: the offline option, and the service tools kept across loads
+    /// (F8 forces the network off and on, F9 shows the last analytics events).
+    /// </summary>
+    public static void Install(World world, GameOptions options)
+    {
+        if (options.ForceOffline) world.Platform.ForcedOffline = true;
+        var tools = world.Create("ServiceTools");
+        world.Scenes.KeepAcrossLoads(tools);
+        var canvas = world.Create("ServiceToolsCanvas", tools.Transform);
+        canvas.AddComponent<Canvas>().SortOrder = ToolsSortOrder;
+        tools.AddComponent(new OfflineSwitch { PollSystem = options.HasWindow, badge = OfflineSwitch.BuildBadge(canvas) });
+        AnalyticsEventsOverlay.Build(tools, canvas);
+    }
+
+    /// <summary>Above adverts and the consent form: the tools are for whoever tunes the game.</summary>
+    public const int ToolsSortOrder = 1200;
 }
