@@ -32,6 +32,7 @@ public static class GallopGame
         var store = ProgressStore.Open(world, options);
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);
+        Services.ServiceSetup.Install(world, options);
         world.Scenes.LoadNow(options.FirstScene);
     }
 

@@ -1,0 +1,68 @@
+using Gallop.Engine.Scene;
+using Gallop.Engine.Sdk;
+
+namespace Gallop.Game.Services;
+
+/// <summary>
+/// Forwards named events to the analytics service. Activated by the start-up scene, then alive for the whole
+/// run; senders reach it through <see cref="instance"/> and send nothing while it does not exist.
+/// </summary>
+public sealed class Analytics : Behaviour
+{
+    /// <summary>The service's application handle, stored once its dependency check has succeeded.</summary>
+    public volatile AnalyticsApp? app;
+    public static Analytics? instance;
+
+    bool duplicate;
+
+    static Analytics() => StaticState.Register(() => instance = null);
+
+    /// <summary>The dependency check and the step that stores <see cref="app"/> (tests wait on it).</summary>
+    internal Task? DependencyCheck { get; private set; }
+
+    protected override void OnCreate()
+    {
+        try
+        {
+            if (Component.Alive(instance) && instance != this)
+            {
+                duplicate = true;
+                Enabled = false;
+                World.Destroy(GameObject);
+                return;
+            }
+            instance = this;
+            World.Scenes.KeepAcrossLoads(GameObject);
+        }
+        catch (Exception) { /* analytics never stops the game */ }
+    }
+
+    protected override void OnStart()
+    {
+        if (duplicate) return;
+        try
+        {
+            var recorder = AnalyticsRecorder.Of(World);
+            // The continuation runs on a worker thread and only stores the handle.
+            DependencyCheck = recorder.PrepareAsync().ContinueWith(t =>
+            {
+                if (t.IsCompletedSuccessfully && t.Result == AnalyticsReadiness.Available) app = recorder.DefaultApp;
+            }, TaskScheduler.Default);
+        }
+        catch (Exception) { /* dropped: events are accepted all the same */ }
+    }
+
+    /// <summary>Logs one event with no parameters.</summary>
+    public void Custom_Analytics_Events(string Event_Name)
+    {
+        try { AnalyticsRecorder.Of(World).LogEvent(Event_Name); }
+        catch (Exception) { /* dropped */ }
+    }
+
+    /// <summary>Sends <paramref name="eventName"/> if the service exists and is alive; otherwise the event is dropped.</summary>
+    public static void Send(string eventName)
+    {
+        var a = instance;
+        if (Component.Alive(a)) a!.Custom_Analytics_Events(eventName);
+    }
+}
