@@ -8,7 +8,7 @@ public static class SceneCatalog
     public static void RegisterAll(World world)
     {
         world.Scenes.Register(SceneNames.Startup, s => { });
-        world.Scenes.Register(SceneNames.MainMenu, s => { });
+        world.Scenes.Register(SceneNames.MainMenu, _ => MainMenuScene.Build(world));
         world.Scenes.Register(SceneNames.Gameplay, s => { });
     }
 }
