@@ -1,0 +1,4 @@
+namespace Gallop.Engine.Sdk;
+
+/// <summary>One load that reached the network, with the moment it was asked for.</summary>
+public sealed record AdRequestRecord(AdFormat Format, string UnitId, IReadOnlyList<string> Keywords, double GameTime, double RealTime);

@@ -1,0 +1,4 @@
+namespace Gallop.Engine.Sdk;
+
+/// <summary>Where on the screen a banner sits.</summary>
+public enum BannerAnchor { Top, Bottom, TopLeft, TopRight, BottomLeft, BottomRight, Center }

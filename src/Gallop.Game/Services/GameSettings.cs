@@ -1,0 +1,47 @@
+using Gallop.Engine.Scene;
+using Gallop.Engine.Sdk;
+
+namespace Gallop.Game.Services;
+
+/// <summary>
+/// The game's outside configuration: the seven advert unit identifiers, the advert test mode, the targeting
+/// keyword, the three outside addresses and how the consent service treats the player. Read once per run from
+/// the settings file (see <see cref="SettingsFile"/>); anything missing or wrong keeps its shipped value.
+/// </summary>
+public sealed class GameSettings
+{
+    public const string ShippedBannerId = "gallop-horse-7314/4820193756";
+    public const string ShippedLargeBannerId = "gallop-horse-7314/6194027385";
+    public const string ShippedInterstitialId = "gallop-horse-7314/3057718264";
+    public const string ShippedInterstitial2Id = "gallop-horse-7314/8841260937";
+    public const string ShippedRewardedId = "gallop-horse-7314/1593847260";
+    public const string ShippedRewardedInterstitialId = "gallop-horse-7314/7402615938";
+    public const string ShippedAppOpenId = "gallop-horse-7314/2768490315";
+    public const string ShippedKeyword = "horse riding game";
+
+    public string BannerId { get; set; } = ShippedBannerId;
+    public string LargeBannerId { get; set; } = ShippedLargeBannerId;
+    public string InterstitialId { get; set; } = ShippedInterstitialId;
+    public string Interstitial2Id { get; set; } = ShippedInterstitial2Id;
+    public string RewardedId { get; set; } = ShippedRewardedId;
+    public string RewardedInterstitialId { get; set; } = ShippedRewardedInterstitialId;
+    public string AppOpenId { get; set; } = ShippedAppOpenId;
+    public bool AdTestMode { get; set; }
+    public string AdKeyword { get; set; } = ShippedKeyword;
+    /// <summary>The game's page in the store ("rate us").</summary>
+    public string StorePage { get; set; } = "https://www.example.com/gallop/store";
+    public string PrivacyPolicy { get; set; } = "https://www.example.com/gallop/privacy";
+    /// <summary>The publisher's page in the store ("more games").</summary>
+    public string PublisherPage { get; set; } = "https://www.example.com/gallop/publisher";
+    public ConsentRegion Consent { get; set; } = ConsentRegion.NotRequired;
+
+    /// <summary>The settings of <paramref name="world"/>: read from the data folder the first time they are asked for.</summary>
+    public static GameSettings For(World world)
+    {
+        var s = world.Service<GameSettings>();
+        if (s != null) return s;
+        s = SettingsFile.Read(world.Platform.DataDirectory, world.Log);
+        world.AddService(s);
+        return s;
+    }
+}
