@@ -3,6 +3,7 @@ using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
+using Gallop.Game.Core;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Rewards;
@@ -42,6 +43,15 @@ public abstract class DailyCalendar : Behaviour
     protected abstract REWARDVIDEOWATHCFOR Reason { get; }
     /// <summary>The class-wide instance of the concrete calendar.</summary>
     protected abstract DailyCalendar? Current { get; set; }
+    /// <summary>Tells the reward router how to pay this calendar's advert reason.</summary>
+    protected abstract void RegisterGrant();
+
+    /// <summary>The router's grant: the claim is opened, then the pending advert day is paid.</summary>
+    protected static void PayAdvertDay(DailyCalendar c)
+    {
+        c.isRewardTime = true;
+        c.GotRewardOnAd();
+    }
 
     static PreferenceStore Store => PreferenceStore.Current;
     int Days => Setup.DayCount;
@@ -53,8 +63,9 @@ public abstract class DailyCalendar : Behaviour
     /// <summary>Every day has been claimed and the calendar does not start again.</summary>
     public bool Finished => !Setup.StartsAgain && ClaimedDays >= Days;
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
+        RegisterGrant();
         // The newest calendar wins. It stays in its menu panel: keeping it across loads would keep the whole
         // menu canvas alive in the level scene.
         var older = Current;
@@ -62,12 +73,12 @@ public abstract class DailyCalendar : Behaviour
         Current = this;
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (Current == this) Current = null;
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (!Store.HasKey(Setup.CountKey)) Store.SetInt(Setup.CountKey, 0);
         if (!Store.HasKey(Setup.FirstClaimKey)) Store.SetInt(Setup.FirstClaimKey, 0);
@@ -76,7 +87,7 @@ public abstract class DailyCalendar : Behaviour
         CheckDailyRewardStatus();
     }
 
-    protected internal override void OnDisabled() => CancelInvoke(nameof(CheckDailyRewardStatus));
+    protected override void OnDisabled() => CancelInvoke(nameof(CheckDailyRewardStatus));
 
     /// <summary>Rebuilds the slots from the stored count: claimed days locked and captioned, the next one offered by advert.</summary>
     public void SetUIOfRewardsClaimed()
@@ -138,7 +149,7 @@ public abstract class DailyCalendar : Behaviour
         if (menu != null && reward.FollowUp == RewardFollowUp.HorsePanel) menu.HorsePanelBtn();
         isRewardClaimed = true;
         RewardClaimed();
-        menu?.AckOpen(reward.Message, menu.AckSprite(reward.Picture));
+        menu?.AckOpen(reward.Message, reward.Picture);
         DayClaimed?.Invoke(day);
     }
 

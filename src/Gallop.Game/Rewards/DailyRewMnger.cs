@@ -1,5 +1,5 @@
 using Gallop.Engine.Scene;
-using Gallop.Game.Services;
+using Gallop.Game.Core;
 
 namespace Gallop.Game.Rewards;
 
@@ -24,4 +24,7 @@ public sealed class DailyRewMnger : DailyCalendar
     public override CalendarSetup Setup => Table;
     protected override REWARDVIDEOWATHCFOR Reason => REWARDVIDEOWATHCFOR.daily_reward;
     protected override DailyCalendar? Current { get => Instance; set => Instance = (DailyRewMnger?)value; }
+
+    protected override void RegisterGrant() =>
+        RewardUserOnVideo.Register<DailyRewMnger>(REWARDVIDEOWATHCFOR.daily_reward, () => Instance, PayAdvertDay);
 }

@@ -1,5 +1,5 @@
 using Gallop.Engine.Scene;
-using Gallop.Game.Services;
+using Gallop.Game.Core;
 
 namespace Gallop.Game.Rewards;
 
@@ -23,4 +23,7 @@ public sealed class DailyRewardnew : DailyCalendar
     public override CalendarSetup Setup => Table;
     protected override REWARDVIDEOWATHCFOR Reason => REWARDVIDEOWATHCFOR.daily_rewardnew;
     protected override DailyCalendar? Current { get => Instance; set => Instance = (DailyRewardnew?)value; }
+
+    protected override void RegisterGrant() =>
+        RewardUserOnVideo.Register<DailyRewardnew>(REWARDVIDEOWATHCFOR.daily_rewardnew, () => Instance, PayAdvertDay);
 }

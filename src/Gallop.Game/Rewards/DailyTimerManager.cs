@@ -24,7 +24,7 @@ public sealed class DailyTimerManager : Behaviour
     static PreferenceStore Store => PreferenceStore.Current;
     DateTimeOffset Now => RewardClock.For(World).LocalNow;
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         var now = Now;
         var stored = StoredMoment.ReadLocal(Store, RewardKeys.LastRewardTimeNew, now, TimeSpan.FromHours(totalHours), World.Log);
@@ -38,7 +38,7 @@ public sealed class DailyTimerManager : Behaviour
         StartRoutine(nameof(UpdateTimer));
     }
 
-    protected internal override void OnDisabled() => StopRoutine(nameof(UpdateTimer));
+    protected override void OnDisabled() => StopRoutine(nameof(UpdateTimer));
 
     IEnumerator UpdateTimer()
     {

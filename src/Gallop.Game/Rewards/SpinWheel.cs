@@ -3,6 +3,7 @@ using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards.Art;
+using Gallop.Game.Core;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Rewards;
@@ -56,7 +57,11 @@ public sealed class SpinWheel : Behaviour
     static PreferenceStore Store => PreferenceStore.Current;
     bool HasMenu => Alive(mainmenu);
 
-    protected internal override void OnStart()
+    protected override void OnCreate() =>
+        RewardUserOnVideo.Register<MenuScript>(REWARDVIDEOWATHCFOR.spinagain, () => MenuScript.instance,
+            menu => (menu.SpinWheel as SpinWheel)?.SpinAgainWithAd1());
+
+    protected override void OnStart()
     {
         spinButton.AddListener(StartSpin);
         adTagBtn.AddListener(SpinAgainWithAd);
@@ -106,7 +111,7 @@ public sealed class SpinWheel : Behaviour
         finalAngle = currentRotation + sectorsAngles[s] + 360f * n;
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (!isSpinning) return;
         currentLerpTime += World.Time.DeltaTime;

@@ -25,6 +25,6 @@ public static class MainMenuScene
         menu.LiveCanvas = live.GameObject;
         var places = RewardPlacesBuilder.Build(live.Transform, menu, art);
         // The calendars and the spin wheel build their UI into their places here.
-        RewardPanelsBuilder?.Invoke(places);
+        (RewardPanelsBuilder ?? Rewards.Panels.RewardPanels.Build)(places);
     }
 }
