@@ -1,0 +1,144 @@
+using Gallop.Engine.Animation;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+
+namespace Gallop.Game.Menu;
+
+// Gear: saddles, eyepieces and legbands, tried on the menu horse and bought for coins or an advert.
+public sealed partial class MenuScript
+{
+    public const int GearPrice = 250;
+
+    static readonly string[] KindCaptions = { "SADDLE", "EYEPIECE", "LEGBAND" };
+    static readonly string[] KindBuyCaptions = { "BUY SADDLE", "BUY EYEPIECE", "BUY LEGBAND" };
+    static readonly string[] KindGrantMessages =
+    {
+        "CONGRATULATIONS! YOU HAVE UNLOCKED A SADDLE",
+        "CONGRATULATIONS! YOU HAVE UNLOCKED AN EYEPIECE",
+        "CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND",
+    };
+
+    string Stem(int kind) => kind switch { 0 => buysaddle, 1 => buyeye, _ => buyleg };
+    int Chosen(int kind) => kind switch { 0 => saddleValue, 1 => eyeValue, _ => legValue };
+    bool Owned(int kind) => Prefs.GetInt(Stem(kind) + Chosen(kind)) == 1;
+    AnimationPlayer Highlight(int kind) => kind switch { 0 => saddleanim, 1 => eyeanim, _ => legbandanim };
+
+    void ShowKindOnHorse(int kind, bool shown)
+    {
+        if (kind == 0) Modelsaddle.SetActive(shown);
+        else if (kind == 1) Modeleyeband.SetActive(shown);
+        else foreach (var leg in Modellegband) leg.SetActive(shown);
+    }
+
+    void RefreshBuyButton(int kind)
+    {
+        if (kind == 0) SaddleBuybtn();
+        else if (kind == 1) EyeBuyBtn();
+        else LegBuyBtn();
+    }
+
+    // Each menu entry starts with the first item of every kind on show and nothing confirmed.
+    void ResetGearOnShow()
+    {
+        saddleactive = eyeactive = legactive = false;
+        MatSaddle.MainTexture = TextureSaddle[0];
+        MatEye.MainTexture = TextureEye[0];
+        MatLeg.MainTexture = TextureLeg[0];
+        Prefs.SetInt("selectsaddle", 0);
+        Prefs.SetInt("selecteye", 0);
+        Prefs.SetInt("selectleg", 0);
+        saddleValue = eyeValue = legValue = 0;
+        buysaddle = "BuySaddle";
+        buyeye = "BuyEye";
+        buyleg = "BuyLeg";
+        SelectedCustomModel = 0;
+    }
+
+    /// <summary>Opens gear tab <paramref name="no"/>: the kind on show is worn to be tried on, the others only when owned.</summary>
+    public void CustomBtns(int no)
+    {
+        itemNum = no;
+        ShowOnly(Selectedbar, no);
+        ShowOnly(CustomSelectedBtn, no);
+        SelectedCustomModel = no;
+        if (Alive(custombar)) custombar.Play();
+        if (no < 0 || no > 2) return;
+        modeltext.Content = KindCaptions[no];
+        claimModelTxt.Content = KindBuyCaptions[no];
+        ShowKindOnHorse(no, true);
+        for (int other = 0; other < 3; other++)
+            if (other != no && !Owned(other)) ShowKindOnHorse(other, false);
+        RefreshBuyButton(no);
+        for (int k = 0; k < 3; k++)
+        {
+            var anim = Highlight(k);
+            if (!Alive(anim)) continue;
+            if (k == no) anim.Play(); else anim.Stop();
+        }
+        SelectItem(Chosen(no));
+    }
+
+    public void SelectItem(int no) => ShowOnly(SelectBtnimg, no);
+
+    static void ShowOnly(List<GameObject> list, int index)
+    {
+        for (int i = 0; i < list.Count; i++) list[i].SetActive(false);
+        if (index >= 0 && index < list.Count) list[index].SetActive(true);
+    }
+
+    public void SelectSaddle(int no) => SelectGear(0, no, "selectsaddle", MatSaddle, TextureSaddle);
+    public void SelectEye(int no) => SelectGear(1, no, "selecteye", MatEye, TextureEye);
+    public void SelectLeg(int no) => SelectGear(2, no, "selectleg", MatLeg, TextureLeg);
+
+    void SelectGear(int kind, int no, string selectionKey, Material material, List<Texture> textures)
+    {
+        Prefs.SetInt(selectionKey, no);
+        if (kind == 0) saddleValue = no; else if (kind == 1) eyeValue = no; else legValue = no;
+        ShowKindOnHorse(kind, true);
+        material.MainTexture = textures[no];
+        SelectItem(no);
+        RefreshBuyButton(kind);
+    }
+
+    public void SaddleBuybtn() => customBuyBtns.SetActive(!Owned(0));
+    public void EyeBuyBtn() => customBuyBtns.SetActive(!Owned(1));
+    public void LegBuyBtn() => customBuyBtns.SetActive(!Owned(2));
+
+    public void GetaModelnyCoins()
+    {
+        int balance = Prefs.GetInt("Coins");
+        if (balance < GearPrice)
+        {
+            ShowNotEnoughCoins();
+            return;
+        }
+        Prefs.SetInt("Coins", balance - GearPrice);
+        Totalcoins = balance - GearPrice;
+        Prefs.SetInt(Stem(SelectedCustomModel) + Chosen(SelectedCustomModel), 1);
+        UpdateCoins();
+        SelectHorseBtn.SetActive(true);
+        customBuyBtns.SetActive(false);
+    }
+
+    public void AdsGetaModel() => RequestReward(REWARDVIDEOWATHCFOR.get_a_model);
+
+    public void GetaModelnyAd()
+    {
+        int kind = SelectedCustomModel;
+        if (kind >= 0 && kind <= 2)
+        {
+            Prefs.SetInt(Stem(kind) + Chosen(kind), 1);
+            AckOpen(KindGrantMessages[kind], AckSprites[2 + kind]);
+        }
+        SelectHorseBtn.SetActive(true);
+        customBuyBtns.SetActive(false);
+    }
+
+    /// <summary>Confirms the outfit: what is shown and owned goes into the level.</summary>
+    public void ModelsBuyed()
+    {
+        if (Modelsaddle.ActiveSelf && Owned(0)) saddleactive = true;
+        if (Modeleyeband.ActiveSelf && Owned(1)) eyeactive = true;
+        if (Modellegband.Count > 0 && Modellegband[0].ActiveSelf && Owned(2)) legactive = true;
+    }
+}

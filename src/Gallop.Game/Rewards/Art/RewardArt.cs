@@ -1,0 +1,22 @@
+using Gallop.Engine.Graphics;
+
+namespace Gallop.Game.Rewards.Art;
+
+/// <summary>The wheel's pictures, drawn once per run and shared by every menu visit.</summary>
+public sealed class RewardArt
+{
+    static readonly Lazy<RewardArt> shared = new(() => new RewardArt());
+
+    RewardArt()
+    {
+        WheelFace = WheelArt.Face();
+        WheelHighlight = WheelArt.Highlight();
+        WheelPointer = WheelArt.Pointer();
+    }
+
+    public static RewardArt Shared => shared.Value;
+
+    public Texture WheelFace { get; }
+    public Texture WheelHighlight { get; }
+    public Texture WheelPointer { get; }
+}

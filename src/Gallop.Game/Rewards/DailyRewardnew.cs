@@ -1,0 +1,29 @@
+using Gallop.Engine.Scene;
+using Gallop.Game.Core;
+
+namespace Gallop.Game.Rewards;
+
+/// <summary>The four-day calendar; once day 4 is claimed it is finished for good.</summary>
+public sealed class DailyRewardnew : DailyCalendar
+{
+    public static DailyRewardnew? Instance { get; private set; }
+
+    static DailyRewardnew() => StaticState.Register(() => Instance = null);
+
+    public static readonly CalendarSetup Table = new(
+        RewardKeys.ClaimedDaysNew, RewardKeys.FirstTimeRewardNew, RewardKeys.ClaimTimeNew, StartsAgain: false,
+        new[]
+        {
+            CalendarReward.CoinsOf(100, "CONGRATULATIONS! YOU HAVE GOT 100 COINS"),
+            CalendarReward.Item("BuySaddle4", RewardFollowUp.None, "CONGRATULATIONS! YOU HAVE UNLOCKED A SADDLE", 2),
+            CalendarReward.Item("BuyEye1", RewardFollowUp.None, "CONGRATULATIONS! YOU HAVE UNLOCKED AN EYEPIECE", 3),
+            CalendarReward.Item("BuyLeg1", RewardFollowUp.None, "CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND", 4),
+        });
+
+    public override CalendarSetup Setup => Table;
+    protected override REWARDVIDEOWATHCFOR Reason => REWARDVIDEOWATHCFOR.daily_rewardnew;
+    protected override DailyCalendar? Current { get => Instance; set => Instance = (DailyRewardnew?)value; }
+
+    protected override void RegisterGrant() =>
+        RewardUserOnVideo.Register<DailyRewardnew>(REWARDVIDEOWATHCFOR.daily_rewardnew, () => Instance, PayAdvertDay);
+}
