@@ -1,0 +1,43 @@
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
+using Gallop.Engine.UI;
+using Gallop.Game.Menu;
+
+namespace Gallop.Game.Scenes.MenuParts;
+
+/// <summary>
+/// Keeps the gear strip's pictures on the kind on show, marks the owned items, names the shown horse and
+/// the shown item, and tells whether the shown item is already owned.
+/// </summary>
+public sealed class GearStrip : Behaviour
+{
+    public MenuScript Menu = null!;
+    public List<Image> Thumbs = new();
+    public List<GameObject> OwnedMarks = new();
+    public List<List<Texture>> Pictures = new();
+    public Text ItemName = null!;
+    public GameObject OwnedNote = null!;
+    public Text HorseName = null!;
+
+    public static readonly string[] HorseNames =
+        { "HAZEL", "THUNDER", "SNOWFLAKE", "MIDNIGHT", "GOLDIE", "DUSTY", "PEPPER", "LEGEND" };
+
+    static readonly string[] Stems = { "BuySaddle", "BuyEye", "BuyLeg" };
+
+    protected override void OnLateFrame()
+    {
+        int kind = Math.Clamp(Menu.SelectedCustomModel, 0, 2);
+        int chosen = kind == 0 ? Menu.saddleValue : kind == 1 ? Menu.eyeValue : Menu.legValue;
+        var names = kind == 0 ? GearLooks.SaddleNames : kind == 1 ? GearLooks.EyeNames : GearLooks.LegNames;
+        for (int i = 0; i < Thumbs.Count; i++)
+        {
+            Thumbs[i].Texture = Pictures[kind][i];
+            OwnedMarks[i].SetActive(PreferenceStore.Current.GetInt(Stems[kind] + i) == 1);
+        }
+        ItemName.Content = chosen >= 0 && chosen < names.Length ? names[chosen] : "";
+        OwnedNote.SetActive(!Menu.customBuyBtns.ActiveSelf);
+        int horse = Menu.currentIndex1;
+        HorseName.Content = horse >= 0 && horse < HorseNames.Length ? HorseNames[horse] : "";
+    }
+}

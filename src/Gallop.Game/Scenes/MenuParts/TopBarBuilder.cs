@@ -1,0 +1,53 @@
+using System.Numerics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.UI;
+
+namespace Gallop.Game.Scenes.MenuParts;
+
+/// <summary>The top bar over the live canvas: the horse's mood with its countdown, the coins and the settings.</summary>
+public static class TopBarBuilder
+{
+    public static void Build(MenuBuild b, Transform live, Action openSettings, Action openTired)
+    {
+        var m = b.Menu;
+        var bar = Ui.Group(live, "TopBar", Ui.Top, Vector2.Zero, new Vector2(1920, 130));
+        bar.AnchorMin = new Vector2(0, 0); bar.AnchorMax = new Vector2(1, 0); bar.Size = new Vector2(0, 130);
+        var shade = Ui.Box(bar.Transform, "Shade", Ui.Top, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)150), 0,
+            MenuTheme.Ink.WithAlpha((byte)0));
+        shade.Stretch();
+        m.TopBar = bar.GameObject;
+
+        m.HappyHorseBtn = MoodButton(b, bar.Transform, "HappyHorseBtn", b.Art.Heart, "HAPPY", MenuTheme.Green,
+            b.Tap(m.HappyTextEnable)).GameObject;
+        m.timerText = m.HappyHorseBtn.Find("Time")!.GetComponent<Text>()!;
+        m.TiredHorseBtn = MoodButton(b, bar.Transform, "TiredHorseBtn", b.Art.Sleep, "TIRED", MenuTheme.Red,
+            b.Tap(openTired)).GameObject;
+        m.TiredHorseBtn.Find("Time")!.GetComponent<Text>()!.Content = "REST";
+        m.TiredHorseBtn.SetActive(false);
+
+        var bubble = Ui.Box(bar.Transform, "HappyHorseTxt", Ui.TopLeft, new Vector2(40, 132), new Vector2(520, 80),
+            MenuTheme.Cream, 24f);
+        bubble.ShadowOffset = 6f;
+        Ui.Label(bubble.Transform, "Text", "YOUR HORSE IS HAPPY AND READY TO RIDE!", Ui.Center, Vector2.Zero,
+            new Vector2(490, 70), 26f, MenuTheme.Ink, TextAlign.Center, true);
+        m.HappyHorseTxt = bubble.GameObject;
+        m.HappyHorseTxt.SetActive(false);
+
+        m.CoinsText = b.CoinPill(bar.Transform, "Coins", Ui.TopRight, new Vector2(-170, 24));
+        Ui.IconButton(bar.Transform, "SettingsBtn", b.Art.Settings, Ui.TopRight, new Vector2(-40, 18), 96, ButtonStyle.Grey,
+            b.Tap(openSettings));
+    }
+
+    static Button MoodButton(MenuBuild b, Transform bar, string name, Engine.Graphics.Texture icon, string caption,
+        Engine.Graphics.Color color, Action click)
+    {
+        var btn = Ui.Button(bar, name, "", Ui.TopLeft, new Vector2(40, 22), new Vector2(330, 92),
+            new ButtonStyle(color, color.Scale(0.7f), MenuTheme.Cream), click);
+        Ui.Picture(btn.Transform, "Icon", icon, Ui.Left, new Vector2(14, 0), new Vector2(66, 66));
+        Ui.Label(btn.Transform, "Caption", caption, Ui.TopLeft, new Vector2(92, 10), new Vector2(220, 30), 24f,
+            MenuTheme.Cream.WithAlpha((byte)220), TextAlign.Left, true);
+        Ui.Label(btn.Transform, "Time", "10:00", Ui.TopLeft, new Vector2(92, 36), new Vector2(220, 48), 42f,
+            MenuTheme.Cream, TextAlign.Left, true);
+        return btn;
+    }
+}
