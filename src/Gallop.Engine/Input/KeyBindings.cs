@@ -1,0 +1,83 @@
+namespace Gallop.Engine.Input;
+
+/// <summary>
+/// The keys bound to the game's named actions. Controls ask for an action ("Run"), never for a key, so a
+/// player's rebinding reaches every control at once and on-screen prompts can show the bound key.
+/// Each action has a main key and an optional second key; the defaults are what a PC player expects.
+/// </summary>
+public sealed class KeyBindings
+{
+    public const string MoveForward = "MoveForward", MoveBack = "MoveBack", TurnLeft = "TurnLeft",
+        TurnRight = "TurnRight", Run = "Run", Jump = "Jump", Action = "Action", CameraLeft = "CameraLeft",
+        CameraRight = "CameraRight", Pause = "Pause";
+
+    static readonly (string Action, Key Main, Key Second)[] defaults =
+    {
+        (MoveForward, Key.W, Key.Up), (MoveBack, Key.S, Key.Down), (TurnLeft, Key.A, Key.Left),
+        (TurnRight, Key.D, Key.Right), (Run, Key.LeftShift, Key.RightShift), (Jump, Key.Space, Key.None),
+        (Action, Key.E, Key.None), (CameraLeft, Key.Q, Key.None), (CameraRight, Key.R, Key.None),
+        (Pause, Key.P, Key.None),
+    };
+
+    readonly Dictionary<string, (Key Main, Key Second)> map = new();
+
+    public KeyBindings() => ResetToDefaults();
+
+    /// <summary>The bindings the running game uses; the menu's settings replace or edit it.</summary>
+    public static KeyBindings Current { get; set; } = new();
+
+    public static IReadOnlyList<string> Actions { get; } = defaults.Select(d => d.Action).ToArray();
+
+    /// <summary>Raised after any binding changes, so prompts and the settings file can follow.</summary>
+    public event Action? Changed;
+
+    public Key Main(string action) => Entry(action).Main;
+    public Key Second(string action) => Entry(action).Second;
+
+    public bool Held(InputState input, string action)
+    {
+        var (main, second) = Entry(action);
+        return (main != Key.None && input.GetKey(main)) || (second != Key.None && input.GetKey(second));
+    }
+
+    public bool Pressed(InputState input, string action)
+    {
+        var (main, second) = Entry(action);
+        return (main != Key.None && input.GetKeyDown(main)) || (second != Key.None && input.GetKeyDown(second));
+    }
+
+    public bool Released(InputState input, string action)
+    {
+        var (main, second) = Entry(action);
+        return (main != Key.None && input.GetKeyUp(main)) || (second != Key.None && input.GetKeyUp(second));
+    }
+
+    /// <summary>
+    /// Binds <paramref name="key"/> as the action's main key. A key belongs to one action only: any other
+    /// action holding it loses it, so one press never drives two controls.
+    /// </summary>
+    public void Bind(string action, Key key)
+    {
+        Entry(action);
+        foreach (var other in map.Keys.ToArray())
+        {
+            var (m, s) = map[other];
+            if (other == action) continue;
+            if (m == key) m = Key.None;
+            if (s == key) s = Key.None;
+            map[other] = (m, s);
+        }
+        var second = map[action].Second == key ? Key.None : map[action].Second;
+        map[action] = (key, second);
+        Changed?.Invoke();
+    }
+
+    public void ResetToDefaults()
+    {
+        foreach (var d in defaults) map[d.Action] = (d.Main, d.Second);
+        Changed?.Invoke();
+    }
+
+    (Key Main, Key Second) Entry(string action) =>
+        map.TryGetValue(action, out var e) ? e : throw new ArgumentException($"no action named '{action}'", nameof(action));
+}
