@@ -1,0 +1,163 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Input;
+using Gallop.Engine.Physics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.UI;
+
+namespace Gallop.Engine.Cameras;
+
+/// <summary>
+/// A third-person camera that orbits <see cref="Follow"/>. The horizontal axis (<see cref="XAxisValue"/>, degrees,
+/// 0 = behind the target) turns it around the target; the vertical axis (<see cref="YAxisValue"/>, 0..1) slides it
+/// from the bottom orbit through the middle one to the top one, each with its own height and radius. The player
+/// turns it by dragging on <see cref="DragArea"/>, with the right stick or the camera keys, never faster than
+/// <see cref="XAxisMaxSpeed"/> degrees per second (0 freezes the horizontal axis). After every frame's updates it
+/// places itself and pulls in toward the target where a wall or the ground is in the way. Its object carries the
+/// <see cref="Graphics.Camera"/> it steers (field of view and far clip).
+/// </summary>
+public sealed class FreeLookCamera : Behaviour
+{
+    public Transform? Follow { get; set; }
+    /// <summary>The point looked at, above <see cref="Follow"/>'s position.</summary>
+    public float LookHeight { get; set; } = 1.7f;
+
+    public float XAxisValue { get; set; }
+    public float XAxisMaxSpeed { get; set; } = 80f;
+    public float YAxisValue { get; set; } = 0.5f;
+    /// <summary>Vertical axis travel per second at a full push (0..1 per second).</summary>
+    public float YAxisMaxSpeed { get; set; } = 1.2f;
+    /// <summary>Bottom, middle and top orbits.</summary>
+    public CameraOrbit[] Orbits { get; } = { new(0.6f, 4.6f), new(2.6f, 6.4f), new(6f, 5.2f) };
+
+    public float FieldOfView { get => Lens?.FieldOfView ?? fov; set { fov = value; if (Lens != null) Lens.FieldOfView = value; } }
+    public float FarClip { get => Lens?.FarClip ?? far; set { far = value; if (Lens != null) Lens.FarClip = value; } }
+    public Graphics.Camera? Lens { get; set; }
+
+    /// <summary>The horizontal axis is measured from the target's heading (the camera swings round behind a
+    /// turning horse) rather than from world north.</summary>
+    public bool FollowHeading { get; set; } = true;
+    /// <summary>How quickly the camera catches up with a turning target, per second.</summary>
+    public float HeadingDamping { get; set; } = 3.5f;
+
+    /// <summary>The press area the player drags on; dragging does nothing while its object is hidden.</summary>
+    public PressHandler? DragArea { get; set; }
+    /// <summary>Drag speed in UI units per second that turns the camera at full speed.</summary>
+    public float DragFullSpeed { get; set; } = 500f;
+    public bool StickEnabled { get; set; } = true;
+
+    /// <summary>What the camera keeps out of.</summary>
+    public int CollisionMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Ground) | (1 << Layers.Obstacle);
+    /// <summary>The target's own body, left out of the collision test.</summary>
+    public Rigidbody? IgnoreBody { get; set; }
+    public float CollisionRadius { get; set; } = 0.35f;
+    /// <summary>Closest the camera comes to the look point when pulled in.</summary>
+    public float MinDistance { get; set; } = 1.2f;
+    public float GroundClearance { get; set; } = 0.5f;
+
+    /// <summary>The distance the camera was pulled in this frame (0 when its orbit was clear).</summary>
+    public float PulledIn { get; private set; }
+
+    float fov = 60f, far = 800f;
+    float heading;
+    bool headingSet;
+    Vector2 dragDelta;
+    float pullSmoothed = -1f;
+
+    protected internal override void OnCreate()
+    {
+        Lens ??= GetComponent<Graphics.Camera>();
+        if (Lens != null) { Lens.FieldOfView = fov; Lens.FarClip = far; }
+        if (DragArea != null) DragArea.Dragged += (_, delta) => dragDelta += delta;
+    }
+
+    /// <summary>Moves the camera to its place now, with no smoothing (after a teleport or a cut).</summary>
+    public void SnapToTarget()
+    {
+        headingSet = false;
+        pullSmoothed = -1f;
+        Place(0f);
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        // Game time: the camera holds still with the rest of the game while the time scale is 0.
+        float dt = World.Time.DeltaTime;
+        ReadInput(dt);
+        Place(dt);
+    }
+
+    void ReadInput(float dt)
+    {
+        float rate = 0f;
+        bool dragVisible = DragArea == null || DragArea.GameObject.ActiveInHierarchy;
+        if (dt > 0 && dragVisible && DragArea != null && DragArea.IsHeld)
+            rate += dragDelta.X / dt / MathF.Max(1f, DragFullSpeed);
+        float vertical = dt > 0 && DragArea != null && DragArea.IsHeld ? -dragDelta.Y / dt / MathF.Max(1f, DragFullSpeed) : 0f;
+        dragDelta = Vector2.Zero;
+        if (StickEnabled && dragVisible)
+        {
+            var input = World.Input;
+            rate += input.GetAxis(GamepadAxis.RightX);
+            vertical -= input.GetAxis(GamepadAxis.RightY);
+            var keys = KeyBindings.Current;
+            if (keys.Held(input, KeyBindings.CameraLeft)) rate -= 1f;
+            if (keys.Held(input, KeyBindings.CameraRight)) rate += 1f;
+        }
+        rate = Math.Clamp(rate, -1f, 1f);
+        XAxisValue = MathUtil.Wrap180(XAxisValue + rate * XAxisMaxSpeed * dt);
+        YAxisValue = MathUtil.Clamp01(YAxisValue + Math.Clamp(vertical, -1f, 1f) * YAxisMaxSpeed * dt);
+    }
+
+    /// <summary>Height and radius on the blended orbit for the vertical axis value <paramref name="y"/>.</summary>
+    public CameraOrbit OrbitAt(float y)
+    {
+        y = MathUtil.Clamp01(y);
+        var (a, b, t) = y < 0.5f ? (Orbits[0], Orbits[1], y * 2f) : (Orbits[1], Orbits[2], (y - 0.5f) * 2f);
+        float s = t * t * (3f - 2f * t);
+        return new CameraOrbit(a.Height + (b.Height - a.Height) * s, a.Radius + (b.Radius - a.Radius) * s);
+    }
+
+    void Place(float dt)
+    {
+        if (Follow == null || !Follow.GameObject.IsAlive) return;
+        var target = Follow.Position;
+        var look = target + new Vector3(0, LookHeight, 0);
+        float targetYaw = 0f;
+        if (FollowHeading)
+        {
+            var f = Follow.Forward;
+            targetYaw = MathF.Atan2(f.X, f.Z) * MathUtil.Rad2Deg;
+        }
+        if (!headingSet || dt <= 0) { heading = targetYaw; headingSet = true; }
+        else heading += MathUtil.Wrap180(targetYaw - heading) * (1f - MathF.Exp(-HeadingDamping * dt));
+
+        var orbit = OrbitAt(YAxisValue);
+        float yaw = (heading + XAxisValue) * MathUtil.Deg2Rad;
+        var back = new Vector3(-MathF.Sin(yaw), 0, -MathF.Cos(yaw));
+        var wanted = target + back * orbit.Radius + new Vector3(0, orbit.Height, 0);
+        var pos = KeepClear(look, wanted, dt);
+        Transform.Position = pos;
+        Transform.LookAt(look);
+    }
+
+    Vector3 KeepClear(Vector3 look, Vector3 wanted, float dt)
+    {
+        var ray = wanted - look;
+        float full = ray.Length();
+        if (full < 1e-4f) return wanted;
+        var dir = ray / full;
+        float allowed = full;
+        if (World.Physics.SphereCast(look, CollisionRadius, dir, out var hit, full, CollisionMask, QueryTriggers.Ignore, IgnoreBody))
+            allowed = MathF.Max(MinDistance, hit.Distance);
+        // Pull in at once, let out again gently, so the view does not jitter along a wall.
+        if (pullSmoothed < 0f || allowed < pullSmoothed || dt <= 0f) pullSmoothed = allowed;
+        else pullSmoothed = MathF.Min(allowed, pullSmoothed + (allowed - pullSmoothed) * (1f - MathF.Exp(-4f * dt)));
+        PulledIn = full - pullSmoothed;
+        var pos = look + dir * pullSmoothed;
+        if (World.Physics.TryGroundHeight(pos.X, pos.Z, out var ground, pos.Y + 30f, CollisionMask, IgnoreBody) &&
+            pos.Y < ground.Point.Y + GroundClearance)
+            pos.Y = ground.Point.Y + GroundClearance;
+        return pos;
+    }
+}
