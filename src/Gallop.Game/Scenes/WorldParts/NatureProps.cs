@@ -1,0 +1,92 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Physics;
+
+namespace Gallop.Game.Scenes.WorldParts;
+
+/// <summary>Trees, rocks, bushes, hay bales and flowers, low-poly and painted in vertex colours.</summary>
+public static class NatureProps
+{
+    static readonly Color[] leafTones = { new(86, 150, 60), new(104, 168, 66), new(70, 130, 58), new(128, 176, 70) };
+    static readonly Color[] pineTones = { new(52, 112, 70), new(60, 124, 64), new(44, 100, 62) };
+
+    /// <summary>A pine: a trunk and three stacked cones. Blocks riders at the trunk.</summary>
+    public static void Pine(PropBatch batch, float x, float z, float scale, int seed, bool collider = true)
+    {
+        var foot = PropBatch.OnGround(x, z) - new Vector3(0, 0.2f, 0);
+        var m = batch.Materials;
+        batch.For(m.Bark, foot, seed * 37f, scale).Cylinder(Vector3.Zero, 0.28f, 0.18f, 2.2f, 6, flat: true, caps: false);
+        var b = batch.For(m.Leaves, foot, seed * 53f, scale);
+        b.Color = pineTones[seed % pineTones.Length];
+        b.Cone(new Vector3(0, 1.4f, 0), 2.2f, 3.4f, 7, flat: true);
+        b.Color = b.Color.Scale(1.08f);
+        b.Cone(new Vector3(0, 3.1f, 0), 1.7f, 2.9f, 7, flat: true);
+        b.Color = b.Color.Scale(1.08f);
+        b.Cone(new Vector3(0, 4.6f, 0), 1.1f, 2.3f, 6, flat: true);
+        if (collider) batch.Post("Tree", foot, 0.4f * scale, 4f * scale);
+    }
+
+    /// <summary>A broadleaf tree: a trunk and a crown of three rounded clumps.</summary>
+    public static void Broadleaf(PropBatch batch, float x, float z, float scale, int seed, bool collider = true)
+    {
+        var foot = PropBatch.OnGround(x, z) - new Vector3(0, 0.2f, 0);
+        var m = batch.Materials;
+        batch.For(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 6, flat: true, caps: false);
+        var b = batch.For(m.Leaves, foot, seed * 29f, scale);
+        b.Color = leafTones[seed % leafTones.Length];
+        b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 7, 5, flat: true);
+        b.Color = b.Color.Scale(0.92f);
+        b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 6, 4, flat: true);
+        b.Color = b.Color.Scale(1.12f);
+        b.Ellipsoid(new Vector3(-0.9f, 3.5f, -0.9f), new Vector3(1.5f, 1.3f, 1.5f), 6, 4, flat: true);
+        if (collider) batch.Post("Tree", foot, 0.45f * scale, 4f * scale);
+    }
+
+    /// <summary>A boulder: a squashed, lumpy ellipsoid. Solid; riders slide round it.</summary>
+    public static void Rock(PropBatch batch, float x, float z, float size, int seed, bool collider = true)
+    {
+        var foot = PropBatch.OnGround(x, z);
+        var b = batch.For(batch.Materials.Rock, foot - new Vector3(0, size * 0.25f, 0), seed * 71f, 1f, UvMode.Box, 2.5f);
+        b.Color = new Color(200, 196, 188).Scale(0.85f + 0.15f * Noise.Hash(seed, 3, 9));
+        int first = b.VertexCount;
+        var radii = new Vector3(size, size * 0.7f, size * 0.85f);
+        b.Ellipsoid(new Vector3(0, size * 0.45f, 0), radii, 7, 5, flat: true);
+        b.Deform(first, p => p * (0.85f + 0.3f * Noise.Hash((int)(p.X * 3 + 50), (int)(p.Y * 3 + p.Z * 5 + 50), seed)));
+        if (collider)
+            batch.Box("Rock", foot + new Vector3(0, size * 0.3f, 0), new Vector3(size * 1.5f, size * 1.2f, size * 1.3f), seed * 71f,
+                surface: SurfaceKind.Stone);
+    }
+
+    /// <summary>A low bush, no collider (the horse brushes through).</summary>
+    public static void Bush(PropBatch batch, float x, float z, float size, int seed)
+    {
+        var b = batch.For(batch.Materials.Leaves, PropBatch.OnGround(x, z), seed * 13f, size);
+        b.Color = leafTones[(seed + 1) % leafTones.Length].Scale(0.85f);
+        b.Ellipsoid(new Vector3(0, 0.35f, 0), new Vector3(0.9f, 0.6f, 0.8f), 6, 4, flat: true);
+    }
+
+    /// <summary>A round hay bale lying on its side.</summary>
+    public static void HayBale(PropBatch batch, float x, float z, float yaw, bool collider = true)
+    {
+        var foot = PropBatch.OnGround(x, z);
+        var b = batch.For(batch.Materials.Hay, foot + new Vector3(0, 0.7f, 0), yaw, 1f, UvMode.Native);
+        b.Placement = System.Numerics.Matrix4x4.CreateRotationZ(MathF.PI / 2) * b.Placement;
+        b.Cylinder(new Vector3(0, -0.6f, 0), 0.7f, 0.7f, 1.2f, 10);
+        if (collider) batch.Box("HayBale", foot + new Vector3(0, 0.7f, 0), new Vector3(1.2f, 1.4f, 1.4f), yaw, surface: SurfaceKind.Grass);
+    }
+
+    /// <summary>A patch of small flowers in one colour.</summary>
+    public static void Flowers(PropBatch batch, float x, float z, Color color, int seed)
+    {
+        var b = batch.For(batch.Materials.Painted, Vector3.Zero);
+        for (int i = 0; i < 7; i++)
+        {
+            float fx = x + (Noise.Hash(seed, i, 1) - 0.5f) * 3f, fz = z + (Noise.Hash(seed, i, 2) - 0.5f) * 3f;
+            var p = PropBatch.OnGround(fx, fz);
+            b.Color = new Color(70, 130, 50);
+            b.Cylinder(p, 0.03f, 0.03f, 0.35f, 3, flat: true, caps: false);
+            b.Color = color;
+            b.Sphere(p + new Vector3(0, 0.4f, 0), 0.1f, 5, 3, flat: true);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Gallop.Engine.Graphics;
+
+namespace Gallop.Game.Scenes.WorldParts;
+
+/// <summary>The world's textures, painted once per run and shared by every load of the level scene.</summary>
+public static class WorldTextures
+{
+    static readonly object gate = new();
+    static Texture[]? normal, snow;
+    static Texture? bark, planks, redPlanks, stone, plaster, water, hay, sand;
+
+    /// <summary>The swappable textures, in the order of <see cref="WorldMaterials.EnvNames"/>.</summary>
+    public static Texture[] Normal { get { lock (gate) return normal ??= PaintNormal(); } }
+    /// <summary>The same surfaces under snow.</summary>
+    public static Texture[] Snow { get { lock (gate) return snow ??= PaintSnow(Normal); } }
+
+    public static Texture Bark => Once(ref bark, () => NatureTextures.Bark(64));
+    public static Texture Planks => Once(ref planks, () => NatureTextures.WoodPlanks(128, 4));
+    public static Texture RedPlanks => Once(ref redPlanks, () => NatureTextures.WoodPlanks(128, 6, 47, new Color(168, 64, 48)));
+    public static Texture Stone => Once(ref stone, () => NatureTextures.StoneWall(128));
+    public static Texture Plaster => Once(ref plaster, () => TextureGen.NoiseBlend("plaster", 64, new Color(236, 226, 204), new Color(250, 244, 230), 6, 17, 3));
+    public static Texture Water => Once(ref water, () => NatureTextures.Water(128));
+    public static Texture Hay => Once(ref hay, () => NatureTextures.Hay(64));
+    public static Texture Sand => Once(ref sand, () => NatureTextures.Sand(128));
+
+    static Texture Once(ref Texture? slot, Func<Texture> paint)
+    {
+        lock (gate) return slot ??= paint();
+    }
+
+    static Texture[] PaintNormal() => new[]
+    {
+        NatureTextures.Grass(128),
+        NatureTextures.Dirt(128),
+        NatureTextures.Leaves(64),
+        NatureTextures.Rock(64),
+        NatureTextures.RoofTiles(64),
+    };
+
+    static Texture[] PaintSnow(Texture[] under) => new[]
+    {
+        NatureTextures.Snow(128),
+        NatureTextures.SnowOver(under[1], 0.55f),
+        NatureTextures.SnowOver(under[2], 0.6f),
+        NatureTextures.SnowOver(under[3], 0.5f),
+        NatureTextures.SnowOver(under[4], 0.8f),
+    };
+}
