@@ -1,0 +1,25 @@
+using System.Collections;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Timing;
+
+namespace Gallop.Game.Presentation;
+
+/// <summary>Lightning: <see cref="thunderLight"/> is shown for 1 s every 7 s of game time.</summary>
+public sealed class ThunderPlay : Behaviour
+{
+    public const float Period = 7f, FlashLength = 1f;
+    static readonly WaitSeconds flashWait = new(FlashLength);
+
+    public GameObject? thunderLight;
+
+    protected override void OnStart() => InvokeRepeating(nameof(PlayThunder), 0f, Period);
+
+    public void PlayThunder() => StartRoutine(Flash());
+
+    IEnumerator Flash()
+    {
+        thunderLight?.SetActive(true);
+        yield return flashWait;
+        thunderLight?.SetActive(false);
+    }
+}
