@@ -29,6 +29,7 @@ public static class GallopGame
     {
         SharedLevelState.EnsureRegistered();
         StaticState.ResetAll();
+        world.AddService(options);
         var store = ProgressStore.Open(world, options);
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);

@@ -11,8 +11,8 @@ namespace Gallop.Engine.Cameras;
 /// A third-person camera that orbits <see cref="Follow"/>. The horizontal axis (<see cref="XAxisValue"/>, degrees,
 /// 0 = behind the target) turns it around the target; the vertical axis (<see cref="YAxisValue"/>, 0..1) slides it
 /// from the bottom orbit through the middle one to the top one, each with its own height and radius. The player
-/// turns it by dragging on <see cref="DragArea"/>, with the right stick or the camera keys, never faster than
-/// <see cref="XAxisMaxSpeed"/> degrees per second (0 freezes the horizontal axis). After every frame's updates it
+/// turns it by dragging on <see cref="DragArea"/>, never faster than <see cref="XAxisMaxSpeed"/> degrees per second
+/// (0 freezes the drag), or with the right stick or the camera keys at up to <see cref="StickMaxSpeed"/>. After every frame's updates it
 /// places itself and pulls in toward the target where a wall or the ground is in the way. Its object carries the
 /// <see cref="Graphics.Camera"/> it steers (field of view and far clip).
 /// </summary>
@@ -45,6 +45,8 @@ public sealed class FreeLookCamera : Behaviour
     /// <summary>Drag speed in UI units per second that turns the camera at full speed.</summary>
     public float DragFullSpeed { get; set; } = 500f;
     public bool StickEnabled { get; set; } = true;
+    /// <summary>Degrees per second of the horizontal axis at a full push of the right stick or a held camera key.</summary>
+    public float StickMaxSpeed { get; set; } = 90f;
 
     /// <summary>What the camera keeps out of.</summary>
     public int CollisionMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Ground) | (1 << Layers.Obstacle);
@@ -89,23 +91,26 @@ public sealed class FreeLookCamera : Behaviour
 
     void ReadInput(float dt)
     {
-        float rate = 0f;
-        bool dragVisible = DragArea == null || DragArea.GameObject.ActiveInHierarchy;
-        if (dt > 0 && dragVisible && DragArea != null && DragArea.IsHeld)
-            rate += dragDelta.X / dt / MathF.Max(1f, DragFullSpeed);
-        float vertical = dt > 0 && DragArea != null && DragArea.IsHeld ? -dragDelta.Y / dt / MathF.Max(1f, DragFullSpeed) : 0f;
+        float drag = 0f, stick = 0f, vertical = 0f;
+        // A hidden drag area means the level has taken camera turning away; the stick and keys go with it.
+        bool allowed = DragArea == null || DragArea.GameObject.ActiveInHierarchy;
+        if (dt > 0 && allowed && DragArea != null && DragArea.IsHeld)
+        {
+            drag = dragDelta.X / dt / MathF.Max(1f, DragFullSpeed);
+            vertical = -dragDelta.Y / dt / MathF.Max(1f, DragFullSpeed);
+        }
         dragDelta = Vector2.Zero;
-        if (StickEnabled && dragVisible)
+        if (StickEnabled && allowed)
         {
             var input = World.Input;
-            rate += input.GetAxis(GamepadAxis.RightX);
+            stick += input.GetAxis(GamepadAxis.RightX);
             vertical -= input.GetAxis(GamepadAxis.RightY);
             var keys = KeyBindings.Current;
-            if (keys.Held(input, KeyBindings.CameraLeft)) rate -= 1f;
-            if (keys.Held(input, KeyBindings.CameraRight)) rate += 1f;
+            if (keys.Held(input, KeyBindings.CameraLeft)) stick -= 1f;
+            if (keys.Held(input, KeyBindings.CameraRight)) stick += 1f;
         }
-        rate = Math.Clamp(rate, -1f, 1f);
-        XAxisValue = MathUtil.Wrap180(XAxisValue + rate * XAxisMaxSpeed * dt);
+        float turn = Math.Clamp(drag, -1f, 1f) * XAxisMaxSpeed + Math.Clamp(stick, -1f, 1f) * StickMaxSpeed;
+        XAxisValue = MathUtil.Wrap180(XAxisValue + turn * dt);
         YAxisValue = MathUtil.Clamp01(YAxisValue + Math.Clamp(vertical, -1f, 1f) * YAxisMaxSpeed * dt);
     }
 

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Gallop.Engine.Animation;
+using Gallop.Engine.Locomotion;
+using Gallop.Engine.Physics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
+using Gallop.Game.Actors;
+using Gallop.Game.Core;
+using Gallop.Game.Menu;
+using Gallop.Game.Scenes.WorldParts;
+
+namespace Gallop.Game.Scenes.GameplayParts;
+
+/// <summary>Builds the player's horse: the selected coat, the gear worn out of the menu, the rider, and its controls.</summary>
+public static class GameplayHorse
+{
+    public const string AnimalTag = "Animal";
+
+    public static RiddenHorse Build(Engine.Scene.World world, Vector3 at, float yaw)
+    {
+        var root = world.Create("Horse");
+        root.Tag = AnimalTag;
+        root.Layer = Layers.Player;
+        root.Transform.LocalPosition = at;
+        root.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
+        var animator = root.AddComponent(new Animator());
+        int coat = Math.Clamp(PreferenceStore.Current.GetInt(PrefKeys.CurrentSelectedHorse), 0, HorseCoats.Count - 1);
+        var parts = HorseModel.Build(world, root.Transform, coat);
+        Dress(parts);
+        var controller = HorseController.Attach(root, animator);
+        root.AddComponent(new HorseRigLink { Controller = controller, Rig = parts.Rig });
+        var steps = root.AddComponent(new HorseFootsteps { Horse = controller });
+        return new RiddenHorse { Root = root, Controller = controller, Animator = animator, Parts = parts, Footsteps = steps };
+    }
+
+    /// <summary>Shows the gear the menu says is worn; the shared gear materials already carry the chosen items.</summary>
+    public static void Dress(HorseParts parts)
+    {
+        if (MenuScript.saddleactive) parts.Saddle.SetActive(true);
+        if (MenuScript.eyeactive) parts.EyeCover.SetActive(true);
+        if (MenuScript.legactive) parts.ShowLegbands(true);
+    }
+
+    /// <summary>The ground height under (x, z) of the built world, for placing the horse on it.</summary>
+    public static Vector3 OnGround(Vector3 p) => new(p.X, WorldHeights.At(p.X, p.Z) + 0.05f, p.Z);
+}

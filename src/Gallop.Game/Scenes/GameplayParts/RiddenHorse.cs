@@ -1,0 +1,16 @@
+using Gallop.Engine.Animation;
+using Gallop.Engine.Locomotion;
+using Gallop.Engine.Scene;
+using Gallop.Game.Actors;
+
+namespace Gallop.Game.Scenes.GameplayParts;
+
+/// <summary>The player's horse of the level scene: its object, controller, animator, model and footsteps.</summary>
+public sealed class RiddenHorse
+{
+    public GameObject Root { get; init; } = null!;
+    public HorseController Controller { get; init; } = null!;
+    public Animator Animator { get; init; } = null!;
+    public HorseParts Parts { get; init; } = null!;
+    public HorseFootsteps Footsteps { get; init; } = null!;
+}

@@ -1,0 +1,46 @@
+using Gallop.Engine.Cameras;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Game.Scenes.GameplayParts;
+using Gallop.Game.Scenes.WorldParts;
+
+namespace Gallop.Game.Scenes;
+
+/// <summary>
+/// The level scene: the whole world with every named piece, the player's horse, the free-look camera and the
+/// riding controls. Until the levels are built it is a free ride (see <see cref="FreeRide"/>).
+/// </summary>
+public static class GameplayScene
+{
+    public static void Build(Engine.Scene.World world, Engine.Scene.Scene scene)
+    {
+        var options = world.Service<GameOptions>();
+        var camGo = world.Create("playerCam");
+        var lens = camGo.AddComponent(new Camera { CullingMask = ~(1 << MinimapBuilder.MapLayer) });
+        var rig = camGo.AddComponent(new FreeLookCamera { FieldOfView = 55f, FarClip = 1300f, XAxisMaxSpeed = 0f, Lens = lens });
+
+        var pieces = WorldBuilder.Build(world, camGo.Transform);
+        var start = GameplayHorse.OnGround(WorldLayout.StartPoint);
+        var horse = GameplayHorse.Build(world, start, WorldLayout.StartYaw);
+        rig.Follow = horse.Root.Transform;
+        rig.IgnoreBody = horse.Controller.Body;
+        horse.Controller.CameraTransform = camGo.Transform;
+
+        var hud = GameplayHud.Build(world, horse, rig);
+        foreach (var (name, _) in WorldLayout.Places)
+        {
+            var place = pieces.Places[name];
+            hud.Minimap.LevelDestination.Add(place);
+            hud.Minimap.LevelDestination2.Add(place);
+            hud.Minimap.LevelDestination3.Add(place);
+            hud.Minimap.LevelDestination3.Add(place);
+        }
+        for (int i = 0; i < 6; i++) hud.Minimap.LevelHurdleDestination.Add(pieces.Places[WorldLayout.Places[(i + 7) % 10].Name]);
+
+        world.Create("FreeRide").AddComponent(new FreeRide
+        {
+            Pieces = pieces, Horse = horse, Rig = rig, Map = hud.Minimap, Weather = options?.Weather ?? "",
+            Beacon = FreeRide.MakeBeacon(world, new WorldMaterials().Beacon),
+        });
+    }
+}
