@@ -16,7 +16,7 @@ public static class GameplayScene
     {
         var options = world.Service<GameOptions>();
         var camGo = world.Create("playerCam");
-        var lens = camGo.AddComponent(new Camera { CullingMask = ~(1 << MinimapBuilder.MapLayer) });
+        var lens = camGo.AddComponent(new Camera());
         var rig = camGo.AddComponent(new FreeLookCamera { FieldOfView = 55f, FarClip = 1300f, XAxisMaxSpeed = 0f, Lens = lens });
 
         var pieces = WorldBuilder.Build(world, camGo.Transform);
@@ -40,7 +40,7 @@ public static class GameplayScene
         world.Create("FreeRide").AddComponent(new FreeRide
         {
             Pieces = pieces, Horse = horse, Rig = rig, Map = hud.Minimap, Weather = options?.Weather ?? "",
-            Beacon = FreeRide.MakeBeacon(world, new WorldMaterials().Beacon),
+            Beacon = FreeRide.MakeBeacon(world, pieces.Materials.Beacon),
         });
     }
 }

@@ -32,7 +32,9 @@ public sealed class FreeRide : Behaviour
         Pieces.ApplyWeather(Weather);
         Rig.SnapToTarget();
         if (Map.destination == null) SetPlace(1);
-        else PlaceIndex = Array.FindIndex(WorldLayout.Places, p => Pieces.Places[p.Name] == Map.destination);
+        else PlaceIndex = Math.Max(0, Array.FindIndex(WorldLayout.Places, p => Pieces.Places[p.Name] == Map.destination));
+        // Never start on top of the destination: lead somewhere worth riding to.
+        if (Flat(Map.destination) < 30f) SetPlace(PlaceIndex + 1);
         MoveBeacon();
     }
 
@@ -44,10 +46,14 @@ public sealed class FreeRide : Behaviour
             Weather = WeatherCycle[(i + 1) % WeatherCycle.Length];
             Pieces.ApplyWeather(Weather);
         }
-        var dest = Map.destination;
-        if (dest == null) return;
-        var d = dest.Position - Horse.Root.Transform.Position;
-        if (d.X * d.X + d.Z * d.Z < ReachDistance * ReachDistance) SetPlace(PlaceIndex + 1);
+        if (Map.destination != null && Flat(Map.destination) < ReachDistance) SetPlace(PlaceIndex + 1);
+    }
+
+    float Flat(Transform? place)
+    {
+        if (place == null) return float.MaxValue;
+        var d = place.Position - Horse.Root.Transform.Position;
+        return MathF.Sqrt(d.X * d.X + d.Z * d.Z);
     }
 
     void SetPlace(int index)
@@ -68,7 +74,7 @@ public sealed class FreeRide : Behaviour
     {
         var go = world.Create("RideBeacon");
         var b = new MeshBuilder();
-        b.Cylinder(Vector3.Zero, 2.2f, 1.4f, 40f, 16, caps: false);
+        b.Cylinder(Vector3.Zero, 1.3f, 0.9f, 45f, 14, caps: false);
         go.AddComponent(new MeshRenderer { Mesh = b.ToMesh("beacon"), Material = material, CastShadows = false });
         return go;
     }

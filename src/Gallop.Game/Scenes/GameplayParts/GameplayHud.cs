@@ -47,6 +47,8 @@ public sealed class GameplayHud
         jump.Pressed += () => horse.Controller.JumpFromInput();
         horse.Controller.Joystick = stick;
         var stamina = StaminaUi.Create<HorseStamina>(world, panel.Transform, horse.Controller, run);
+        // Above the jump button rather than across it.
+        stamina.GetComponent<UiElement>()!.Position += new Vector2(0, -150);
 
         var minicam = new List<GameObject>();
         var map = MinimapBuilder.Build(world, root, horse.Root.Transform, minicam);

@@ -12,7 +12,7 @@ public static class WorldBuilder
     {
         var root = world.Create("World");
         var mats = new WorldMaterials();
-        var pieces = new WorldPieces();
+        var pieces = new WorldPieces { Materials = mats };
         var sun = world.Create("dirLight", root.Transform);
         pieces.dirLight = sun.AddComponent(new Light());
 

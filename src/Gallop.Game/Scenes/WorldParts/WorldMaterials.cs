@@ -43,6 +43,6 @@ public sealed class WorldMaterials
     /// <summary>A glowing marker (the ride's destination).</summary>
     public Material Beacon { get; } = new("Beacon")
     {
-        Shading = Shading.Transparent, Color = new Color(255, 214, 90, 120), Emission = 1f, DoubleSided = true,
+        Shading = Shading.Transparent, Color = new Color(255, 214, 90, 80), Emission = 1f, DoubleSided = true,
     };
 }

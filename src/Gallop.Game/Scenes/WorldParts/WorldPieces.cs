@@ -24,6 +24,8 @@ public sealed class WorldPieces : Behaviour
     public SkyLook eveningskybox = SkyLook.Evening;
     /// <summary>The named places of the world ("StableYard", "LakeShore"…), children of "Destinations".</summary>
     public Dictionary<string, Transform> Places = new();
+    /// <summary>The materials the world was built with.</summary>
+    public WorldMaterials Materials = null!;
 
     SkyLook sky = SkyLook.Day;
     bool fog;

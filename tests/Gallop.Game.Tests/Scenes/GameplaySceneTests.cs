@@ -1,0 +1,79 @@
+using System.Numerics;
+using Gallop.Engine.Cameras;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Locomotion;
+using Gallop.Engine.Physics;
+using Gallop.Game.Presentation;
+using Gallop.Game.Scenes.WorldParts;
+
+namespace Gallop.Game.Tests.Scenes;
+
+public class GameplaySceneTests
+{
+    static readonly string[] named =
+    {
+        "Terrain1", "Terrain2", "Terrain3", "Terrain4", "Terrain5", "Terrain6", "Terrain7", "Terrain8",
+        "T1", "T2", "T3", "T4", "T5", "T6", "T6Child", "roundtrack", "M3insidetrack",
+        "modelBeforeMission", "modelAfterMission", "beforeMission0", "snowPart", "rain", "dust", "dirLight",
+        "playerCam", "Horse", "ControlsPanel", "camerarotation", "HorseRunBtn", "HorseJumpBtn", "Joystick",
+    };
+
+    [Fact]
+    public void The_level_scene_holds_every_named_piece_with_ground_under_each_terrain()
+    {
+        using var run = new GameRun(firstScene: SceneNames.Gameplay);
+        run.Host.Run(0.5f);
+        foreach (var name in named) Assert.True(run.Host.Find(name) != null, name + " is missing");
+        var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
+        Assert.Equal(WorldMaterials.EnvNames.Length, pieces.envMaterials.Count);
+        Assert.Equal(pieces.envMaterials.Count, pieces.snowTextures.Count);
+        for (int k = 0; k < 8; k++)
+        {
+            var cell = WorldLayout.CellOrigin(WorldLayout.TerrainCells[k]) + new Vector2(WorldLayout.Cell / 2f);
+            Assert.NotNull(pieces.Terrains[k].GetComponentInChildren<HeightFieldCollider>());
+            Assert.False(float.IsNaN(run.Host.World.Physics.GroundHeight(cell.X, cell.Y)), pieces.Terrains[k].Name);
+        }
+        Assert.Empty(run.Host.World.ComponentErrors);
+    }
+
+    [Fact]
+    public void Hiding_a_neighbour_closes_the_edge_and_showing_it_opens_it()
+    {
+        using var run = new GameRun(firstScene: SceneNames.Gameplay);
+        run.Host.Run(0.2f);
+        var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
+        // Between the village (x < 120) and the tomato fields along x = 120.
+        var from = new Vector3(110f, WorldHeights.At(110f, 200f) + 1f, 200f);
+        bool Blocked() => run.Host.World.Physics.Raycast(from, Vector3.UnitX, out var hit, 20f, 1 << Layers.Obstacle) &&
+                          hit.Collider.GameObject.Name == "Edge";
+        Assert.False(Blocked());
+        pieces.Terrain(3).SetActive(false);
+        run.Host.Frame();
+        Assert.True(Blocked());
+        pieces.Terrain(3).SetActive(true);
+        run.Host.Frame();
+        Assert.False(Blocked());
+    }
+
+    [Fact]
+    public void The_camera_pulls_in_rather_than_go_through_a_wall()
+    {
+        using var run = new GameRun(firstScene: SceneNames.Gameplay);
+        run.Host.Run(0.5f);
+        var horse = run.Host.Get("Horse").Transform;
+        var rig = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!;
+        var wall = run.Host.World.Create("TestWall");
+        wall.Layer = Layers.Obstacle;
+        wall.Transform.Position = horse.Position - horse.Forward * 3f + new Vector3(0, 2f, 0);
+        wall.Transform.Rotation = horse.Rotation;
+        wall.AddComponent(new BoxCollider { Size = new Vector3(12f, 8f, 0.5f) });
+        run.Host.Run(0.3f);
+        var look = horse.Position + new Vector3(0, rig.LookHeight, 0);
+        float d = Vector3.Distance(rig.Transform.Position, look);
+        Assert.True(rig.PulledIn > 1f, $"pulled in {rig.PulledIn}");
+        Assert.True(d < 3f, $"camera {d} m from the look point, the wall is 3 m behind the horse");
+        run.Host.World.Destroy(wall);
+        run.Host.Run(3f);
+        Assert.True(rig.PulledIn < 0.2f, $"still pulled in {rig.PulledIn} after the wall went");
+    }
+}
