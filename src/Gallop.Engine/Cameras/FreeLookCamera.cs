@@ -48,8 +48,10 @@ public sealed class FreeLookCamera : Behaviour
     /// <summary>Degrees per second of the horizontal axis at a full push of the right stick or a held camera key.</summary>
     public float StickMaxSpeed { get; set; } = 90f;
 
-    /// <summary>What the camera keeps out of.</summary>
-    public int CollisionMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Ground) | (1 << Layers.Obstacle);
+    /// <summary>What the camera keeps out of sideways (walls, trees, buildings).</summary>
+    public int CollisionMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Obstacle);
+    /// <summary>What the camera stays above.</summary>
+    public int GroundMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Ground) | (1 << Layers.Obstacle);
     /// <summary>The target's own body, left out of the collision test.</summary>
     public Rigidbody? IgnoreBody { get; set; }
     public float CollisionRadius { get; set; } = 0.35f;
@@ -160,7 +162,7 @@ public sealed class FreeLookCamera : Behaviour
         else pullSmoothed = MathF.Min(allowed, pullSmoothed + (allowed - pullSmoothed) * (1f - MathF.Exp(-4f * dt)));
         PulledIn = full - pullSmoothed;
         var pos = look + dir * pullSmoothed;
-        if (World.Physics.TryGroundHeight(pos.X, pos.Z, out var ground, pos.Y + 30f, CollisionMask, IgnoreBody) &&
+        if (World.Physics.TryGroundHeight(pos.X, pos.Z, out var ground, pos.Y + 30f, GroundMask, IgnoreBody) &&
             pos.Y < ground.Point.Y + GroundClearance)
             pos.Y = ground.Point.Y + GroundClearance;
         return pos;

@@ -73,13 +73,23 @@ public static class RaceTrack
         foreach (float side in new[] { -1f, 1f })
         {
             float offset = side * (shape.Width / 2f + 0.4f);
-            const int spans = 90;
+            const int spans = 90, perCollider = 3;
             for (int i = 0; i < spans; i++)
             {
                 float t0 = i / (float)spans, t1 = (i + 1) / (float)spans;
                 if (NearGap(t0, gaps) || NearGap(t1, gaps)) continue;
                 var p0 = shape.At(t0) + shape.Outward(t0) * offset; var p1 = shape.At(t1) + shape.Outward(t1) * offset;
                 RailSpan(b, p0, p1);
+            }
+            // One solid piece per three rail spans keeps the course's collider count down.
+            for (int i = 0; i < spans; i += perCollider)
+            {
+                float t0 = i / (float)spans, t1 = (i + perCollider) / (float)spans;
+                if (NearGap(t0, gaps) || NearGap(t1, gaps) || NearGap((t0 + t1) / 2f, gaps)) continue;
+                var a = shape.At(t0) + shape.Outward(t0) * offset; var c = shape.At(t1) + shape.Outward(t1) * offset;
+                var pa = PropBatch.OnGround(a.X, a.Y); var pc = PropBatch.OnGround(c.X, c.Y);
+                float yaw = MathF.Atan2(c.X - a.X, c.Y - a.Y) * 180f / MathF.PI;
+                b.Box("Rail", (pa + pc) / 2f + new Vector3(0, 0.6f, 0), new Vector3(0.25f, 1.2f, Vector2.Distance(a, c)), yaw);
             }
         }
     }
@@ -105,7 +115,6 @@ public static class RaceTrack
         var r = b.For(b.Materials.Painted, (a + c) / 2f + new Vector3(0, 1f, 0), yaw);
         r.Color = rail;
         r.Box(Vector3.Zero, new Vector3(0.1f, 0.16f, len));
-        b.Box("Rail", (a + c) / 2f + new Vector3(0, 0.6f, 0), new Vector3(0.25f, 1.2f, len), yaw);
     }
 
     static void Grandstand(PropBatch b, Vector2 at)

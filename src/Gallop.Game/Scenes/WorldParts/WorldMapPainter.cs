@@ -42,7 +42,8 @@ public static class WorldMapPainter
         if (z >= 240f && (x < 360f || x > 480f)) onMap = false;
         if (!onMap) return new Color(60, 90, 60, 0);
         float y = WorldHeights.At(x, z);
-        if (y < WorldLayout.WaterLevel) return new Color(70, 140, 200);
+        bool lake = Vector2.Distance(new Vector2(x, z), WorldLayout.LakeCentre) < WorldLayout.LakeRadius + 12f;
+        if (lake && y < WorldLayout.WaterLevel) return new Color(70, 140, 200);
         var c = Color.Lerp(new Color(96, 150, 70), new Color(150, 190, 100), Math.Clamp((y + 1f) / 12f, 0f, 1f));
         if (x > 240f && x < 360f && z > 120f && z < 240f) c = c.Scale(0.72f);        // the woods
         if (x > 140f && x < 232f && z > 184f && z < 232f) c = new Color(120, 150, 60); // the tomato rows
