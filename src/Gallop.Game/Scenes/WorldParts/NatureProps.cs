@@ -51,7 +51,13 @@ public static class NatureProps
         int first = b.VertexCount;
         var radii = new Vector3(size, size * 0.7f, size * 0.85f);
         b.Ellipsoid(new Vector3(0, size * 0.45f, 0), radii, 7, 5, flat: true);
-        b.Deform(first, p => p * (0.85f + 0.3f * Noise.Hash((int)(p.X * 3 + 50), (int)(p.Y * 3 + p.Z * 5 + 50), seed)));
+        // Lumps relative to the rock's own centre (the builder works in world space).
+        var c = foot + new Vector3(0, size * 0.2f, 0);
+        b.Deform(first, p =>
+        {
+            var d = p - c;
+            return c + d * (0.85f + 0.3f * Noise.Hash((int)(d.X * 3 + 50), (int)(d.Y * 3 + d.Z * 5 + 50), seed));
+        });
         if (collider)
             batch.Box("Rock", foot + new Vector3(0, size * 0.3f, 0), new Vector3(size * 1.5f, size * 1.2f, size * 1.3f), seed * 71f,
                 surface: SurfaceKind.Stone);

@@ -42,8 +42,9 @@ public static class WorldHeights
         float high = WorldPaths.Smooth(470f, 520f, x) * WorldPaths.Smooth(125f, 160f, z);
         float ridge = 1f - MathF.Abs(Noise.Perlin(x / 55f, z / 55f, Seed + 2) * 2f - 1f);
         hills += high * ridge * ridge * 7f;
-        // A shallow valley where the path runs, so the way east stays easy.
-        return hills * (0.35f + 0.65f * (1f - WorldPaths.Mask(x, z)));
+        // A broad, shallow valley where the path runs, so the way east stays easy.
+        float valley = WorldPaths.Smooth(3f, 22f, WorldPaths.Distance(x, z));
+        return hills * (0.35f + 0.65f * valley);
     }
 
     /// <summary>1 inside the box (x0, z0)-(x1, z1), easing to 0 over <paramref name="edge"/> metres outside.</summary>

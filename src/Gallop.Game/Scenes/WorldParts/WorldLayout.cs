@@ -48,7 +48,7 @@ public static class WorldLayout
     public static readonly (string Name, Vector2 At)[] Places =
     {
         ("StableYard", new(48f, 178f)), ("Meadow", new(54f, 52f)), ("TomatoField", new(176f, 176f)),
-        ("LakeShore", new(150f, 40f)), ("WoodsClearing", new(300f, 182f)), ("HillTop", new(424f, 176f)),
+        ("LakeShore", new(140f, 26f)), ("WoodsClearing", new(300f, 182f)), ("HillTop", new(424f, 176f)),
         ("Highland", new(540f, 184f)), ("JumpField", new(420f, 300f)), ("TrackStart", new(420f, 18f)),
         ("WarehouseDoor", new(88f, 194f)),
     };
