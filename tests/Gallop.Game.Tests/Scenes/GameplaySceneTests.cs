@@ -76,4 +76,32 @@ public class GameplaySceneTests
         run.Host.Run(3f);
         Assert.True(rig.PulledIn < 0.2f, $"still pulled in {rig.PulledIn} after the wall went");
     }
+
+    [Fact]
+    public void The_free_ride_leads_on_when_a_place_is_reached_and_the_weather_changes_the_world()
+    {
+        using var run = new GameRun(firstScene: SceneNames.Gameplay);
+        run.Host.Run(0.3f);
+        var ride = run.Host.Get("FreeRide").GetComponent<Gallop.Game.Scenes.GameplayParts.FreeRide>()!;
+        var first = Minimap.instance!.destination!;
+        var horse = run.Host.Get("Horse");
+        horse.Transform.Position = first.Position + new Vector3(0, 0.2f, 0);
+        run.Host.Run(0.2f);
+        Assert.NotSame(first, Minimap.instance.destination);
+        Assert.Equal(Minimap.instance.destination!.Position.X, run.Host.Get("RideBeacon").Transform.Position.X, 3);
+
+        var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
+        pieces.ApplyWeather("snow");
+        Assert.Same(pieces.snowTextures[0], pieces.envMaterials[0].MainTexture);
+        Assert.True(pieces.snowPart.ActiveSelf && pieces.SceneFog);
+        pieces.ApplyWeather("evening");
+        Assert.Same(pieces.normalTextures[0], pieces.envMaterials[0].MainTexture);
+        Assert.False(pieces.snowPart.ActiveSelf);
+        Assert.Same(pieces.eveningskybox, pieces.Sky);
+        Assert.Equal(0.5f, pieces.dirLight.Intensity);
+        pieces.ApplyWeather("rain");
+        Assert.All(pieces.rain, r => Assert.True(r.ActiveSelf));
+        run.Host.Run(1.5f);
+        Assert.Empty(run.Host.World.ComponentErrors);
+    }
 }
