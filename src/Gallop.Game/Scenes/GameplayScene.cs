@@ -17,7 +17,7 @@ public static class GameplayScene
         var options = world.Service<GameOptions>();
         var camGo = world.Create("playerCam");
         var lens = camGo.AddComponent(new Camera());
-        var rig = camGo.AddComponent(new FreeLookCamera { FieldOfView = 55f, FarClip = 1300f, XAxisMaxSpeed = 0f, Lens = lens });
+        var rig = camGo.AddComponent(new FreeLookCamera { FieldOfView = 55f, FarClip = 700f, XAxisMaxSpeed = 0f, Lens = lens });
 
         var pieces = WorldBuilder.Build(world, camGo.Transform);
         var start = GameplayHorse.OnGround(WorldLayout.StartPoint);

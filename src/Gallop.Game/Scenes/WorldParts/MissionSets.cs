@@ -37,10 +37,10 @@ public static class MissionSets
     {
         var root = world.Create("beforeMission0", parent);
         var b = new PropBatch(world, root.Transform, mats);
-        var c = b.For(mats.Painted, Vector3.Zero);
         for (int i = 0; i < 10; i++)
         {
-            var p = PropBatch.OnGround(40f + (i % 5) * 6f, 60f + (i / 5) * 14f);
+            var c = b.For(mats.Painted, PropBatch.OnGround(40f + (i % 5) * 6f, 60f + (i / 5) * 14f));
+            var p = Vector3.Zero;
             c.Color = new Color(250, 120, 30);
             c.Cone(p, 0.3f, 0.7f, 8);
             c.Color = Color.White;

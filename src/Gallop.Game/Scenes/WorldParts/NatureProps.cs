@@ -34,11 +34,11 @@ public static class NatureProps
         batch.For(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 29f, scale);
         b.Color = leafTones[seed % leafTones.Length];
-        b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 7, 5, flat: true);
+        b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 6, 4, flat: true);
         b.Color = b.Color.Scale(0.92f);
-        b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 6, 4, flat: true);
+        b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 5, 3, flat: true);
         b.Color = b.Color.Scale(1.12f);
-        b.Ellipsoid(new Vector3(-0.9f, 3.5f, -0.9f), new Vector3(1.5f, 1.3f, 1.5f), 6, 4, flat: true);
+        b.Ellipsoid(new Vector3(-0.9f, 3.5f, -0.9f), new Vector3(1.5f, 1.3f, 1.5f), 5, 3, flat: true);
         if (collider) batch.Post("Tree", foot, 0.45f * scale, 4f * scale);
     }
 
@@ -66,9 +66,11 @@ public static class NatureProps
     /// <summary>A low bush, no collider (the horse brushes through).</summary>
     public static void Bush(PropBatch batch, float x, float z, float size, int seed)
     {
+        batch.Detail = true;
         var b = batch.For(batch.Materials.Leaves, PropBatch.OnGround(x, z), seed * 13f, size);
         b.Color = leafTones[(seed + 1) % leafTones.Length].Scale(0.85f);
-        b.Ellipsoid(new Vector3(0, 0.35f, 0), new Vector3(0.9f, 0.6f, 0.8f), 6, 4, flat: true);
+        b.Ellipsoid(new Vector3(0, 0.35f, 0), new Vector3(0.9f, 0.6f, 0.8f), 5, 3, flat: true);
+        batch.Detail = false;
     }
 
     /// <summary>A round hay bale lying on its side.</summary>
@@ -84,15 +86,18 @@ public static class NatureProps
     /// <summary>A patch of small flowers in one colour.</summary>
     public static void Flowers(PropBatch batch, float x, float z, Color color, int seed)
     {
-        var b = batch.For(batch.Materials.Painted, Vector3.Zero);
-        for (int i = 0; i < 7; i++)
+        batch.Detail = true;
+        var origin = PropBatch.OnGround(x, z);
+        var b = batch.For(batch.Materials.Painted, origin);
+        for (int i = 0; i < 5; i++)
         {
             float fx = x + (Noise.Hash(seed, i, 1) - 0.5f) * 3f, fz = z + (Noise.Hash(seed, i, 2) - 0.5f) * 3f;
-            var p = PropBatch.OnGround(fx, fz);
+            var p = PropBatch.OnGround(fx, fz) - origin;
             b.Color = new Color(70, 130, 50);
             b.Cylinder(p, 0.03f, 0.03f, 0.35f, 3, flat: true, caps: false);
             b.Color = color;
-            b.Sphere(p + new Vector3(0, 0.4f, 0), 0.1f, 5, 3, flat: true);
+            b.Sphere(p + new Vector3(0, 0.4f, 0), 0.12f, 4, 2, flat: true);
         }
+        batch.Detail = false;
     }
 }

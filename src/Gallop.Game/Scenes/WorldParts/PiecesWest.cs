@@ -66,25 +66,26 @@ public static class PiecesWest
         var m = b.Materials;
         var field0 = new Vector2(140f, 184f); var field1 = new Vector2(230f, 230f);
         Structures.Paddock(b, field0 - new Vector2(2, 2), field1 + new Vector2(2, 2), brown, gate: 6f);
-        var plant = b.For(m.Painted, Vector3.Zero);
+        b.Detail = true;
         for (float z = field0.Y + 2f; z < field1.Y - 1f; z += 4f)
         {
             for (float x = field0.X + 2f; x < field1.X - 1f; x += 3f)
             {
                 if (MathF.Abs(x - (field0.X + field1.X) / 2f) < 2.5f) continue;   // the lane down the middle
-                var p = PropBatch.OnGround(x, z);
+                var plant = b.For(m.Painted, PropBatch.OnGround(x, z));
                 plant.Color = new Color(130, 100, 60);
-                plant.Cylinder(p, 0.03f, 0.03f, 1.2f, 3, flat: true, caps: false);
+                plant.Cylinder(Vector3.Zero, 0.03f, 0.03f, 1.2f, 3, flat: true, caps: false);
                 plant.Color = new Color(60, 128, 48);
-                plant.Ellipsoid(p + new Vector3(0, 0.6f, 0), new Vector3(0.55f, 0.55f, 0.45f), 5, 3, flat: true);
+                plant.Ellipsoid(new Vector3(0, 0.6f, 0), new Vector3(0.55f, 0.55f, 0.45f), 5, 3, flat: true);
                 plant.Color = new Color(226, 48, 36);
-                plant.Sphere(p + new Vector3(0.35f, 0.55f, 0.25f), 0.12f, 4, 3, flat: true);
-                plant.Sphere(p + new Vector3(-0.3f, 0.8f, -0.2f), 0.11f, 4, 3, flat: true);
+                plant.Sphere(new Vector3(0.35f, 0.55f, 0.25f), 0.12f, 4, 2, flat: true);
+                plant.Sphere(new Vector3(-0.3f, 0.8f, -0.2f), 0.11f, 4, 2, flat: true);
             }
             var furrow = b.For(m.Dirt, PropBatch.OnGround((field0.X + field1.X) / 2f, z), 0f, 1f, UvMode.TopXZ, 4f);
             furrow.Color = new Color(200, 170, 130);
             furrow.Box(new Vector3(0, 0.02f, 0), new Vector3(field1.X - field0.X, 0.14f, 1.3f));
         }
+        b.Detail = false;
         Structures.House(b, new(150f, 144f), 9f, 7f, 3.6f, 0f, m.Plaster, new Color(190, 100, 60));
         Structures.Shed(b, new(170f, 146f), 0f);
         var s = new Scatter(303).Keep(field0 - new Vector2(6, 6), field1 + new Vector2(6, 6)).Keep(new(138, 132), new(182, 158));
@@ -111,15 +112,16 @@ public static class PiecesWest
         volume.AddComponent(new WaterVolume { SurfaceHeight = WorldLayout.WaterLevel });
 
         var s = new Scatter(404);
-        var reeds = b.For(m.Painted, Vector3.Zero);
+        b.Detail = true;
         for (int i = 0; i < 70; i++)
         {
             float a = s.Next(0f, MathF.Tau), d = WorldLayout.LakeRadius + s.Next(2f, 8f);
-            var p = PropBatch.OnGround(c.X + MathF.Cos(a) * d, c.Y + MathF.Sin(a) * d);
+            var reeds = b.For(m.Painted, PropBatch.OnGround(c.X + MathF.Cos(a) * d, c.Y + MathF.Sin(a) * d));
             reeds.Color = new Color(110, 150, 70);
             for (int k = 0; k < 3; k++)
-                reeds.Cylinder(p + new Vector3(k * 0.2f - 0.2f, -0.3f, k * 0.13f), 0.04f, 0.01f, s.Next(1.2f, 1.9f), 3, flat: true, caps: false);
+                reeds.Cylinder(new Vector3(k * 0.2f - 0.2f, -0.3f, k * 0.13f), 0.04f, 0.01f, s.Next(1.2f, 1.9f), 3, flat: true, caps: false);
         }
+        b.Detail = false;
         // The jetty on the north shore.
         var jetty = new Vector3(c.X + 6f, WorldLayout.WaterLevel + 0.45f, c.Y + WorldLayout.LakeRadius - 2f);
         var j = b.For(m.Planks, jetty, 0f, 1f, UvMode.Box, 1.2f);

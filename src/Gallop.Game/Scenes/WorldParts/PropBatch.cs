@@ -6,15 +6,19 @@ using Gallop.Engine.Scene;
 namespace Gallop.Game.Scenes.WorldParts;
 
 /// <summary>
-/// Collects the props of one world piece into one mesh per material (a few draws per piece instead of hundreds)
-/// and adds their colliders as child objects of the piece, so hiding the piece hides and disables both.
-/// Shapes are given in world space: the piece's root stays at the origin.
+/// Collects the props of one world piece into one mesh per material and 40 m tile (a few dozen draws per piece
+/// instead of hundreds, and tiles behind the camera or far away can be skipped), and adds their colliders as
+/// child objects of the piece, so hiding the piece hides and disables both. Shapes are given in world space:
+/// the piece's root stays at the origin. Small things added while <see cref="Detail"/> is set are drawn only
+/// near the camera (see <see cref="PropCulling"/>).
 /// </summary>
 public sealed class PropBatch
 {
+    public const float Tile = 40f;
+
     readonly Engine.Scene.World world;
-    readonly Dictionary<Material, MeshBuilder> builders = new();
-    readonly List<Material> order = new();
+    readonly Dictionary<(Material, int, int, bool), MeshBuilder> builders = new();
+    readonly List<(Material, int, int, bool)> order = new();
     int flushed;
 
     public PropBatch(Engine.Scene.World world, Transform parent, WorldMaterials materials)
@@ -27,17 +31,21 @@ public sealed class PropBatch
     public Transform Parent { get; }
     public WorldMaterials Materials { get; }
     public int ColliderCount { get; private set; }
+    /// <summary>Shapes added now are small details, drawn only close to the camera.</summary>
+    public bool Detail { get; set; }
 
-    /// <summary>The builder for <paramref name="material"/>, placed at (<paramref name="at"/>, turned <paramref name="yawDeg"/>).</summary>
+    /// <summary>The builder for <paramref name="material"/>, placed at (<paramref name="at"/>, turned <paramref name="yawDeg"/>).
+    /// The tile is chosen by <paramref name="at"/>, so give shapes positions near it.</summary>
     public MeshBuilder For(Material material, Vector3 at, float yawDeg = 0f, float scale = 1f, UvMode uv = UvMode.Box, float uvScale = 2f)
     {
-        if (!builders.TryGetValue(material, out var b))
+        var key = (material, (int)MathF.Floor(at.X / Tile), (int)MathF.Floor(at.Z / Tile), Detail);
+        if (!builders.TryGetValue(key, out var b))
         {
             b = new MeshBuilder();
-            builders[material] = b;
-            order.Add(material);
+            builders[key] = b;
+            order.Add(key);
         }
-        if (b.VertexCount > 50000) { Emit(material, b); b.Clear(); }
+        if (b.VertexCount > 50000) { Emit(key, b); b.Clear(); }
         b.UvMode = uv;
         b.UvScale = uvScale;
         b.Color = Color.White;
@@ -74,19 +82,20 @@ public sealed class PropBatch
     /// <summary>Turns the collected shapes into renderers under the piece.</summary>
     public void Finish()
     {
-        foreach (var m in order)
+        foreach (var key in order)
         {
-            var b = builders[m];
-            if (b.VertexCount > 0) Emit(m, b);
+            var b = builders[key];
+            if (b.VertexCount > 0) Emit(key, b);
             b.Clear();
         }
         builders.Clear();
         order.Clear();
     }
 
-    void Emit(Material m, MeshBuilder b)
+    void Emit((Material M, int X, int Z, bool Detail) key, MeshBuilder b)
     {
-        var go = world.Create($"{Parent.GameObject.Name}_{m.Name}_{flushed++}", Parent);
-        go.AddComponent(new MeshRenderer { Mesh = b.ToMesh(Parent.GameObject.Name + " " + m.Name), Material = m });
+        var go = world.Create($"{Parent.GameObject.Name}_{key.M.Name}_{flushed++}", Parent);
+        var r = go.AddComponent(new MeshRenderer { Mesh = b.ToMesh(Parent.GameObject.Name + " " + key.M.Name), Material = key.M, CastShadows = !key.Detail });
+        go.AddComponent(new PropTile { Renderer = r, Detail = key.Detail });
     }
 }

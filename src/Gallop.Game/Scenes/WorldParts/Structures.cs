@@ -16,17 +16,16 @@ public static class Structures
         int spans = Math.Max(1, (int)MathF.Round(len / 2.6f));
         var dir = (b - a) / len;
         float yaw = MathF.Atan2(dir.X, dir.Y) * 180f / MathF.PI;
-        var mb = batch.For(batch.Materials.Painted, Vector3.Zero);
         Vector3 prev = default;
         for (int i = 0; i <= spans; i++)
         {
             var p2 = a + (b - a) * (i / (float)spans);
             var p = PropBatch.OnGround(p2.X, p2.Y);
-            mb.Color = paint.Scale(0.85f);
-            mb.Box(p + new Vector3(0, FenceHeight / 2f - 0.1f, 0), new Vector3(0.16f, FenceHeight + 0.2f, 0.16f));
+            var post = batch.For(batch.Materials.Painted, p);
+            post.Color = paint.Scale(0.85f);
+            post.Box(new Vector3(0, FenceHeight / 2f - 0.1f, 0), new Vector3(0.16f, FenceHeight + 0.2f, 0.16f));
             if (i > 0)
             {
-                mb.Color = paint;
                 foreach (float h in new[] { 0.55f, 1.1f })
                 {
                     var mid = (prev + p) / 2f + new Vector3(0, h, 0);
@@ -34,7 +33,6 @@ public static class Structures
                     var rail = batch.For(batch.Materials.Painted, mid, yaw);
                     rail.Color = paint;
                     rail.Box(Vector3.Zero, new Vector3(0.07f, 0.12f, span));
-                    mb = batch.For(batch.Materials.Painted, Vector3.Zero);
                 }
             }
             prev = p;

@@ -13,6 +13,7 @@ namespace Gallop.Game.Scenes.WorldParts;
 public static class TerrainPiece
 {
     public const float CellSize = 2f;
+    public const float DrawCellSize = 4f;
     const int Samples = (int)(WorldLayout.Cell / CellSize) + 1;
 
     /// <summary>A ground piece covering <paramref name="size"/> metres from <paramref name="origin"/> (x, z).</summary>
@@ -28,15 +29,22 @@ public static class TerrainPiece
 
         var ground = world.Create(name + "Ground", root.Transform);
         ground.Layer = Layers.Ground;
-        // Split into strips so no mesh nears the 16-bit index limit and culling can skip the far ones.
-        int strip = 30;
-        for (int j0 = 0; j0 < sz - 1; j0 += strip)
-        {
-            var b = new MeshBuilder { UvMode = UvMode.TopXZ, UvScale = 7f };
-            grid.AddTo(b, 0, j0, sx - 1, Math.Min(sz - 1, j0 + strip), (i, j) => Tint(grid.Point(i, j), grid.NormalAt(i, j)));
-            var part = world.Create($"{name}Mesh{j0 / strip}", ground.Transform);
-            part.AddComponent(new MeshRenderer { Mesh = b.ToMesh(name), Material = mats.Ground, CastShadows = false });
-        }
+        // Drawn on a coarser grid than it is walked on (the window draws in software), in tiles of 60 m so the
+        // camera's view can leave out the ones behind it.
+        int rx = (int)(size.X / DrawCellSize) + 1, rz = (int)(size.Y / DrawCellSize) + 1;
+        var look = new HeightGrid(rx, rz, DrawCellSize, new Vector3(origin.X, 0, origin.Y));
+        for (int j = 0; j < rz; j++)
+            for (int i = 0; i < rx; i++)
+                look[i, j] = WorldHeights.At(origin.X + i * DrawCellSize, origin.Y + j * DrawCellSize);
+        int tile = (int)(60f / DrawCellSize);
+        for (int j0 = 0; j0 < rz - 1; j0 += tile)
+            for (int i0 = 0; i0 < rx - 1; i0 += tile)
+            {
+                var b = new MeshBuilder { UvMode = UvMode.TopXZ, UvScale = 7f };
+                look.AddTo(b, i0, j0, Math.Min(rx - 1, i0 + tile), Math.Min(rz - 1, j0 + tile), (i, j) => Tint(look.Point(i, j), look.NormalAt(i, j)));
+                var part = world.Create($"{name}Mesh{i0 / tile}_{j0 / tile}", ground.Transform);
+                part.AddComponent(new MeshRenderer { Mesh = b.ToMesh(name), Material = mats.Ground, CastShadows = false });
+            }
         var field = ground.AddComponent(new HeightFieldCollider { CellSize = CellSize, Surface = surface });
         field.Origin = new Vector3(origin.X, 0, origin.Y);
         field.SetHeights(sx, sz, grid.Heights);

@@ -11,6 +11,7 @@ public static class WorldBuilder
     public static WorldPieces Build(Engine.Scene.World world, Transform? follow)
     {
         var root = world.Create("World");
+        root.AddComponent(new PropCulling { Viewer = follow });
         var mats = new WorldMaterials();
         var pieces = new WorldPieces { Materials = mats };
         var sun = world.Create("dirLight", root.Transform);
@@ -47,7 +48,6 @@ public static class WorldBuilder
         pieces.modelBeforeMission = MissionSets.Before(world, root.Transform, mats);
         pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats);
         pieces.beforeMission0 = MissionSets.Before0(world, root.Transform, mats);
-        Backdrop.Build(world, root.Transform, mats);
 
         var places = world.Create("Destinations", root.Transform);
         foreach (var (name, at) in WorldLayout.Places)

@@ -38,8 +38,6 @@ public sealed class WorldMaterials
     {
         MainTexture = WorldTextures.Water, Shading = Shading.Transparent, Color = new Color(90, 160, 200, 190), DoubleSided = true,
     };
-    /// <summary>Far mountains, lit flat and faded by the fog.</summary>
-    public Material Backdrop { get; } = new("Backdrop") { Shading = Shading.Unlit };
     /// <summary>A glowing marker (the ride's destination).</summary>
     public Material Beacon { get; } = new("Beacon")
     {

@@ -95,7 +95,7 @@ public sealed class WorldPieces : Behaviour
             env.FogColor = Color.Lerp(sky.Haze, new Color(214, 220, 228), 0.6f);
             env.FogStart = 6f; env.FogEnd = 95f;
         }
-        else { env.FogStart = 140f; env.FogEnd = 700f; }
+        else { env.FogStart = 80f; env.FogEnd = 400f; }   // the haze hides where the props stop being drawn
         if (dirLight != null)
         {
             dirLight.Color = sky.SunColor;
