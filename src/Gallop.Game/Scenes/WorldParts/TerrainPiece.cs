@@ -33,9 +33,10 @@ public static class TerrainPiece
         // camera's view can leave out the ones behind it.
         int rx = (int)(size.X / DrawCellSize) + 1, rz = (int)(size.Y / DrawCellSize) + 1;
         var look = new HeightGrid(rx, rz, DrawCellSize, new Vector3(origin.X, 0, origin.Y));
+        int step = (int)(DrawCellSize / CellSize);
         for (int j = 0; j < rz; j++)
             for (int i = 0; i < rx; i++)
-                look[i, j] = WorldHeights.At(origin.X + i * DrawCellSize, origin.Y + j * DrawCellSize);
+                look[i, j] = grid[Math.Min(sx - 1, i * step), Math.Min(sz - 1, j * step)];
         int tile = (int)(60f / DrawCellSize);
         for (int j0 = 0; j0 < rz - 1; j0 += tile)
             for (int i0 = 0; i0 < rx - 1; i0 += tile)

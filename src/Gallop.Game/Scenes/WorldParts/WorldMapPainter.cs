@@ -23,12 +23,14 @@ public static class WorldMapPainter
         int w = (int)(SizeX / MetresPerPixel), h = (int)(SizeZ / MetresPerPixel);
         var t = new Texture("world map", w, h) { Mipmaps = false, Wrap = TextureWrap.Clamp };
         var inner = RaceTrack.Inner; var outer = RaceTrack.Outer;
-        for (int py = 0; py < h; py++)
+        Parallel.For(0, h, py =>
+        {
             for (int px = 0; px < w; px++)
             {
                 float x = (px + 0.5f) * MetresPerPixel, z = SizeZ - (py + 0.5f) * MetresPerPixel;
-                t[px, py] = Colour(x, z, outer, inner);
+                t.Pixels[py * w + px] = Colour(x, z, outer, inner);
             }
+        });
         Stamp(t, WorldLayout.Stable, 11f, 4.5f, new Color(170, 60, 50));
         Stamp(t, WorldLayout.Warehouse, 9f, 6.5f, new Color(150, 150, 156));
         Stamp(t, WorldLayout.Shed, 3f, 2.5f, new Color(140, 100, 70));

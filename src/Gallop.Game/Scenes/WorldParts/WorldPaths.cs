@@ -21,14 +21,23 @@ public static class WorldPaths
         new Vector2[] { new(190, 104), new(184, 140), new(176, 170) },
     };
 
-    /// <summary>Distance in metres from (x, z) to the nearest path's centre line.</summary>
+    /// <summary>Distances are exact up to this far from a path; farther points read as this far.</summary>
+    public const float Reach = 30f;
+
+    /// <summary>Distance in metres from (x, z) to the nearest path's centre line, at most <see cref="Reach"/>.</summary>
     public static float Distance(float x, float z)
     {
         var p = new Vector2(x, z);
-        float best = float.MaxValue;
+        float best = Reach;
         foreach (var line in Lines)
             for (int i = 0; i + 1 < line.Length; i++)
-                best = MathF.Min(best, Segment(p, line[i], line[i + 1]));
+            {
+                var a = line[i]; var b = line[i + 1];
+                // Most segments are far away: skip them by their box before the exact distance.
+                if (x < MathF.Min(a.X, b.X) - best || x > MathF.Max(a.X, b.X) + best ||
+                    z < MathF.Min(a.Y, b.Y) - best || z > MathF.Max(a.Y, b.Y) + best) continue;
+                best = MathF.Min(best, Segment(p, a, b));
+            }
         return best;
     }
 

@@ -28,21 +28,25 @@ public static class WorldTextures
         lock (gate) return slot ??= paint();
     }
 
-    static Texture[] PaintNormal() => new[]
+    // The paintings are independent of each other: make them side by side to keep the first load short.
+    static Texture[] PaintAll(params Func<Texture>[] painters)
     {
-        NatureTextures.Grass(128),
-        NatureTextures.Dirt(128),
-        NatureTextures.Leaves(64),
-        NatureTextures.Rock(64),
-        NatureTextures.RoofTiles(64),
-    };
+        var made = new Texture[painters.Length];
+        Parallel.For(0, painters.Length, i => made[i] = painters[i]());
+        return made;
+    }
 
-    static Texture[] PaintSnow(Texture[] under) => new[]
-    {
-        NatureTextures.Snow(128),
-        NatureTextures.SnowOver(under[1], 0.55f),
-        NatureTextures.SnowOver(under[2], 0.6f),
-        NatureTextures.SnowOver(under[3], 0.5f),
-        NatureTextures.SnowOver(under[4], 0.8f),
-    };
+    static Texture[] PaintNormal() => PaintAll(
+        () => NatureTextures.Grass(128),
+        () => NatureTextures.Dirt(128),
+        () => NatureTextures.Leaves(64),
+        () => NatureTextures.Rock(64),
+        () => NatureTextures.RoofTiles(64));
+
+    static Texture[] PaintSnow(Texture[] under) => PaintAll(
+        () => NatureTextures.Snow(128),
+        () => NatureTextures.SnowOver(under[1], 0.55f),
+        () => NatureTextures.SnowOver(under[2], 0.6f),
+        () => NatureTextures.SnowOver(under[3], 0.5f),
+        () => NatureTextures.SnowOver(under[4], 0.8f));
 }
