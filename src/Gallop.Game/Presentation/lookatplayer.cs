@@ -1,3 +1,4 @@
+#pragma warning disable CS8981 // the component keeps the name the levels know it by
 using System.Numerics;
 using Gallop.Engine.Scene;
 
