@@ -18,11 +18,11 @@ public static class NatureProps
         batch.For(m.Bark, foot, seed * 37f, scale).Cylinder(Vector3.Zero, 0.28f, 0.18f, 2.2f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 53f, scale);
         b.Color = pineTones[seed % pineTones.Length];
-        b.Cone(new Vector3(0, 1.4f, 0), 2.2f, 3.4f, 7, flat: true);
+        b.Cone(new Vector3(0, 1.4f, 0), 2.2f, 3.4f, 6, flat: true);
         b.Color = b.Color.Scale(1.08f);
-        b.Cone(new Vector3(0, 3.1f, 0), 1.7f, 2.9f, 7, flat: true);
+        b.Cone(new Vector3(0, 3.1f, 0), 1.7f, 2.9f, 6, flat: true);
         b.Color = b.Color.Scale(1.08f);
-        b.Cone(new Vector3(0, 4.6f, 0), 1.1f, 2.3f, 6, flat: true);
+        b.Cone(new Vector3(0, 4.6f, 0), 1.1f, 2.3f, 5, flat: true);
         if (collider) batch.Post("Tree", foot, 0.4f * scale, 4f * scale);
     }
 
@@ -34,11 +34,11 @@ public static class NatureProps
         batch.For(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 29f, scale);
         b.Color = leafTones[seed % leafTones.Length];
-        b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 6, 4, flat: true);
+        b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 6, 3, flat: true);
         b.Color = b.Color.Scale(0.92f);
-        b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 5, 3, flat: true);
+        b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 4, 3, flat: true);
         b.Color = b.Color.Scale(1.12f);
-        b.Ellipsoid(new Vector3(-0.9f, 3.5f, -0.9f), new Vector3(1.5f, 1.3f, 1.5f), 5, 3, flat: true);
+        b.Ellipsoid(new Vector3(-0.9f, 3.5f, -0.9f), new Vector3(1.5f, 1.3f, 1.5f), 4, 3, flat: true);
         if (collider) batch.Post("Tree", foot, 0.45f * scale, 4f * scale);
     }
 

@@ -13,7 +13,7 @@ public static class Structures
     public static void Fence(PropBatch batch, Vector2 a, Vector2 b, Color paint, bool collider = true)
     {
         float len = Vector2.Distance(a, b);
-        int spans = Math.Max(1, (int)MathF.Round(len / 2.6f));
+        int spans = Math.Max(1, (int)MathF.Round(len / 3.2f));
         var dir = (b - a) / len;
         float yaw = MathF.Atan2(dir.X, dir.Y) * 180f / MathF.PI;
         Vector3 prev = default;
