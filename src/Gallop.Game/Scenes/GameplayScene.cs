@@ -27,15 +27,11 @@ public static class GameplayScene
         horse.Controller.CameraTransform = camGo.Transform;
 
         var hud = GameplayHud.Build(world, horse, rig);
-        foreach (var (name, _) in WorldLayout.Places)
-        {
-            var place = pieces.Places[name];
-            hud.Minimap.LevelDestination.Add(place);
-            hud.Minimap.LevelDestination2.Add(place);
-            hud.Minimap.LevelDestination3.Add(place);
-            hud.Minimap.LevelDestination3.Add(place);
-        }
-        for (int i = 0; i < 6; i++) hud.Minimap.LevelHurdleDestination.Add(pieces.Places[WorldLayout.Places[(i + 7) % 10].Name]);
+        // Until the levels bring their own destinations, every level points at one of the world's places in turn.
+        Transform Place(int i) => pieces.Places[WorldLayout.Places[i % WorldLayout.Places.Length].Name];
+        for (int i = 0; i < 10; i++) { hud.Minimap.LevelDestination.Add(Place(i)); hud.Minimap.LevelDestination2.Add(Place(i)); }
+        for (int i = 0; i < 20; i++) hud.Minimap.LevelDestination3.Add(Place(i));
+        for (int i = 0; i < 6; i++) hud.Minimap.LevelHurdleDestination.Add(Place(i + 7));
 
         world.Create("FreeRide").AddComponent(new FreeRide
         {
