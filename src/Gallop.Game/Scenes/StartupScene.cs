@@ -29,6 +29,7 @@ public static class StartupScene
         ads.SetActive(false);
         var analytics = world.Create("analyticsObject");
         analytics.SetActive(false);
+        Services.ServiceSetup.AttachStartupServices(ads, analytics);
 
         var root = SceneUi.Canvas(world, "SplashCanvas").Transform;
 

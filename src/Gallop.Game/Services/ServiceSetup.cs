@@ -39,14 +39,24 @@ public static class ServiceSetup
         return ads;
     }
 
+    /// <summary>
+    /// What the start-up scene calls once, with its two inactive service objects: the advert service on
+    /// <paramref name="adsmanager"/>, analytics on <paramref name="analyticsObject"/>, and the consent step
+    /// <see cref="gdpr"/> on an active object of its own beside them. The start-up timetable then wakes the
+    /// services (ads at 4 s, analytics at 5 s); while a consent form is coming or up the clock is held, so the
+    /// ad service never starts before the player has answered.
+    /// </summary>
+    public static void AttachStartupServices(GameObject adsmanager, GameObject analyticsObject)
+    {
+        AttachAdvertService(adsmanager);
+        AttachAnalytics(analyticsObject);
+        AttachConsent(adsmanager.World.Create("Consent"));
+    }
+
     /// <summary>Adds <see cref="Analytics"/> to <paramref name="analyticsObject"/>.</summary>
     public static Analytics AttachAnalytics(GameObject analyticsObject) => analyticsObject.AddComponent<Analytics>();
 
-    /// <summary>
-    /// Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene. It holds the clock
-    /// while a form is coming or up, so the start-up timetable, and with it the activation of the ad service,
-    /// waits for the player's answer.
-    /// </summary>
+    /// <summary>Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene.</summary>
     public static gdpr AttachConsent(GameObject consentObject) => consentObject.AddComponent<gdpr>();
 
     /// <summary>The other form of the consent step: <see cref="GDPRScript"/>, which activates
@@ -65,12 +75,19 @@ public static class ServiceSetup
     }
 
     /// <summary>
-    /// Once per run, before the first scene: the offline option, and the service tools kept across loads
+    /// Once per run, before the first scene: the offline option, the outside pages from the settings, and the service tools kept across loads
     /// (F8 forces the network off and on, F9 shows the last analytics events).
     /// </summary>
     public static void Install(World world, GameOptions options)
     {
         if (options.ForceOffline) world.Platform.ForcedOffline = true;
+        var settings = GameSettings.For(world);
+        world.AddService(new Menu.OutsideLinks
+        {
+            StoreDetailsAddress = settings.StorePage,
+            PrivacyPolicyAddress = settings.PrivacyPolicy,
+            DeveloperPageAddress = settings.PublisherPage,
+        });
         var tools = world.Create("ServiceTools");
         world.Scenes.KeepAcrossLoads(tools);
         var canvas = world.Create("ServiceToolsCanvas", tools.Transform);
