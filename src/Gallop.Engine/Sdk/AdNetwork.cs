@@ -99,6 +99,7 @@ public sealed class AdNetwork : ISdkClient
         ArgumentNullException.ThrowIfNull(unitId);
         var b = new AdBanner(this, unitId, size, anchor);
         banners.Add(b);
+        _ = Screen;   // banners are drawn from the next frame on
         return b;
     }
 
@@ -218,8 +219,17 @@ public sealed class AdNetwork : ISdkClient
             catch (Exception ex) { World.Log.Warn("advert event handler failed: " + ex.Message); }
             return;
         }
-        try { Task.Run(handler).Wait(); }
-        catch (AggregateException ex) { World.Log.Warn("advert event handler failed: " + ex.InnerException?.Message); }
+        // A pool thread, as a phone SDK would use; the frame waits so the game never runs two things at once.
+        Exception? failure = null;
+        using var done = new ManualResetEventSlim();
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try { handler(); }
+            catch (Exception ex) { failure = ex; }
+            finally { done.Set(); }
+        }, null);
+        done.Wait();
+        if (failure != null) World.Log.Warn("advert event handler failed: " + failure.Message);
     }
 
     void Later(double delay, Action work) => pending.Add(World.Time.RealTime + Math.Max(0, delay), work);
