@@ -21,6 +21,7 @@ internal sealed class AdScreen
     readonly Dictionary<AdBanner, GameObject> views = new();
     readonly GameObject overlay;
     readonly Text title, body, unit, countdown, closeLabel;
+    readonly Image progress;
 
     public AdScreen(AdNetwork network)
     {
@@ -49,6 +50,11 @@ internal sealed class AdScreen
         unit.Align = TextAlign.Left;
         countdown = Label(card.GameObject, "AdCountdown", 40, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(900, 60));
         countdown.Bold = true;
+        var track = Child(card.GameObject, "AdProgress", new Panel { Color = new Color(200, 206, 216), CornerRadius = 8 });
+        track.Place(new Vector2(0.5f, 1f), new Vector2(0, -172), new Vector2(800, 16));
+        track.Pivot = new Vector2(0.5f, 0.5f);
+        progress = Child(track.GameObject, "Fill", new Image { Color = Frame, CornerRadius = 8 });
+        progress.Stretch();
 
         var close = Child(card.GameObject, "AdCloseButton", new Button());
         close.Place(new Vector2(1f, 0f), new Vector2(-20, 20), new Vector2(230, 70));
@@ -102,7 +108,7 @@ internal sealed class AdScreen
         body.Content = ad is RewardingAd
             ? "Watch to the end to earn your reward.\nClosing early earns nothing."
             : "A sample advert of the advert network.";
-        unit.Content = "unit " + ad.UnitId;
+        unit.Content = "unit " + ad.UnitId + (ad.Personalised ? " · personalised" : " · not personalised");
         overlay.SetActive(true);
         Sync();
     }
@@ -124,6 +130,7 @@ internal sealed class AdScreen
         }
         if (network.Showing is not { } ad) return;
         int secs = (int)MathF.Ceiling(network.Remaining);
+        progress.FillAmount = network.Duration > 0 ? 1f - network.Remaining / network.Duration : 1f;
         if (ad is RewardingAd)
         {
             countdown.Content = network.RewardEarned ? "Reward earned! Close to collect it." : $"Reward in {secs} s";

@@ -25,8 +25,10 @@ public class StartupServicesTests
             game.Host.World.Service<Menu.OutsideLinks>()!.PrivacyPolicyAddress);
     }
 
-    [Fact]
-    public void When_consent_is_required_the_ad_service_waits_for_the_answer()
+    [Theory]
+    [InlineData("ConsentAccept", true)]
+    [InlineData("ConsentDecline", false)]
+    public void When_consent_is_required_the_ad_service_waits_for_the_answer_and_follows_it(string answer, bool personalised)
     {
         var folder = GameRun.NewFolder();
         File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{ \"consent\": \"required\" }");
@@ -38,11 +40,14 @@ public class StartupServicesTests
         Assert.False(Component.Alive(Ads_Manager.Instance));
         Assert.Equal(SceneNames.Startup, game.Scene);
 
-        Assert.True(game.Host.PressButton("ConsentAccept"));
+        Assert.True(game.Host.PressButton(answer));
         game.Host.Run(4.5f);
         Assert.True(Component.Alive(Ads_Manager.Instance));
         game.Host.Run(6f);
         Assert.Equal(SceneNames.MainMenu, game.Scene);
+        var requests = game.Host.World.Service<AdNetwork>()!.Requests;
+        Assert.NotEmpty(requests);
+        Assert.All(requests, r => Assert.Equal(personalised, r.Personalised));
         Directory.Delete(folder, true);
     }
 
