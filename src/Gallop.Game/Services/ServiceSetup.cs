@@ -76,7 +76,7 @@ public static class ServiceSetup
 
     /// <summary>
     /// Once per run, before the first scene: the offline option, the outside pages from the settings, and the service tools kept across loads
-    /// (F8 forces the network off and on, F9 shows the last analytics events).
+    /// (F8 forces the network off and on, F9 shows the last analytics events, F10 asks for each advert format).
     /// </summary>
     public static void Install(World world, GameOptions options)
     {
@@ -94,6 +94,7 @@ public static class ServiceSetup
         canvas.AddComponent<Canvas>().SortOrder = ToolsSortOrder;
         tools.AddComponent(new OfflineSwitch { PollSystem = options.HasWindow, badge = OfflineSwitch.BuildBadge(canvas) });
         AnalyticsEventsOverlay.Build(tools, canvas);
+        AdvertCheckPanel.Build(tools, canvas);
     }
 
     /// <summary>Above adverts and the consent form: the tools are for whoever tunes the game.</summary>

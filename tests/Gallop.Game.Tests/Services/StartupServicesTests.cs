@@ -71,4 +71,22 @@ public class StartupServicesTests
         Assert.False(platform.ForcedOffline);
         Assert.False(game.Host.Get("OfflineBadge").ActiveInHierarchy);
     }
+
+    [Fact]
+    public void The_advert_check_panel_asks_for_each_format_in_the_running_game()
+    {
+        using var game = new GameRun();
+        game.Host.Run(16f);
+        var net = game.Host.World.Service<AdNetwork>()!;
+        net.FillRate = 1;
+        game.Host.TapKey(AdvertCheckPanel.ToggleKey);
+        Assert.True(game.Host.PressButton("AdCheckBanners"));
+        Assert.Equal(net.Banners.Count(b => b.IsLoaded), net.Banners.Count(b => b.OnScreen));
+        Assert.True(game.Host.PressButton("AdCheckHide"));
+        Assert.DoesNotContain(net.Banners, b => b.OnScreen);
+        Assert.True(game.Host.PressButton("AdCheckRewarded"));
+        Assert.Equal(AdFormat.Rewarded, net.Showing?.Format);
+        game.Host.PressButton("AdCheckInterstitial");   // one advert at a time: the shown one stays
+        Assert.Equal(AdFormat.Rewarded, net.Showing?.Format);
+    }
 }
