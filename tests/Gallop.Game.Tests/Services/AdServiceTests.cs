@@ -157,4 +157,19 @@ public class AdServiceTests
         Assert.True(rig.Ads.IsAlive);
         Assert.Same(rig.Ads, Ads_Manager.Instance);
     }
+
+    [Fact]
+    public void Showing_interstitial_1_now_from_an_empty_slot_logs_the_service_s_text_and_loads_nothing()
+    {
+        var rig = new AdsRig();
+        rig.RunUntilLoaded();
+        rig.Ads.interstitial = null;
+        int loads = rig.RequestsOf(AdFormat.Interstitial);
+        rig.Ads.ShowInterstitialNow();
+        rig.Host.Frame();
+        Assert.Contains(rig.World.Log.Lines, l => l.Text.StartsWith("Fialed To Load:", StringComparison.Ordinal)
+            && l.Text.Contains("not loaded"));
+        Assert.Equal(loads, rig.RequestsOf(AdFormat.Interstitial));
+        Assert.Null(rig.Network.Showing);
+    }
 }
