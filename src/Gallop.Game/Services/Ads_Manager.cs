@@ -61,9 +61,6 @@ public partial class Ads_Manager : Behaviour
     /// <summary>The targeting keyword of the rewarded requests and of interstitial 2.</summary>
     public string targetingKeyword = GameSettings.ShippedKeyword;
 
-    /// <summary>Finds the live menu controller, if any. The menu sets this to a lookup of its class-wide instance.</summary>
-    public static Func<Behaviour?> MenuInstance = () => null;
-
     bool duplicate;
     AdNetwork? network;
 

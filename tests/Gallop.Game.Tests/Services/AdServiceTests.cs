@@ -172,4 +172,24 @@ public class AdServiceTests
         Assert.Equal(loads, rig.RequestsOf(AdFormat.Interstitial));
         Assert.Null(rig.Network.Showing);
     }
+
+    [Fact]
+    public void Only_the_first_app_open_advert_of_a_run_brings_up_the_menu_s_bottom_left_banner()
+    {
+        var rig = new AdsRig();
+        var menuObject = rig.World.Create("MainMenuController");
+        menuObject.SetActive(false);   // the menu controller is only looked for, never run here
+        Menu.MenuScript.instance = menuObject.AddComponent<Menu.MenuScript>();
+        rig.RunUntilLoaded();
+        for (int round = 0; round < 2; round++)
+        {
+            Assert.True(rig.Host.RunUntil(() => rig.Ads.IsAdAvailable(), 3f));
+            rig.Ads.ShowAppOpenAd();
+            rig.Host.Run(0.3f);
+            Assert.Equal(AdFormat.AppOpen, rig.Network.Showing?.Format);
+            rig.WatchAndClose(2.1f);
+            Assert.Equal(round == 0, rig.Ads.smallBannerShown);
+            rig.Ads.HideSmallBannerTop();
+        }
+    }
 }
