@@ -70,6 +70,7 @@ public sealed class AdNetwork : ISdkClient
     /// <summary>Every load that reached the network, oldest first (the last 500).</summary>
     public IReadOnlyList<AdRequestRecord> Requests => requests;
     public IReadOnlyList<AdBanner> Banners => banners;
+    internal List<AdBanner> BannerList => banners;   // walked every frame without an enumerator
     /// <summary>The full-screen advert on the screen, if any.</summary>
     public FullScreenAd? Showing { get; private set; }
     /// <summary>Real seconds left on the shown advert's countdown, out of <see cref="Duration"/>.</summary>

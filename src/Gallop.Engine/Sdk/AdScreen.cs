@@ -22,6 +22,7 @@ internal sealed class AdScreen
     readonly GameObject overlay;
     readonly Text title, body, unit, countdown, closeLabel;
     readonly Image progress;
+    (FullScreenAd?, int, bool) shownState;
 
     public AdScreen(AdNetwork network)
     {
@@ -123,14 +124,20 @@ internal sealed class AdScreen
     /// <summary>Brings the drawn banners and the countdown in line with the network's state.</summary>
     public void Sync()
     {
-        foreach (var b in network.Banners)
+        var banners = network.BannerList;
+        for (int i = 0; i < banners.Count; i++)
         {
+            var b = banners[i];
             if (!views.TryGetValue(b, out var view)) views[b] = view = MakeBanner(b);
             view.SetActive(b.OnScreen);
         }
         if (network.Showing is not { } ad) return;
         int secs = (int)MathF.Ceiling(network.Remaining);
         progress.FillAmount = network.Duration > 0 ? 1f - network.Remaining / network.Duration : 1f;
+        // The texts change once a second; build them only then.
+        var key = (ad, secs, network.RewardEarned);
+        if (key == shownState) return;
+        shownState = key;
         if (ad is RewardingAd)
         {
             countdown.Content = network.RewardEarned ? "Reward earned! Close to collect it." : $"Reward in {secs} s";
