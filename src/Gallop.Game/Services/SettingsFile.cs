@@ -69,7 +69,10 @@ public static class SettingsFile
         File.Move(tmp, path, overwrite: true);
     }
 
-    static string Q(string v) => JsonSerializer.Serialize(v);
+    // The file is read by people and by this game only, never put in a web page: '+', '&' and the like stay as they are.
+    static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    static string Q(string v) => JsonSerializer.Serialize(v, Plain);
 
     static string Render(GameSettings s) => $$"""
         // Gallop settings. Read when the game starts; a value that is missing or wrong falls back to the
