@@ -107,16 +107,15 @@ public class AdNetworkTests
     }
 
     [Fact]
-    public void Posted_work_runs_at_the_next_frame_in_order_and_work_posted_meanwhile_waits_a_frame()
+    public async Task Posted_work_runs_at_the_next_frame_in_order_and_work_posted_meanwhile_waits_a_frame()
     {
         var (host, net) = Ready();
         var ran = new List<string>();
-        var worker = Task.Run(() =>
+        await Task.Run(() =>
         {
             net.MainThread.Post(() => ran.Add("a"));
             net.MainThread.Post(() => { ran.Add("b"); net.MainThread.Post(() => ran.Add("c")); });
         });
-        worker.Wait();
         Assert.Empty(ran);
         host.Frame();
         Assert.Equal(new[] { "a", "b" }, ran);
