@@ -31,14 +31,21 @@ public static class SettingsFile
         }
         var path = Path.Combine(dataDirectory, FileName);
         string text;
-        try
+        if (!File.Exists(path))
         {
-            if (!File.Exists(path))
+            try
             {
                 Write(path, settings);
                 log.Info($"settings: created {FileName} with the shipped values");
-                return settings;
             }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warn($"settings: {FileName} could not be created ({e.GetType().Name}); the shipped settings are used");
+            }
+            return settings;
+        }
+        try
+        {
             text = File.ReadAllText(path, Encoding.UTF8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
