@@ -39,4 +39,26 @@ public class SaveNoticeTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    [Fact]
+    public void AFailedSaveIsShownUntilALaterSaveGoesThrough()
+    {
+        using var run = new GameRun();
+        run.RunTo(1.05);
+        var notice = run.Host.Get("SaveNotice");
+        Assert.False(notice.ActiveInHierarchy);
+        // Something in the folder stands where the save writes its temporary file.
+        var blocker = Directory.CreateDirectory(run.Store.TempPath);
+        run.Store.SetInt("Coins", 75);
+        run.Host.World.SetFocus(false);
+        run.Host.Frame();
+        Assert.True(notice.ActiveInHierarchy);
+        Assert.Equal(GameOverlays.SaveFailedNotice, run.Host.ReadText("SaveNoticeText"));
+        Assert.True(run.Store.Dirty);
+
+        blocker.Delete();
+        run.Host.Run(5.1f);   // the next unprompted save
+        Assert.False(notice.ActiveInHierarchy);
+        Assert.Equal(75, run.OnDisk()["Coins"]);
+    }
 }
