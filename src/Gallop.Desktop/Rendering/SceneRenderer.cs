@@ -49,7 +49,6 @@ sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>The sun's shadows are drawn (false when the driver had no depth texture for them).</summary>
     public bool ShadowsActive => shadowMap != null && ShadowsWanted;
     public bool ShadowsWanted { get; set; } = true;
-    static readonly int Hack = int.Parse(System.Environment.GetEnvironmentVariable("HACK") ?? "0");
 
     /// <summary>Draws all cameras. Call between BeginDrawing and EndDrawing; returns whether any camera drew to the window.</summary>
     public bool Draw(World world, SceneCollector scene, int width, int height, RenderCounters into)
@@ -111,7 +110,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         var frame = new FrameUniforms(viewProj, eye, lightDir, sun, env, shadows ? shadowMap : null);
 
         opaque.AsSpan(0, opaqueCount).Sort(DrawItemOrder.ByKey);
-        for (int i = 0; i < opaqueCount; i++) { if (Hack == 1 && opaque[i].Mesh.VertexCount < 5000) continue; if (Hack == 2 && opaque[i].Mesh.VertexCount > 5000) continue; DrawItemNow(ref opaque[i], frame); }
+        for (int i = 0; i < opaqueCount; i++) DrawItemNow(ref opaque[i], frame);
 
         if (transparentCount > 0)
         {
