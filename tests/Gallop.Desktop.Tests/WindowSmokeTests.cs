@@ -30,7 +30,9 @@ public sealed class WindowSmokeTests : IDisposable
         var first = LooksLikeAPicture(splash);
         var second = LooksLikeAPicture(menu);
         Assert.True(PictureCheck.DifferentShare(first, second) > 0.2, "the splash and the menu look the same");
-        Assert.True(Directory.EnumerateFileSystemEntries(InFolder("data")).Any(), "nothing was saved in the data folder");
+        var log = File.ReadAllText(Path.Combine(InFolder("data"), "gallop.log"));
+        Assert.Contains("Gallop started", log);
+        Assert.Contains("Gallop ends with status 0", log);
     }
 
     [DisplayFact]
