@@ -39,24 +39,15 @@ public static class ServiceSetup
         return ads;
     }
 
-    /// <summary>
-    /// What the start-up scene calls once, with its two inactive service objects: the advert service on
-    /// <paramref name="adsmanager"/>, analytics on <paramref name="analyticsObject"/>, and the consent step
-    /// <see cref="gdpr"/> on an active object of its own beside them. The start-up timetable then wakes the
-    /// services (ads at 4 s, analytics at 5 s); while a consent form is coming or up the clock is held, so the
-    /// ad service never starts before the player has answered.
-    /// </summary>
-    public static void AttachStartupServices(GameObject adsmanager, GameObject analyticsObject)
-    {
-        AttachAdvertService(adsmanager);
-        AttachAnalytics(analyticsObject);
-        AttachConsent(adsmanager.World.Create("Consent"));
-    }
-
     /// <summary>Adds <see cref="Analytics"/> to <paramref name="analyticsObject"/>.</summary>
     public static Analytics AttachAnalytics(GameObject analyticsObject) => analyticsObject.AddComponent<Analytics>();
 
-    /// <summary>Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene.</summary>
+    /// <summary>
+    /// Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene, beside the two inactive
+    /// service objects. While a consent form is coming or up it holds the clock, so the start-up timetable, and
+    /// with it the waking of the ad service at 4 s, waits for the player's answer: no advert is asked for before
+    /// consent is settled, and the timetable stays the one place that wakes the services.
+    /// </summary>
     public static gdpr AttachConsent(GameObject consentObject) => consentObject.AddComponent<gdpr>();
 
     /// <summary>The other form of the consent step: <see cref="GDPRScript"/>, which activates

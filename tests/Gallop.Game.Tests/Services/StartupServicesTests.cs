@@ -61,7 +61,7 @@ public class StartupServicesTests
         game.Host.TapKey(OfflineSwitch.ToggleKey);
         Assert.True(platform.ForcedOffline);
         Assert.True(game.Host.Get("OfflineBadge").ActiveInHierarchy);
-        ads.rewardVideoFor = Core.REWARDVIDEOWATHCFOR.getcoins;
+        ads.rewardVideoFor = Gallop.Game.Core.REWARDVIDEOWATHCFOR.getcoins;
         ads.ShowRewardedVideoAd();
         game.Host.Frame();
         Assert.True(ads.nointernet!.IsPlayingClip(ServiceSetup.NoticeClip));
