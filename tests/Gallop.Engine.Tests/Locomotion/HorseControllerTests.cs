@@ -196,4 +196,29 @@ public class HorseControllerTests
         Assert.True(movesX == r.Feet.X > 1f, label + " x " + r.Feet.X);
         Assert.Equal(0f, r.Feet.Y, 2);
     }
+
+    [Fact]
+    public void RunButton_ReleasesTheTutorialPause_AndStopsTheRaceHintOnce()
+    {
+        var r = new Riding();
+        var level = new FakeLevel();
+        r.World.AddService<ILocomotionGame>(level);
+        var prefs = Gallop.Engine.Storage.PreferenceStore.Current;
+        prefs.SetInt("tutorial", 0);
+        prefs.SetInt("SelectedLevel", 8);
+        r.World.Time.TimeScale = 0f;
+        r.Horse.HorseRunningBtn(false);
+        Assert.Equal(0f, r.World.Time.TimeScale);          // only starting to run ends the pause
+        Assert.Equal(new[] { "stop run hint" }, level.Calls);
+        r.Horse.HorseRunningBtn(true);
+        Assert.Equal(1f, r.World.Time.TimeScale);
+        Assert.Single(level.Calls);
+        HorseController.runBtnPressed = false;             // the level's cutscene step clears it
+        r.Horse.HorseRunningBtn(true);
+        Assert.Equal(2, level.Calls.Count);
+        // The jump button releases the tutorial pause too.
+        r.World.Time.TimeScale = 0f;
+        r.Horse.JumpFromInput();
+        Assert.Equal(1f, r.World.Time.TimeScale);
+    }
 }
