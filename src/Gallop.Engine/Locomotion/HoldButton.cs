@@ -59,14 +59,14 @@ public sealed class HoldButton : Behaviour
         return go.AddComponent(new HoldButton { KeyAction = keyAction, PadButtons = pads, Area = area, Face = face, KeyHint = hint });
     }
 
-    /// <summary>The run button: bottom-right, held with the Run keys or the gamepad's right shoulder or east button.</summary>
+    /// <summary>The run button: bottom-right, left of the jump button, held with the Run keys or the gamepad's right shoulder or east button.</summary>
     public static HoldButton CreateRunButton(World world, Transform canvas) =>
-        Create(world, canvas, "HorseRunBtn", "RUN", new Vector2(1, 1), new Vector2(-300, -70), 190,
+        Create(world, canvas, "HorseRunBtn", "RUN", new Vector2(1, 1), new Vector2(-300, -50), 180,
             KeyBindings.Run, new[] { GamepadButton.RightShoulder, GamepadButton.East });
 
-    /// <summary>The jump button: bottom-right above the run button, the Jump key or the gamepad's south button.</summary>
+    /// <summary>The jump button: in the bottom-right corner, the Jump key or the gamepad's south button.</summary>
     public static HoldButton CreateJumpButton(World world, Transform canvas) =>
-        Create(world, canvas, "HorseJumpBtn", "JUMP", new Vector2(1, 1), new Vector2(-70, -230), 190,
+        Create(world, canvas, "HorseJumpBtn", "JUMP", new Vector2(1, 1), new Vector2(-60, -60), 210,
             KeyBindings.Jump, new[] { GamepadButton.South });
 
     protected internal override void OnCreate()
