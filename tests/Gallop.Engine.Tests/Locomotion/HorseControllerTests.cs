@@ -221,4 +221,20 @@ public class HorseControllerTests
         r.Horse.JumpFromInput();
         Assert.Equal(1f, r.World.Time.TimeScale);
     }
+
+    [Fact]
+    public void SwitchedOffMidGallop_TheHorseStopsAndStandsOnTheGround()
+    {
+        var r = new Riding();
+        r.Ride(new Vector2(0, 1), 3f);
+        r.Horse.Enabled = false;
+        float z = r.Feet.Z;
+        r.Ride(new Vector2(0, 1), 2f);
+        Assert.Equal(z, r.Feet.Z, 1);
+        Assert.Equal(0f, r.Feet.Y, 1);
+        r.Horse.Enabled = true;
+        Assert.Equal(0f, r.Horse.Speed);                   // no lurch on the way back: it builds up again
+        r.Ride(new Vector2(0, 1), 1f);
+        Assert.True(r.Feet.Z > z + 1f);
+    }
 }
