@@ -45,9 +45,9 @@ internal sealed class HorseMotor
     /// <summary>Terrain that rises above <paramref name="fromY"/> at (x, z): a wall of ground.</summary>
     bool TerrainAbove(Vector3 p, float fromY)
     {
-        var all = Physics.All;
+        var all = Physics.HeightFields;
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is HeightFieldCollider f && !f.IsTrigger && (horse.GroundMask & (1 << f.GameObject.Layer)) != 0 &&
+            if (all[i] is var f && !f.IsTrigger && (horse.GroundMask & (1 << f.GameObject.Layer)) != 0 &&
                 f.Covers(p.X, p.Z) && f.SampleHeight(p.X, p.Z) > fromY) return true;
         return false;
     }

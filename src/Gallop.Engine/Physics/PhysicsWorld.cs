@@ -17,8 +17,12 @@ public sealed class PhysicsWorld
     readonly StaticGrid grid = new();
     readonly TriggerTracker triggers;
     readonly BodySolver solver;
+    readonly List<Collider> candidates = new();
+    readonly List<HeightFieldCollider> heightFields = new();
     bool attachmentsDirty;
     int stamp;
+    // Queries bring shapes up to date only when some transform or shape changed since the last time.
+    int poseChanges, refreshedAt = -1;
 
     internal PhysicsWorld(World world)
     {
@@ -45,6 +49,7 @@ public sealed class PhysicsWorld
         Refresh(c);
         c.AttachedRigidbody = FindBody(c);
         File(c);
+        if (c is HeightFieldCollider f) heightFields.Add(f);
     }
 
     internal void Unregister(Collider c)
@@ -56,10 +61,13 @@ public sealed class PhysicsWorld
         colliders.RemoveAt(last);
         c.registryIndex = -1;
         Unfile(c);
+        if (c is HeightFieldCollider f) heightFields.Remove(f);
         triggers.Removed(c);
     }
 
-    internal void ColliderChanged(Collider c) { }
+    internal void ColliderChanged(Collider c) => poseChanges++;
+
+    internal void PoseChanged() => poseChanges++;
 
     internal void AddBody(Rigidbody b)
     {
@@ -133,7 +141,7 @@ public sealed class PhysicsWorld
         if (attachmentsDirty) ResolveAttachments();
         for (int i = 0; i < bodies.Count; i++) bodies[i].ApplyPendingMoves();
         solver.Integrate(bodies, dt);
-        for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        RefreshAll();
         DetectTriggers();
     }
 
@@ -177,11 +185,33 @@ public sealed class PhysicsWorld
 
     internal IReadOnlyList<Collider> Movers => movers;
     internal IReadOnlyList<Collider> All => colliders;
+    internal IReadOnlyList<HeightFieldCollider> HeightFields => heightFields;
 
     void RefreshAll()
     {
         if (attachmentsDirty) ResolveAttachments();
+        if (refreshedAt == poseChanges) return;
         for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        refreshedAt = poseChanges;
+    }
+
+    /// <summary>The colliders that may meet <paramref name="area"/>: the grid's cells there and every body's
+    /// colliders, or simply all of them for a huge area.</summary>
+    IReadOnlyList<Collider> Near(in Aabb area)
+    {
+        if (StaticGrid.CellCount(area) > 1024) return colliders;
+        var list = candidates;
+        list.Clear();
+        grid.Query(area, ++stamp, ref list, static (Collider c, ref List<Collider> found) => found.Add(c));
+        for (int i = 0; i < movers.Count; i++) list.Add(movers[i]);
+        return list;
+    }
+
+    static Aabb Sweep(Vector3 origin, Vector3 dir, float length, float radius)
+    {
+        var end = origin + dir * MathF.Min(length, 1e5f);
+        var r = new Vector3(radius);
+        return new Aabb(Vector3.Min(origin, end) - r, Vector3.Max(origin, end) + r);
     }
 
     // Queries. Masks select layers (see Layers); triggers are skipped unless asked for; a body to ignore
@@ -194,7 +224,8 @@ public sealed class PhysicsWorld
         hit = default;
         if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0)) return false;
         RefreshAll();
-        return PhysicsQueries.Raycast(colliders, origin, Vector3.Normalize(direction), maxDistance, layerMask, triggers, ignore, out hit);
+        var dir = Vector3.Normalize(direction);
+        return PhysicsQueries.Raycast(Near(Sweep(origin, dir, maxDistance, 0f)), origin, dir, maxDistance, layerMask, triggers, ignore, out hit);
     }
 
     /// <summary>The first collider a sphere of <paramref name="radius"/> touches when moved along the ray.
@@ -206,7 +237,9 @@ public sealed class PhysicsWorld
         hit = default;
         if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0)) return false;
         RefreshAll();
-        return PhysicsQueries.SphereCast(colliders, origin, MathF.Max(radius, 0f), Vector3.Normalize(direction),
+        var dir = Vector3.Normalize(direction);
+        float r = MathF.Max(radius, 0f);
+        return PhysicsQueries.SphereCast(Near(Sweep(origin, dir, maxDistance, r)), origin, r, dir,
             maxDistance, layerMask, triggers, ignore, out hit);
     }
 
@@ -215,7 +248,7 @@ public sealed class PhysicsWorld
         QueryTriggers triggers = QueryTriggers.Ignore)
     {
         RefreshAll();
-        return PhysicsQueries.OverlapSphere(colliders, center, radius, results, layerMask, triggers);
+        return PhysicsQueries.OverlapSphere(Near(Aabb.Around(center, new Vector3(radius))), center, radius, results, layerMask, triggers);
     }
 
     /// <summary>Solid overlaps of an upright capsule from <paramref name="bottom"/> to <paramref name="top"/>
@@ -225,7 +258,7 @@ public sealed class PhysicsWorld
     {
         RefreshAll();
         var probe = new WorldShape { Kind = ShapeKind.Capsule, A = bottom, B = top, Center = (bottom + top) * 0.5f, Radius = radius };
-        return PhysicsQueries.Penetrations(colliders, probe, layerMask, ignore, results);
+        return PhysicsQueries.Penetrations(Near(probe.Bounds()), probe, layerMask, ignore, results);
     }
 
     /// <summary>Height of the highest walkable surface under (x, z) below <paramref name="fromY"/>, with its normal and collider.</summary>
