@@ -237,4 +237,23 @@ public class HorseControllerTests
         r.Ride(new Vector2(0, 1), 1f);
         Assert.True(r.Feet.Z > z + 1f);
     }
+
+    [Fact]
+    public void RidingControls_TheBoundKeysRideAndJump()
+    {
+        var r = new Riding();
+        Gallop.Engine.Input.KeyBindings.Current = new Gallop.Engine.Input.KeyBindings();
+        var canvas = r.World.Create("Canvas").AddComponent(new Gallop.Engine.UI.Canvas());
+        var (stick, _, _) = RidingControls.Build(r.World, canvas.Transform, r.Horse);
+        Assert.Same(stick, r.Horse.Joystick);
+        int jumps = 0;
+        r.Horse.Jumped += () => jumps++;
+        r.Host.HoldKey(Gallop.Engine.Input.Key.W);
+        r.Host.Run(1f);
+        Assert.True(r.Feet.Z > 1f);
+        r.Host.TapKey(Gallop.Engine.Input.Key.Space);
+        r.Host.Run(0.1f);
+        Assert.Equal(1, jumps);
+        Assert.True(r.Horse.IsJumping);
+    }
 }
