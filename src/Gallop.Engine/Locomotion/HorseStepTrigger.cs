@@ -13,7 +13,7 @@ public sealed class HorseStepTrigger : Behaviour
 {
     public const string CoinTag = "coin", WaterTag = "Water", MissionEndTag = "missionend", MudTag = "Mud", MudExitTag = "MudExit";
 
-    bool water;
+    bool water, pastFinish;
 
     /// <summary>In water or past the finish marker: footstep effects are suppressed.</summary>
     public bool isWater
@@ -68,7 +68,7 @@ public sealed class HorseStepTrigger : Behaviour
         {
             case CoinTag: Coin(zone); break;
             case WaterTag: isWater = true; break;
-            case MissionEndTag: isWater = true; break;
+            case MissionEndTag: isWater = true; pastFinish = true; break;
             case MudTag:
                 if (Component.Alive(stick)) { stick!.Axis *= 0.5f; stick.mud = true; }
                 mud?.Play();
@@ -84,8 +84,8 @@ public sealed class HorseStepTrigger : Behaviour
 
     protected internal override void OnTriggerExit(Collider other)
     {
-        // The finish marker is never cleared within a level.
-        if (other.GameObject.CompareTag(WaterTag)) isWater = false;
+        // Past the finish marker the hooves stay silent for the rest of the level, water or not.
+        if (other.GameObject.CompareTag(WaterTag)) isWater = pastFinish;
     }
 
     void Coin(GameObject coin)

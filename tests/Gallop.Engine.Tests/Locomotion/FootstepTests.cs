@@ -32,8 +32,8 @@ public class FootstepTests
             R.Host.Frame();
         }
 
-        public GameObject Zone(string tag, float z, float length = 2f) =>
-            R.Box(tag + "Zone", new Vector3(0, 1, z), new Vector3(6, 2, length), Layers.Trigger, trigger: true, tag: tag);
+        public GameObject Zone(string tag, float z, float length = 2f, float height = 2f) =>
+            R.Box(tag + "Zone", new Vector3(0, height / 2, z), new Vector3(6, height, length), Layers.Trigger, trigger: true, tag: tag);
     }
 
     [Fact]
@@ -63,8 +63,9 @@ public class FootstepTests
     public void Water_SilencesTheHooves_UntilLeft_ButTheFinishMarkerStays()
     {
         var h = new Rider();
-        h.Zone("Water", 8f);
+        h.Zone("Water", 8f, height: 0.6f);               // a shallow ford: the horse wades
         h.Zone("missionend", 30f);
+        h.Zone("Water", 40f, height: 0.6f);
         h.R.Ride(new Vector2(0, 1), 1.8f);                 // into the shallow water
         Assert.True(h.Rules.isWater);
         Assert.True(h.Steps.Suppressed);
@@ -75,8 +76,8 @@ public class FootstepTests
         Assert.False(h.Rules.isWater);
         h.R.Ride(new Vector2(0, 1), 0.5f);
         Assert.True(h.Beats.Count > before);
-        h.R.Ride(new Vector2(0, 1), 4f);                   // through the finish and beyond
-        Assert.True(h.R.Feet.Z > 32f);
+        h.R.Ride(new Vector2(0, 1), 5f);                   // through the finish, a ford and beyond
+        Assert.True(h.R.Feet.Z > 42f);
         Assert.True(h.Rules.isWater);
     }
 
