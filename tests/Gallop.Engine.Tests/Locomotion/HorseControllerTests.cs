@@ -256,4 +256,18 @@ public class HorseControllerTests
         Assert.Equal(1, jumps);
         Assert.True(r.Horse.IsJumping);
     }
+
+    [Fact]
+    public void CameraRelative_StickForwardRidesWhereTheCameraLooks()
+    {
+        var r = new Riding();
+        var cam = r.World.Create("Camera");
+        cam.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 90 * MathUtil.Deg2Rad);   // looking along +X
+        r.Horse.Steering = SteeringMode.CameraRelative;
+        r.Horse.CameraTransform = cam.Transform;
+        r.Ride(new Vector2(0, 1), 4f);
+        Assert.True(r.Feet.X > 10f, $"{r.Feet}");
+        Assert.InRange(MathF.Abs(r.Feet.Z), 0f, 3f);
+        Assert.InRange(MathUtil.Wrap180(MathUtil.ToEuler(r.Horse.Transform.Rotation).Y - 90f), -3f, 3f);
+    }
 }
