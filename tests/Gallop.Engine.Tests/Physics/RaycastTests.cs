@@ -46,6 +46,7 @@ public class RaycastTests
         { "only the fence layer skips the box", Vector3.Zero, Vector3.UnitX, 100f, Layers.Mask(Layers.Obstacle), QueryTriggers.Ignore, "fence", 40f },
         { "height field peak", new Vector3(0, 10, 0), -Vector3.UnitY, 100f, Layers.Mask(Layers.Ground), QueryTriggers.Ignore, "ground", 12f },
         { "height field slope", new Vector3(5, 10, 0), -Vector3.UnitY, 100f, Layers.Mask(Layers.Ground), QueryTriggers.Ignore, "ground", 12.5f },
+        { "height field at a slant", new Vector3(-30, 7, 0), new Vector3(1, -1, 0), 100f, Layers.Mask(Layers.Ground), QueryTriggers.Ignore, "ground", 14.142f },
         { "nothing upwards", new Vector3(0, 10, 0), Vector3.UnitY, 100f, Layers.AllMask, QueryTriggers.Collide, null, 0f },
         { "start inside the box", new Vector3(11, 0, 0), Vector3.UnitX, 100f, Layers.Mask(Layers.Default), QueryTriggers.Ignore, "sphere", 9f },
     };
