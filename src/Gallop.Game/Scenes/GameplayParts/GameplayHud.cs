@@ -41,14 +41,8 @@ public sealed class GameplayHud
         drag.Up += _ => look.CamDrag(false);
         rig.DragArea = drag;
 
-        var stick = OnScreenJoystick.Create(world, panel.Transform);
-        var run = HoldButton.CreateRunButton(world, panel.Transform);
-        var jump = HoldButton.CreateJumpButton(world, panel.Transform);
-        jump.Pressed += () => horse.Controller.JumpFromInput();
-        horse.Controller.Joystick = stick;
+        var (stick, run, jump) = RidingControls.Build(world, panel.Transform, horse.Controller);
         var stamina = StaminaUi.Create<HorseStamina>(world, panel.Transform, horse.Controller, run);
-        // Above the jump button rather than across it.
-        stamina.GetComponent<UiElement>()!.Position += new Vector2(0, -150);
 
         var minicam = new List<GameObject>();
         var map = MinimapBuilder.Build(world, root, horse.Root.Transform, minicam);
