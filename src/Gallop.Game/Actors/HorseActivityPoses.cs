@@ -22,10 +22,11 @@ public static class HorseActivityPoses
     public static void Eat(float t, ref HorsePose p)
     {
         p = default;
-        p.NeckPitch = -64f;
-        p.HeadPitch = -22f + 3f * MathF.Sin(t * 9f);
-        p.BodyPitch = -3f;
-        p.Upper0 = 6f; p.Upper1 = -2f; p.Upper2 = p.Upper3 = -4f;
+        // The neck reaches right down and the head stays in line with it, so the muzzle is in the grass.
+        p.NeckPitch = -82f;
+        p.HeadPitch = 14f + 4f * MathF.Sin(t * 9f);
+        p.BodyPitch = -5f;
+        p.Upper0 = 10f; p.Upper1 = -4f; p.Upper2 = p.Upper3 = -4f;
         p.TailSway = 6f * MathF.Sin(t * 1.3f);
     }
 
