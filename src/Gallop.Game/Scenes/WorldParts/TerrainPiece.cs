@@ -59,7 +59,7 @@ public static class TerrainPiece
         float slope = 1f - n.Y;
         float shade = Math.Clamp(0.95f + p.Y * 0.015f - slope * 1.2f, 0.72f, 1.1f);
         var grass = new Color(255, 255, 255).Scale(shade);
-        var earth = new Color(226, 176, 120).Scale(shade);
+        var earth = new Color(214, 180, 140).Scale(shade);
         var c = Color.Lerp(grass, earth, path);
         if (p.Y < WorldLayout.WaterLevel + 0.4f) c = Color.Lerp(c, new Color(200, 178, 130), Math.Clamp((WorldLayout.WaterLevel + 0.4f - p.Y) * 1.5f, 0f, 1f));
         return c;

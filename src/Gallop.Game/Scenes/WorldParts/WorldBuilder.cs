@@ -35,6 +35,7 @@ public static class WorldBuilder
                 default: PiecesEast.JumpField(b, min, max); break;
             }
             b.Finish();
+            PathRibbons.Build(world, t.Transform, min, max, mats.Dirt);
             pieces.Terrains[k] = t;
         }
         pieces.T6Child = world.Create("T6Child", pieces.Terrain(6).Transform);
@@ -43,6 +44,8 @@ public static class WorldBuilder
         jumps.Finish();
 
         pieces.roundtrack = RaceTrack.Build(world, root.Transform, mats, out pieces.M3insidetrack, pieces.Tracks);
+        var trackMin = WorldLayout.CellOrigin(WorldLayout.TrackCells[0]);
+        PathRibbons.Build(world, pieces.roundtrack.Transform, trackMin, trackMin + new Vector2(WorldLayout.Cell * 3, WorldLayout.Cell), mats.Dirt);
         AddEdges(world, pieces);
 
         pieces.modelBeforeMission = MissionSets.Before(world, root.Transform, mats);
