@@ -29,8 +29,8 @@ public static class StableSet
 
         var cam = world.Create("Main Camera").AddComponent<Camera>();
         cam.FieldOfView = 38f;
-        cam.Transform.Position = new Vector3(-2.3f, 2.5f, 8.6f);
-        cam.Transform.LookAt(new Vector3(-2.3f, 1.35f, 0f));
+        cam.Transform.Position = new Vector3(1.9f, 2.5f, 8.6f);
+        cam.Transform.LookAt(new Vector3(1.9f, 1.35f, 0f));
 
         var sun = world.Create("Sun").AddComponent<Light>();
         sun.Color = new Color(255, 240, 214);
