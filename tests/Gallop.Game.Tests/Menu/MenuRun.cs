@@ -34,6 +34,8 @@ public sealed class MenuRun : IDisposable
             if (net.Showing != null) net.CloseShowing();
             return Ads_Manager.Instance?.rewardedAd?.IsShowable == true;
         }, 10f), "no rewarded advert loaded");
+        // The second entry opens with the four-day calendar; the player closes it.
+        if (r.Menu.DailyrewardNewPanel.ActiveSelf) r.Menu.DailyrewardStop();
         r.Host.Run(0.2f);
         return r;
     }
