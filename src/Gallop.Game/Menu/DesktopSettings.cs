@@ -34,6 +34,8 @@ public sealed class DesktopSettings
         s.world = world;
         s.path = file;
         world.AddService(s);
+        // A run starts from the default keys and the player's changes in the file, not from an earlier run's.
+        KeyBindings.Current.ResetToDefaults();
         s.Apply();
         return s;
     }
