@@ -34,7 +34,7 @@ public static class MainMenuScene
         var settings = DesktopSettings.For(world);
         for (int i = 0; i < 7; i++) m.coin_countertxt.Add(null!);
 
-        Horse(world, scene, m);
+        var follow = Horse(world, scene, m);
         Sounds(world, controller.Transform, m);
         OverlayBuilder.Build(b);
 
@@ -61,10 +61,11 @@ public static class MainMenuScene
         var escape = world.Create("MenuEscape").AddComponent<MenuEscape>();
         escape.Capture = capture;
         nav.FillEscape(escape);
+        follow.Offer = nav.AllHorsesOffer;
         controller.SetActive(true);
     }
 
-    static void Horse(World world, Engine.Scene.Scene scene, MenuScript m)
+    static FollowShown Horse(World world, Engine.Scene.Scene scene, MenuScript m)
     {
         int shown = Math.Clamp(PreferenceStore.Current.GetInt("currentSelectedHorse"), 0, HorseCoats.Count - 1);
         var set = StableSet.Build(world, scene, shown);
@@ -88,6 +89,7 @@ public static class MainMenuScene
         var follow = world.Create("StableSetSwitch").AddComponent<FollowShown>();
         follow.Target = m;
         follow.Set = set.Set;
+        return follow;
     }
 
     static void Sounds(World world, Transform parent, MenuScript m)
@@ -132,6 +134,7 @@ public static class MainMenuScene
         nav.Stable = HorsePanelBuilder.Build(b, live, nav.CloseStable);
         nav.Store = StorePanelBuilder.Build(b, live);
         PromptBuilder.Tired(b, live);
+        nav.AllHorsesOffer = PromptBuilder.AllHorses(b, live, nav.OfferClosed);
         var notice = Ui.Box(live, "notenoughtCoin", Ui.Center, new Vector2(0, 300), new Vector2(760, 110), MenuTheme.Red, 55f,
             MenuTheme.RedDark);
         notice.ShadowOffset = 8f;

@@ -64,4 +64,22 @@ public class StableTests
         r.Host.Run(1.6f);
         Assert.False(m.notenoughtCoin.ActiveSelf);
     }
+
+    [Fact]
+    public void Every_third_visit_the_stable_clears_the_screen_for_the_all_horses_offer()
+    {
+        using var r = MenuRun.Direct();
+        var m = r.Menu;
+        for (int visit = 1; visit <= 3; visit++)
+        {
+            Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
+            bool third = visit == 3;
+            Assert.Equal(third, r.Shown("LiveCanvas/AllHorsesOfferPanel"));
+            Assert.Equal(!third, m.TopBar.ActiveSelf);
+            Assert.Equal(!third, m.HorseModel.ActiveSelf);
+            if (third) Assert.True(r.Host.PressButton("LiveCanvas/AllHorsesOfferPanel/Window/CloseBtn"));
+            Assert.True(m.TopBar.ActiveSelf && m.HorseModel.ActiveSelf);
+            Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/BackBtn"));
+        }
+    }
 }

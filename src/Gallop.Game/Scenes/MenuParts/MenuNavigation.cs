@@ -10,7 +10,7 @@ namespace Gallop.Game.Scenes.MenuParts;
 public sealed class MenuNavigation(MenuScript m)
 {
     public LevelPanelBuilder.Result Levels = null!;
-    public GameObject Stable = null!, Store = null!;
+    public GameObject Stable = null!, Store = null!, AllHorsesOffer = null!;
     public MenuRewardPlaces Places = null!;
 
     public void Play()
@@ -80,8 +80,17 @@ public sealed class MenuNavigation(MenuScript m)
         m.CustomBtns(m.itemNum);
         m.HorsePanelBtn();
         m.UnlockHorsesPanelDisplay();
-        // Every third visit the stable clears the screen for its offer; the offer button stays in view.
-        if (!m.TopBar.ActiveSelf && !m.unlockAllHorseBtn.ActiveSelf) RestoreTopBar();
+        // Every third visit the stable clears the screen for its all-horses offer, while that offer stands.
+        if (m.TopBar.ActiveSelf) return;
+        if (m.unlockAllHorseBtn.ActiveSelf) AllHorsesOffer.SetActive(true);
+        else RestoreTopBar();
+    }
+
+    /// <summary>The all-horses offer was closed (or won): the stable's view comes back.</summary>
+    public void OfferClosed()
+    {
+        AllHorsesOffer.SetActive(false);
+        RestoreTopBar();
     }
 
     public void CloseStable()
@@ -95,7 +104,7 @@ public sealed class MenuNavigation(MenuScript m)
     void RestoreTopBar()
     {
         m.TopBar.SetActive(true);
-        m.HorseModel.SetActive(true);
+        if (m.LiveCanvas.ActiveSelf) m.HorseModel.SetActive(true);
     }
 
     public void OpenStore()
@@ -141,6 +150,7 @@ public sealed class MenuNavigation(MenuScript m)
         e.Steps.Add((m.DailyrewardNewPanel, m.DailyrewardStop));
         e.Steps.Add((Places.DailyRewardPanel, () => Places.DailyRewardPanel.SetActive(false)));
         e.Steps.Add((Places.SpinWheelPanel, () => Places.SpinWheelPanel.SetActive(false)));
+        e.Steps.Add((AllHorsesOffer, OfferClosed));
         e.Steps.Add((m.tiredpanel, () => m.tiredpanel.SetActive(false)));
         e.Steps.Add((Store, CloseStore));
         e.Steps.Add((Stable, CloseStable));

@@ -48,6 +48,21 @@ public static class PromptBuilder
         return root;
     }
 
+    /// <summary>The all-horses offer that the stable puts up every third visit, over a cleared screen.</summary>
+    public static GameObject AllHorses(MenuBuild b, Transform live, Action close)
+    {
+        var m = b.Menu;
+        var w = Window(b, live, "AllHorsesOfferPanel", "THE WHOLE STABLE!", b.Art.AckSprites[1],
+            "UNLOCK ALL EIGHT HORSES AT ONCE.\nWATCH FOUR VIDEOS - YOUR PROGRESS IS KEPT.");
+        var root = w.Transform.Parent!.GameObject;
+        b.AdButton(w.Transform, "AllHorsesAdBtn", "UNLOCK ALL", Ui.Bottom, new Vector2(0, -50), new Vector2(480, 110),
+            m.AdsGetAllHorse);
+        Ui.IconButton(w.Transform, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red,
+            b.Tap(Ui.Show(root, false), close));
+        root.SetActive(false);
+        return root;
+    }
+
     static Panel Window(MenuBuild b, Transform canvas, string name, string title, Engine.Graphics.Texture picture, string message)
     {
         var root = Ui.Fill(canvas, name);
