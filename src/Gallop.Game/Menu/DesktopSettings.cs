@@ -11,7 +11,9 @@ namespace Gallop.Game.Menu;
 /// </summary>
 public sealed class DesktopSettings
 {
-    public const float MinUiScale = 0.8f, MaxUiScale = 1.3f, UiScaleStep = 0.1f;
+    // The menu's panels fill the 1920×1080 reference layout, so the interface can shrink (more of the world in
+    // view on a large screen) but not grow past it without pushing panels off the screen.
+    public const float MinUiScale = 0.7f, MaxUiScale = 1f, UiScaleStep = 0.1f;
 
     public bool Fullscreen { get; set; }
     public bool VSync { get; set; } = true;

@@ -95,13 +95,15 @@ public class MenuControlsTests
             Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/FullscreenBtn"));
             Assert.True(DisplayOptions.Of(r.World).Fullscreen);
             Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/TextLargerBtn"));
-            Assert.Equal(1.1f, r.World.Screen.UserUiScale, 3);
+            Assert.Equal(1f, r.World.Screen.UserUiScale, 3);      // the full layout is the largest
+            Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/TextSmallerBtn"));
+            Assert.Equal(0.9f, r.World.Screen.UserUiScale, 3);
             Assert.False(r.Store.HasKey("Fullscreen"));
         }
         finally { KeyBindings.Current.ResetToDefaults(); }
         var again = DesktopSettingsFile.Read(Path.Combine(folder, DesktopSettingsFile.FileName), new Log());
         Assert.True(again.Fullscreen);
-        Assert.Equal(1.1f, again.UiScale, 3);
+        Assert.Equal(0.9f, again.UiScale, 3);
         Assert.Equal(Key.J, again.Keys[KeyBindings.Jump][0]);
     }
 

@@ -12,8 +12,6 @@ public static class AckPanelBuilder
         var root = Ui.Fill(canvas, name);
         Ui.Backdrop(root.Transform, "Backdrop");
         var w = Ui.Window(root.Transform, "Window", new Vector2(1000, 700)).Transform;
-        var rays = Ui.Box(w, "Glow", Ui.Top, new Vector2(0, 60), new Vector2(460, 360), MenuTheme.Gold.WithAlpha((byte)50), 180f);
-        rays.BorderWidth = 0;
         var img = Ui.Picture(w, "AckImg" + suffix, b.Art.AckSprites[0], Ui.Top, new Vector2(0, 70), new Vector2(300, 300));
         var text = Ui.Label(w, "AckTxt" + suffix, "", Ui.Top, new Vector2(0, 390), new Vector2(900, 150), MenuTheme.HeadingSize,
             MenuTheme.Cream, TextAlign.Center, true);

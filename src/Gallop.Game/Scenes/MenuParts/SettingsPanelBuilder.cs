@@ -33,7 +33,7 @@ public static class SettingsPanelBuilder
         Toggle(b, left, "FullscreenBtn", 130, () => settings.Fullscreen, v => settings.Fullscreen = v, settings);
         Row(b, left, "Sync", "VERTICAL SYNC", 260, b.Art.Check);
         Toggle(b, left, "VSyncBtn", 260, () => settings.VSync, v => settings.VSync = v, settings);
-        Row(b, left, "TextSize", "TEXT SIZE", 390, b.Art.Keyboard);
+        Row(b, left, "TextSize", "UI SIZE", 390, b.Art.Keyboard);
         Scale(b, left, settings);
 
         var links = Ui.Group(left, "Links", Ui.TopLeft, new Vector2(0, 560), new Vector2(720, 180)).Transform;
