@@ -25,6 +25,9 @@ public static class MainMenuScene
 
     public static void Build(World world, Engine.Scene.Scene scene)
     {
+        // The first visit paints the menu's pictures, coats, yard and sounds; they do not depend on each other.
+        Parallel.Invoke(() => _ = MenuArt.Shared, () => HorseCoats.All(), StableSet.Prepare,
+            () => _ = MenuSounds.Music, () => _ = MenuSounds.Whoosh, () => _ = GearMaterials.TextureSaddle);
         var art = MenuArt.Shared;
         var controller = world.Create("MenuController");
         // The controller wakes up once the scene is complete, so its creation step sees every field set.

@@ -85,6 +85,9 @@ public static class StableSet
         NatureTextures.WoodPlanks(), NatureTextures.RoofTiles(), NatureTextures.WoodPlanks(tone: new Color(150, 60, 44)),
         NatureTextures.WoodPlanks(tone: new Color(160, 112, 70)), NatureTextures.Hay()));
 
+    /// <summary>Paints the set's textures now (they are otherwise painted on first use).</summary>
+    public static void Prepare() => _ = Art.Value;
+
     static Material Mat(string name, Texture texture, float scale) =>
         new(name) { MainTexture = texture, TextureScale = scale };
 
