@@ -24,8 +24,6 @@ public sealed partial class MenuScript
         Pay(REWARDVIDEOWATHCFOR.pack2, m => m.UnlockPack2());
         Pay(REWARDVIDEOWATHCFOR.pack3, m => m.UnlockPack3());
         Pay(REWARDVIDEOWATHCFOR.limitedoffer, m => m.GetLimitedOffer());
-        // The advertising service shows its bottom-left banner again after an app-open advert while the menu is up.
-        Ads_Manager.MenuInstance = Live;
     }
 
     static void Pay(REWARDVIDEOWATHCFOR reason, Action<MenuScript> grant) =>

@@ -5,7 +5,7 @@ using Gallop.Game.Core;
 using Gallop.Game.Menu;
 using Gallop.Game.Services;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 /// <summary>
 /// The real game on the headless host, in the main menu. <see cref="Direct"/> opens the menu without adverts, for the

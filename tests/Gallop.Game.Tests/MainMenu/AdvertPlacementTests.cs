@@ -2,7 +2,7 @@ using Gallop.Engine.Sdk;
 using Gallop.Game.Menu;
 using Gallop.Game.Services;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class AdvertPlacementTests
 {

@@ -4,7 +4,7 @@ using Gallop.Game.Actors;
 using Gallop.Game.Menu;
 using Gallop.Game.Scenes.MenuParts;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class HorsePurchasingMenuTests
 {

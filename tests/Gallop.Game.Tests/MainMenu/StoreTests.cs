@@ -1,4 +1,4 @@
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class StoreTests
 {

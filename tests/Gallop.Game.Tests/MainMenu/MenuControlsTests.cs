@@ -3,7 +3,7 @@ using Gallop.Engine.Platform;
 using Gallop.Game.Menu;
 using Gallop.Game.Services;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class MenuControlsTests
 {
@@ -13,19 +13,19 @@ public class MenuControlsTests
         using var r = MenuRun.Direct();
         var m = r.Menu;
         var opened = r.World.Platform.OpenedUrls;
-        var settings = GameSettings.For(r.World);
-        settings.StorePage = "https://store.example.org/app?lang=en";
+        var links = r.World.Service<OutsideLinks>()!;
+        links.StoreDetailsAddress = "https://store.example.org/app?lang=en";
         m.RateusBtn();
         Assert.Equal("https://store.example.org/app?lang=en&id=" + r.World.Platform.Identifier, opened.Single());
 
-        settings.PrivacyPolicy = "file:///etc/passwd";
-        settings.PublisherPage = "javascript:alert(1)";
+        links.PrivacyPolicyAddress = "file:///etc/passwd";
+        links.DeveloperPageAddress = "javascript:alert(1)";
         m.privacy();
         m.moreGames();
         Assert.Single(opened);
 
         r.World.Platform.ForcedOffline = true;
-        settings.PrivacyPolicy = "https://example.org/privacy";
+        links.PrivacyPolicyAddress = "https://example.org/privacy";
         m.privacy();
         Assert.Single(opened);
     }

@@ -1,6 +1,6 @@
 using Gallop.Game.Actors;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class StableTests
 {

@@ -1,7 +1,7 @@
 using Gallop.Game.Actors;
 using Gallop.Game.Menu;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class GearTests
 {

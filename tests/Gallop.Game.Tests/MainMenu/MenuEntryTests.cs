@@ -1,6 +1,6 @@
 using Gallop.Game.Level;
 
-namespace Gallop.Game.Tests.Menu;
+namespace Gallop.Game.Tests.MainMenu;
 
 public class MenuEntryTests
 {
