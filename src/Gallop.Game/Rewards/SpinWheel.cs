@@ -144,6 +144,8 @@ public sealed class SpinWheel : Behaviour
         rewardanim[rewardIndex].SetActive(true);
         adTagBtn.GameObject.SetActive(true);
         Pay(rewardIndex);
+        // The spin itself was saved when it started; its prize is saved as soon as it is paid.
+        Store.Save();
         if (HasMenu) mainmenu!.PlaySpinRewardSound();
         Invoke(nameof(acknowledgeDisable), MessageSeconds);
     }
