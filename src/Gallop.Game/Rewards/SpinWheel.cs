@@ -59,7 +59,10 @@ public sealed class SpinWheel : Behaviour
 
     protected override void OnCreate() =>
         RewardUserOnVideo.Register<MenuScript>(REWARDVIDEOWATHCFOR.spinagain, () => MenuScript.instance,
-            menu => (menu.SpinWheel as SpinWheel)?.SpinAgainWithAd1());
+            menu =>
+            {
+                if (Alive(menu.SpinWheel)) menu.SpinWheel!.SpinAgainWithAd1();
+            });
 
     protected override void OnStart()
     {

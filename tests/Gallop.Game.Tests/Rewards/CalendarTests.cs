@@ -44,6 +44,7 @@ public sealed class CalendarTests
         Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.AckTxt1.Content);
         Assert.Equal(DailyCalendar.Claimed, c.rewardClaimText[0].Content);
         AssertOffered(c, 1, free: false);
+        run.AwaitAcknowledgement();
 
         var days = new (string Key, string Message, int CountAfter)[]
         {
@@ -60,6 +61,7 @@ public sealed class CalendarTests
             Assert.Equal(1, run.Store.GetInt(key));
             Assert.Equal(count, run.Store.GetInt("rewardClaimedDays"));
             Assert.Equal(message, run.Menu.AckTxt1.Content);
+            run.AwaitAcknowledgement();
         }
         Assert.Equal(200, run.Store.GetInt("Coins"));
         Assert.All(Captions(c), t => Assert.Equal(DailyCalendar.ClaimNow, t));
@@ -76,12 +78,14 @@ public sealed class CalendarTests
         Assert.Equal(100, run.Store.GetInt("Coins"));
         // The four-day calendar's countdown starts again at every claim.
         Assert.Equal(StoredMoment.FormatLocal(run.Clock.LocalNow), run.Store.GetString("lastRewardTimeNew"));
+        run.AwaitAcknowledgement();
         foreach (var (day, key) in new[] { (2, "BuySaddle4"), (3, "BuyEye1"), (4, "BuyLeg1") })
         {
             Assert.True(run.Press(c.rewardAdTag[day - 1]));
             run.WatchAdvert();
             Assert.Equal(1, run.Store.GetInt(key));
             Assert.Equal(day, run.Store.GetInt("rewardClaimedDaysNew"));
+            run.AwaitAcknowledgement();
         }
         Assert.True(c.Finished);
         for (int i = 0; i < 4; i++) Assert.True(Locked(c, i) && !Tagged(c, i) && !Lit(c, i), $"slot {i}");

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Gallop.Engine.Host;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Sdk;
@@ -34,13 +33,16 @@ public sealed class MenuRun : IDisposable
         var network = AdNetwork.Of(World);
         network.FillRate = 1;
         network.RewardedSeconds = 0.5f;
-        World.Scenes.Register(SceneNames.MainMenu, _ =>
-        {
-            MainMenuScene.Build(World);
-            GiveMenuItsPlaces(World, Host.FindComponent<MenuScript>()!);
-        });
         Assert.True(Host.RunUntil(() => Game.Scene == SceneNames.MainMenu && MenuScript.instance != null, 20f), "no menu");
+        // The menu scene does not hand its acknowledgement pictures to the controller yet.
+        if (Menu.AckSprites.Count == 0) Menu.AckSprites.AddRange(MenuArt.Shared.AckSprites);
         Host.Run(1.5f);
+        // The first menu entry of a run may show the app-open advert; the player closes it.
+        if (Network.Showing != null)
+        {
+            Network.CloseShowing();
+            Host.Run(0.5f);
+        }
     }
 
     public TestClock Clock { get; }
@@ -76,28 +78,19 @@ public sealed class MenuRun : IDisposable
         Host.Run(0.3f);
     }
 
+    /// <summary>Waits out the menu's acknowledgement panel, which covers the window for 3 s.</summary>
+    public void AwaitAcknowledgement()
+    {
+        Assert.True(Menu.AckPanel1.ActiveSelf, "no acknowledgement");
+        Assert.True(Host.RunUntil(() => !Menu.AckPanel1.ActiveSelf, 3.5f));
+    }
+
     static string PathOf(GameObject go)
     {
         var parts = new List<string>();
         for (var t = go.Transform; t != null; t = t.Parent) parts.Add(t.GameObject.Name);
         parts.Reverse();
         return string.Join('/', parts);
-    }
-
-    // While the menu scene holds only the places of the reward windows, the menu controller is given plain
-    // stand-ins for the scene objects it has not got (its coin texts, acknowledgement panel, horse buttons).
-    static void GiveMenuItsPlaces(World world, MenuScript m)
-    {
-        var spare = world.Create("MenuStandIns");
-        foreach (var f in typeof(MenuScript).GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (f.GetValue(m) != null || f.FieldType.Namespace?.StartsWith("Gallop.Engine") != true) continue;
-            var go = world.Create(f.Name, spare.Transform);
-            if (f.FieldType == typeof(GameObject)) f.SetValue(m, go);
-            else if (typeof(Component).IsAssignableFrom(f.FieldType) && f.FieldType.GetConstructor(Type.EmptyTypes) != null)
-                f.SetValue(m, go.AddComponent((Component)Activator.CreateInstance(f.FieldType)!));
-        }
-        if (m.AckSprites.Count == 0) m.AckSprites.AddRange(MenuArt.Shared.AckSprites);
     }
 
     public void Dispose()
