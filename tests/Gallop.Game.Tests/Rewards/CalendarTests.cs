@@ -163,4 +163,32 @@ public sealed class CalendarTests
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void FourDayCalendar_PopsUpForSevenSeconds_FromTheSecondMenuEntry(int claimed, bool popUp)
+    {
+        var saved = new Dictionary<string, object>
+        {
+            ["rewardClaimedDaysNew"] = claimed, ["firstTimeRewardNew"] = claimed > 0 ? 1 : 0,
+            [RewardKeys.ClaimTimeNew] = StoredMoment.FormatTicks(new TestClock().Utc.AddHours(-2)),
+        };
+        using var run = new MenuRun(new TestClock(), saved);
+        Assert.False(run.Host.Get(FourPanel).ActiveSelf);
+        Assert.Equal(1, run.Store.GetInt("DailyRewardnew"));
+
+        run.World.Scenes.LoadScene(SceneNames.MainMenu);
+        run.Host.Run(1.2f);
+        var panel = run.Host.Get(FourPanel);
+        Assert.Equal(popUp, panel.ActiveSelf);
+        if (!popUp) return;
+        var c = run.Four;
+        AssertOffered(c, claimed, free: claimed == 0);
+        run.Host.Run(6f);
+        Assert.True(panel.ActiveSelf);
+        run.Host.Run(1f);
+        Assert.False(panel.ActiveSelf);
+    }
 }
