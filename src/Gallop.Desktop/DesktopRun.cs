@@ -21,7 +21,8 @@ sealed class DesktopRun
             return 1;
         }
         var world = new World();
-        world.Log.Sink = Program.LogToStderr;
+        LogFile? logFile = null;
+        world.Log.Sink = LogFile.Sink(() => logFile);
         world.Platform.UrlOpener = UrlLauncher.Open;
         if (dataDir.Length > 0) world.Platform.DataDirectory = dataDir;
         var shots = new Queue<ScreenshotRequest>(options.Screenshots.OrderBy(s => s.AtSeconds));
@@ -29,6 +30,7 @@ sealed class DesktopRun
 
         window.FeedInput(world);
         GallopGame.Install(world, Program.GameOptionsFor(options, dataDir));
+        if (world.Platform.DataDirectory.Length > 0) logFile = LogFile.Open(world.Platform.DataDirectory, world.Log);
         bool closing = false;
         while (true)
         {
@@ -55,6 +57,8 @@ sealed class DesktopRun
             Console.Error.WriteLine($"Gallop: the game ended before {shots.Count} screenshot(s) were due");
             status = 1;
         }
+        world.Log.Info($"Gallop ends with status {status}");
+        logFile?.Dispose();
         return status;
     }
 }

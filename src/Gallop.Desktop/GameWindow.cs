@@ -83,6 +83,7 @@ sealed class GameWindow : IDisposable
         cache.BeginFrame(world.Time.FrameCount);
         var counters = world.RenderCounters;
         counters.Reset();
+        counters.FrameMilliseconds = Raylib.GetFrameTime() * 1000f;
         Raylib.BeginDrawing();
         if (!scene.Draw(world, collector, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), counters))
             Raylib.ClearBackground(new Color(18, 22, 30, 255));

@@ -63,9 +63,4 @@ public static class Program
         Weather = o.Weather,
         HasWindow = true,
     };
-
-    internal static void LogToStderr(LogLevel level, string text)
-    {
-        if (level != LogLevel.Info) Console.Error.WriteLine($"[{level}] {text}");
-    }
 }

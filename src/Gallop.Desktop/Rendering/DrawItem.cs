@@ -10,12 +10,20 @@ struct DrawItem
     public GpuMesh Mesh;
     public Material Material;
     public Matrix4x4 World;
-    /// <summary>Shader flavour, then material: draws sharing both run without a state change.</summary>
+    /// <summary>Shader flavour, then material, then mesh: neighbours sharing all three are one instanced draw.</summary>
     public long Key;
     public float Distance;
+    /// <summary>Index of this item's matrix and colour in the frame's instance buffer.</summary>
+    public int Instance;
+
+    public static long KeyOf(Shading shading, Material material, Gallop.Engine.Graphics.Mesh mesh) =>
+        (long)shading << 58 | (long)(material.Id & 0x1FFFFFFF) << 29 | (long)(mesh.Id & 0x1FFFFFFF);
+
+    /// <summary>Whether this item can join <paramref name="other"/>'s instanced draw.</summary>
+    public readonly bool SameBatch(in DrawItem other) => ReferenceEquals(Mesh, other.Mesh) && ReferenceEquals(Material, other.Material);
 }
 
-/// <summary>Opaque draws by key; transparent ones far to near. Cached delegates: sorting allocates nothing.</summary>
+/// <summary>Opaque draws by key, near to far within a key; transparent ones far to near. Cached delegates: sorting allocates nothing.</summary>
 static class DrawItemOrder
 {
     public static readonly Comparison<DrawItem> ByKey = (a, b) =>

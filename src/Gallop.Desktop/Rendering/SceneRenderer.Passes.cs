@@ -9,9 +9,32 @@ namespace Gallop.Desktop.Rendering;
 
 sealed unsafe partial class SceneRenderer
 {
-    void DrawItemNow(ref DrawItem item, in FrameUniforms frame)
+    void AddInstances(DrawItem[] items, int count)
     {
-        var mat = item.Material;
+        for (int i = 0; i < count; i++)
+        {
+            ref var item = ref items[i];
+            var color = ColorMath.ToVector(item.Material.Color) * ColorMath.ToVector(item.Renderer.Tint);
+            item.Instance = instances.Add(item.World, color);
+        }
+    }
+
+    /// <summary>Draws sorted items, each run of neighbours with the same mesh and material as one instanced draw.</summary>
+    void DrawBatches(DrawItem[] items, int count, in FrameUniforms frame)
+    {
+        for (int i = 0; i < count;)
+        {
+            int end = i + 1;
+            while (end < count && items[end].SameBatch(items[i])) end++;
+            ref var item = ref items[i];
+            UseMaterial(item.Material, frame);
+            DrawMesh(item.Mesh, item.Instance, end - i);
+            i = end;
+        }
+    }
+
+    void UseMaterial(Material mat, in FrameUniforms frame)
+    {
         var program = mat.Shading == Shading.Unlit ? unlit : lit;
         if (program != bound)
         {
@@ -27,50 +50,34 @@ sealed unsafe partial class SceneRenderer
             boundMaterial = null;
             counters.SetPassCalls++;
         }
-        if (mat != boundMaterial)
+        if (mat == boundMaterial) return;
+        var tex = cache.Texture(mat.MainTexture);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(tex.Id);
+        ShaderProgram.Set(program.UvScale, mat.TextureScale);
+        ShaderProgram.Set(program.Emission, MathF.Max(0f, mat.Emission));
+        if (mat.DoubleSided != cullingOff)
         {
-            var tex = cache.Texture(mat.MainTexture);
-            Rlgl.ActiveTextureSlot(0);
-            Rlgl.EnableTexture(tex.Id);
-            ShaderProgram.Set(program.UvScale, mat.TextureScale);
-            ShaderProgram.Set(program.Emission, MathF.Max(0f, mat.Emission));
-            if (mat.DoubleSided != cullingOff)
-            {
-                cullingOff = mat.DoubleSided;
-                if (cullingOff) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
-            }
-            boundMaterial = mat;
-            counters.SetPassCalls++;
+            cullingOff = mat.DoubleSided;
+            if (cullingOff) Rlgl.DisableBackfaceCulling(); else Rlgl.EnableBackfaceCulling();
         }
-        var color = ColorMath.ToVector(mat.Color) * ColorMath.ToVector(item.Renderer.Tint);
-        ShaderProgram.Set(program.Color, color);
-        ShaderProgram.Set(program.Model, item.World);
-        ShaderProgram.Set(program.Normal, NormalMatrix(item.World));
-        DrawMesh(item.Mesh);
+        boundMaterial = mat;
+        counters.SetPassCalls++;
     }
 
-    void DrawMesh(GpuMesh m)
+    /// <summary>One instanced draw per chunk of <paramref name="m"/> for <paramref name="count"/> instances from <paramref name="first"/>.</summary>
+    void DrawMesh(GpuMesh m, int first, int count)
     {
         for (int c = 0; c < m.ChunkCount; c++)
         {
             var chunk = m.Chunk(c);
             Rlgl.EnableVertexArray(chunk.VaoId);
-            Rlgl.DrawVertexArrayElements(0, chunk.TriangleCount * 3, null);
+            instances.Bind(first);
+            Rlgl.DrawVertexArrayElementsInstanced(0, chunk.TriangleCount * 3, null, count);
             counters.DrawCalls++;
         }
-        counters.Vertices += m.VertexCount;
-        counters.Triangles += m.TriangleCount;
-    }
-
-    /// <summary>The world matrix itself when its scale is uniform (the shader normalises), else the inverse transpose.</summary>
-    static Matrix4x4 NormalMatrix(in Matrix4x4 w)
-    {
-        float sx = w.M11 * w.M11 + w.M12 * w.M12 + w.M13 * w.M13;
-        float sy = w.M21 * w.M21 + w.M22 * w.M22 + w.M23 * w.M23;
-        float sz = w.M31 * w.M31 + w.M32 * w.M32 + w.M33 * w.M33;
-        float lo = MathF.Min(sx, MathF.Min(sy, sz)), hi = MathF.Max(sx, MathF.Max(sy, sz));
-        if (hi - lo <= 0.02f * hi) return w;
-        return Matrix4x4.Invert(w, out var inv) ? Matrix4x4.Transpose(inv) : w;
+        counters.Vertices += (long)m.VertexCount * count;
+        counters.Triangles += (long)m.TriangleCount * count;
     }
 
     void DrawShadowMap(SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
@@ -80,14 +87,7 @@ sealed unsafe partial class SceneRenderer
         var vp = sm.ViewProj;
         Span<Vector4> planes = stackalloc Vector4[6];
         CameraMath.Frustum(vp, planes);
-        Raylib.BeginTextureMode(sm.Target);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableBackfaceCulling();   // both sides cast: thin props and open meshes keep their shadows
-        depth.Bind();
-        counters.SetPassCalls++;
-        ShaderProgram.Set(depth.ViewProj, vp);
+        casterCount = 0;
         var list = scene.Renderers;
         for (int i = 0; i < list.Count; i++)
         {
@@ -100,9 +100,28 @@ sealed unsafe partial class SceneRenderer
             var world = r.Transform.LocalToWorld;
             CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
             if (!CameraMath.SphereVisible(planes, c, radius)) continue;
-            ShaderProgram.Set(depth.Model, world);
-            DrawMesh(gm);
+            Add(ref casters, ref casterCount, new DrawItem { Renderer = r, Mesh = gm, World = world, Key = r.Mesh!.Id });
         }
+        casters.AsSpan(0, casterCount).Sort(DrawItemOrder.ByKey);
+        for (int i = 0; i < casterCount; i++) casters[i].Instance = instances.Add(casters[i].World, Vector4.One);
+        instances.Upload();
+
+        Raylib.BeginTextureMode(sm.Target);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableBackfaceCulling();   // both sides cast: thin props and open meshes keep their shadows
+        depth.Bind();
+        counters.SetPassCalls++;
+        ShaderProgram.Set(depth.ViewProj, vp);
+        for (int i = 0; i < casterCount;)
+        {
+            int end = i + 1;
+            while (end < casterCount && ReferenceEquals(casters[end].Mesh, casters[i].Mesh)) end++;
+            DrawMesh(casters[i].Mesh, casters[i].Instance, end - i);
+            i = end;
+        }
+        for (int i = 0; i < casterCount; i++) casters[i] = default;
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();

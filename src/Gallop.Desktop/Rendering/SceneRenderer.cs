@@ -21,11 +21,13 @@ sealed unsafe partial class SceneRenderer : IDisposable
     readonly ShaderProgram lit, unlit, depth, particles;
     readonly ShadowMap? shadowMap;
     readonly ParticleBatch particleBatch = new();
+    readonly InstanceBuffer instances = new();
     readonly Texture2D dot;
     readonly Material fallback = new("fallback");
     DrawItem[] opaque = new DrawItem[512];
     DrawItem[] transparent = new DrawItem[64];
-    int opaqueCount, transparentCount;
+    DrawItem[] casters = new DrawItem[512];
+    int opaqueCount, transparentCount, casterCount;
     RenderCounters counters = new();
     ShaderProgram? bound;
     Material? boundMaterial;
@@ -49,12 +51,12 @@ sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>The sun's shadows are drawn (false when the driver had no depth texture for them).</summary>
     public bool ShadowsActive => shadowMap != null && ShadowsWanted;
     public bool ShadowsWanted { get; set; } = true;
-    static readonly int Hack = int.Parse(System.Environment.GetEnvironmentVariable("HACK") ?? "0");
 
     /// <summary>Draws all cameras. Call between BeginDrawing and EndDrawing; returns whether any camera drew to the window.</summary>
     public bool Draw(World world, SceneCollector scene, int width, int height, RenderCounters into)
     {
         counters = into;
+        instances.BeginFrame();
         var env = world.Scenes.Active.Environment;
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
@@ -111,14 +113,16 @@ sealed unsafe partial class SceneRenderer : IDisposable
         var frame = new FrameUniforms(viewProj, eye, lightDir, sun, env, shadows ? shadowMap : null);
 
         opaque.AsSpan(0, opaqueCount).Sort(DrawItemOrder.ByKey);
-        for (int i = 0; i < opaqueCount; i++) { if (Hack == 1 && opaque[i].Mesh.VertexCount < 5000) continue; if (Hack == 2 && opaque[i].Mesh.VertexCount > 5000) continue; DrawItemNow(ref opaque[i], frame); }
-
+        transparent.AsSpan(0, transparentCount).Sort(DrawItemOrder.BackToFront);
+        AddInstances(opaque, opaqueCount);
+        AddInstances(transparent, transparentCount);
+        instances.Upload();
+        DrawBatches(opaque, opaqueCount, frame);
         if (transparentCount > 0)
         {
-            transparent.AsSpan(0, transparentCount).Sort(DrawItemOrder.BackToFront);
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
-            for (int i = 0; i < transparentCount; i++) DrawItemNow(ref transparent[i], frame);
+            DrawBatches(transparent, transparentCount, frame);
         }
         DrawClouds(scene, cam, viewProj, eye, right, up, env);
 
@@ -153,7 +157,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
             {
                 Renderer = r, Mesh = gm, Material = mat, World = world,
                 Distance = Vector3.DistanceSquared(c, eye),
-                Key = ((long)mat.Shading << 40) | (uint)mat.Id,
+                Key = DrawItem.KeyOf(mat.Shading, mat, r.Mesh!),
             };
             if (mat.Shading == Shading.Transparent || mat.Color.A < 255 || r.Tint.A < 255) Add(ref transparent, ref transparentCount, item);
             else Add(ref opaque, ref opaqueCount, item);
@@ -190,6 +194,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        instances.Dispose();
         lit.Dispose(); unlit.Dispose(); depth.Dispose(); particles.Dispose();
         shadowMap?.Dispose();
         particleBatch.Dispose();

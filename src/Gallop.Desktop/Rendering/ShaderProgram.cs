@@ -14,13 +14,10 @@ sealed unsafe class ShaderProgram : IDisposable
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("a scene shader failed to compile");
         ViewProj = Loc("viewProj");
-        Model = Loc("matModel");
-        Normal = Loc("matNormal");
         ShadowViewProj = Loc("shadowViewProj");
         UvScale = Loc("uvScale");
         Texture = Loc("texture0");
         ShadowMap = Loc("shadowMap");
-        Color = Loc("colDiffuse");
         LightDir = Loc("lightDir");
         LightColor = Loc("lightColor");
         Ambient = Loc("ambient");
@@ -34,13 +31,10 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public uint Id => shader.Id;
     public int ViewProj { get; }
-    public int Model { get; }
-    public int Normal { get; }
     public int ShadowViewProj { get; }
     public int UvScale { get; }
     public int Texture { get; }
     public int ShadowMap { get; }
-    public int Color { get; }
     public int LightDir { get; }
     public int LightColor { get; }
     public int Ambient { get; }

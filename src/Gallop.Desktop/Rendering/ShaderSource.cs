@@ -6,6 +6,11 @@ namespace Gallop.Desktop.Rendering;
 /// </summary>
 static class ShaderSource
 {
+    /// <summary>
+    /// Instanced: each instance brings its world matrix and colour. Normals go through the matrix's cofactor,
+    /// which is the inverse transpose up to a scale the fragment shader normalises away, so stretched
+    /// objects keep correct lighting without a matrix inverse per draw.
+    /// </summary>
     public const string SurfaceVertex =
         """
         #version 330
@@ -13,9 +18,9 @@ static class ShaderSource
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        layout(location = 8) in mat4 instanceModel;
+        layout(location = 12) in vec4 instanceColor;
         uniform mat4 viewProj;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         uniform mat4 shadowViewProj;
         uniform float uvScale;
         out vec3 fragPos;
@@ -25,11 +30,14 @@ static class ShaderSource
         out vec4 fragShadow;
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            vec4 world = instanceModel * vec4(vertexPosition, 1.0);
+            mat3 m = mat3(instanceModel);
+            vec3 c0 = cross(m[1], m[2]);
+            mat3 cofactor = mat3(c0, cross(m[2], m[0]), cross(m[0], m[1]));
             fragPos = world.xyz;
             fragUv = vertexTexCoord * uvScale;
-            fragNormal = mat3(matNormal) * vertexNormal;
-            fragColor = vertexColor;
+            fragNormal = cofactor * vertexNormal * sign(dot(m[0], c0));
+            fragColor = vertexColor * instanceColor;
             fragShadow = shadowViewProj * world;
             gl_Position = viewProj * world;
         }
@@ -45,8 +53,7 @@ static class ShaderSource
         in vec4 fragShadow;
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
+                uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
         uniform vec3 viewPos;
@@ -92,7 +99,7 @@ static class ShaderSource
 
         void main()
         {
-            vec4 albedo = texture(texture0, fragUv) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragUv) * fragColor;
             vec3 n = normalize(fragNormal);
             // The game's front faces wind clockwise on screen (GL calls them back faces): flip the others.
             if (gl_FrontFacing) n = -n;
@@ -109,19 +116,19 @@ static class ShaderSource
 
         void main()
         {
-            vec4 albedo = texture(texture0, fragUv) * colDiffuse * fragColor;
+            vec4 albedo = texture(texture0, fragUv) * fragColor;
             finalColor = vec4(finish(albedo.rgb), albedo.a);
         }
         """;
 
-    /// <summary>Depth only, for the sun's shadow map.</summary>
+    /// <summary>Depth only, for the sun's shadow map; instanced like the surfaces.</summary>
     public const string DepthVertex =
         """
         #version 330
         in vec3 vertexPosition;
+        layout(location = 8) in mat4 instanceModel;
         uniform mat4 viewProj;
-        uniform mat4 matModel;
-        void main() { gl_Position = viewProj * (matModel * vec4(vertexPosition, 1.0)); }
+        void main() { gl_Position = viewProj * (instanceModel * vec4(vertexPosition, 1.0)); }
         """;
 
     public const string DepthFragment =

@@ -6,7 +6,9 @@ namespace Gallop.Desktop.Ui;
 /// <summary>
 /// Convex shapes in window pixels through rlgl's batch: rounded rectangles with vertical gradients, rings for
 /// borders, ellipses, and textured fans with optional rotation. Outlines are built in fixed buffers, so
-/// painting allocates nothing.
+/// painting allocates nothing. Every triangle goes to the batch as a quad whose last corner repeats: rlgl
+/// forgets the bound texture whenever the draw mode changes, and text is drawn as quads, so staying in
+/// quad mode keeps pictures textured and text and shapes in the same batch.
 /// </summary>
 sealed class ShapePainter
 {
@@ -27,6 +29,12 @@ sealed class ShapePainter
         Rlgl.SetTexture(id);
     }
 
+    /// <summary>
+    /// rlgl's 1×1 white texture for flat shapes. (raylib's "shapes texture" is a corner of its font atlas and only
+    /// white at one texel, so it would need exact coordinates.)
+    /// </summary>
+    void UseWhite() => UseTexture(Rlgl.GetTextureIdDefault());
+
     public void NoteBreak() { Batches++; lastTexture = uint.MaxValue; }
 
     static int Segments(float radius) => Math.Clamp((int)(radius / 3f) + 2, 2, 14);
@@ -35,6 +43,12 @@ sealed class ShapePainter
     public static int RoundedOutline(float x, float y, float w, float h, float radius, int segs, Span<Vector2> dst)
     {
         radius = Math.Clamp(radius, 0f, MathF.Min(w, h) * 0.5f);
+        if (segs <= 0 || radius <= 0f)
+        {
+            // Square corners (and no division by a zero segment count).
+            dst[0] = new(x + w, y); dst[1] = new(x + w, y + h); dst[2] = new(x, y + h); dst[3] = new(x, y);
+            return 4;
+        }
         int n = 0;
         Span<Vector2> centers = stackalloc Vector2[4];
         centers[0] = new(x + w - radius, y + radius);       // top right
@@ -70,7 +84,7 @@ sealed class ShapePainter
         if (w <= 0 || h <= 0 || (top.A == 0 && bottom.A == 0)) return;
         if (radius < 0.5f)
         {
-            UseTexture(Raylib.GetShapesTexture().Id);
+            UseTexture(Raylib.GetShapesTexture().Id);   // raylib sets its own texture and coordinates here
             Raylib.DrawRectangleGradientEx(new Rectangle(x, y, w, h), top, bottom, bottom, top);
             Vertices += 4;
             return;
@@ -87,26 +101,27 @@ sealed class ShapePainter
         int segs = Segments(radius);
         int n = RoundedOutline(x, y, w, h, radius, segs, outline);
         RoundedOutline(x + width, y + width, w - 2 * width, h - 2 * width, MathF.Max(0, radius - width), segs, inner);
-        UseTexture(Raylib.GetShapesTexture().Id);
-        Rlgl.CheckRenderBatchLimit(n * 6);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.CheckRenderBatchLimit(n * 4);   // before the texture: a flush forgets it
+        UseWhite();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.TexCoord2f(0.5f, 0.5f);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (int i = 0; i < n; i++)
         {
             int j = (i + 1) % n;
-            V(outline[i]); V(inner[i]); V(outline[j]);
-            V(outline[j]); V(inner[i]); V(inner[j]);
+            V(outline[i]); V(inner[i]); V(inner[j]); V(outline[j]);
         }
         Rlgl.End();
-        Vertices += n * 6;
+        Vertices += n * 4;
     }
 
     /// <summary>Fills a convex outline from <paramref name="center"/>, coloured by height between y0 and y0+h.</summary>
     public void Fan(ReadOnlySpan<Vector2> pts, Vector2 center, float y0, float h, Color top, Color bottom)
     {
-        UseTexture(Raylib.GetShapesTexture().Id);
-        Rlgl.CheckRenderBatchLimit(pts.Length * 3);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.CheckRenderBatchLimit(pts.Length * 4);
+        UseWhite();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.TexCoord2f(0.5f, 0.5f);
         for (int i = 0; i < pts.Length; i++)
         {
             var a = pts[i];
@@ -114,9 +129,10 @@ sealed class ShapePainter
             Shade(center, y0, h, top, bottom);
             Shade(a, y0, h, top, bottom);
             Shade(b, y0, h, top, bottom);
+            Shade(b, y0, h, top, bottom);
         }
         Rlgl.End();
-        Vertices += pts.Length * 3;
+        Vertices += pts.Length * 4;
     }
 
     /// <summary>
@@ -128,13 +144,13 @@ sealed class ShapePainter
                             Color tint, float degrees, Vector2 pivot, bool closed = true)
     {
         if (pts.Length < 2) return;
-        UseTexture(texture);
         float rad = degrees * MathF.PI / 180f;
         float cos = MathF.Cos(rad), sin = MathF.Sin(rad);
-        Rlgl.CheckRenderBatchLimit(pts.Length * 3);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         int edges = closed ? pts.Length : pts.Length - 1;
+        Rlgl.CheckRenderBatchLimit(edges * 4);
+        UseTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 0; i < edges; i++)
         {
             var a = pts[i];
@@ -142,10 +158,10 @@ sealed class ShapePainter
             Tex(center, rect, uv, cos, sin, pivot);
             Tex(a, rect, uv, cos, sin, pivot);
             Tex(b, rect, uv, cos, sin, pivot);
+            Tex(b, rect, uv, cos, sin, pivot);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
-        Vertices += edges * 3;
+        Vertices += edges * 4;
     }
 
     static void Tex(Vector2 p, Rectangle r, Vector4 uv, float cos, float sin, Vector2 pivot)

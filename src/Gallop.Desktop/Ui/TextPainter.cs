@@ -181,9 +181,11 @@ sealed unsafe class TextPainter : IDisposable
             };
             if (outline)
             {
-                for (int k = 0; k < 8; k++)
+                // Thick outlines need more copies around the circle or their corners turn into steps.
+                int copies = o > 3f ? 16 : 8;
+                for (int k = 0; k < copies; k++)
                 {
-                    float a = k * MathF.PI / 4;
+                    float a = k * MathF.Tau / copies;
                     glyphs += DrawLine(text, line, face, size, new Vector2(x + MathF.Cos(a) * o, y + MathF.Sin(a) * o), outlineColor);
                 }
             }

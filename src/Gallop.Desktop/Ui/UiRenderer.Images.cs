@@ -30,7 +30,7 @@ sealed partial class UiRenderer
             var t = cache.Texture(img.Texture);
             tex = t.Id; tw = t.Width; th = t.Height;
         }
-        else { tex = Raylib.GetShapesTexture().Id; tw = th = 0; }
+        else { tex = Rlgl.GetTextureIdDefault(); tw = th = 0; }   // a flat colour: rlgl's white texel
 
         if (img.PreserveAspect && tw > 0 && th > 0)
         {

@@ -48,7 +48,7 @@ sealed partial class UiRenderer : IDisposable
         scissorDepth = 0;
         counters.DrawCalls += shapes.Batches;
         counters.Vertices += shapes.Vertices;
-        counters.Triangles += shapes.Vertices / 3;
+        counters.Triangles += shapes.Vertices / 2;   // shapes are sent as quads
     }
 
     void DrawTree(Transform t, UiRect canvasRect, UiRect parentRect, float alpha, EngineColor tint, float canvasAlpha)

@@ -1,0 +1,46 @@
+namespace Gallop.Desktop.Tests;
+
+public sealed class LaunchOptionsTests
+{
+    [Theory]
+    [InlineData("--bogus", "unknown option '--bogus'")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--screenshot a.png", "--screenshot a.png has no --at")]
+    [InlineData("--at 3", "--at must follow --screenshot FILE")]
+    [InlineData("--screenshot a.png --at soon", "--at needs a number of seconds (0 or more), not 'soon'")]
+    [InlineData("--quit-after -1", "--quit-after needs a number of seconds (0 or more), not '-1'")]
+    [InlineData("--quit-after NaN", "--quit-after needs a number of seconds (0 or more), not 'NaN'")]
+    [InlineData("--screenshot a.png --at 6 --quit-after 5", "--screenshot a.png is due at 6 s, after --quit-after 5")]
+    [InlineData("--windowed --fullscreen", "--windowed and --fullscreen exclude each other")]
+    [InlineData("--weather hail", "unknown weather 'hail' (choose snow, rain, fog, evening)")]
+    public void MalformedCommandLinesSayWhatIsWrong(string line, string error)
+    {
+        Assert.Null(LaunchOptionsParser.Parse(line.Split(' '), out var said));
+        Assert.Equal(error, said);
+    }
+
+    [Fact]
+    public void WellFormedCommandLineIsRead()
+    {
+        var o = LaunchOptionsParser.Parse(
+            "--data-dir d --screenshot b.png --at 4.5 --screenshot a.png --at 1 --quit-after 5 --stats --fullscreen --scene Gameplay".Split(' '),
+            out var error);
+        Assert.NotNull(o);
+        Assert.Equal("", error);
+        Assert.Equal("d", o.DataDirectory);
+        Assert.Equal(new[] { new ScreenshotRequest("b.png", 4.5), new ScreenshotRequest("a.png", 1) }, o.Screenshots);
+        Assert.Equal(5, o.QuitAfter);
+        Assert.True(o.Stats && o.Fullscreen);
+        Assert.Equal("Gameplay", o.Scene);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--scene Nowhere")]
+    public void TheProgramRefusesABadCommandLineWithStatus2AndTheUsage(string line)
+    {
+        var run = GameProcess.Run(TimeSpan.FromSeconds(60), line.Split(' '));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("Usage: Gallop", run.Errors);
+    }
+}
