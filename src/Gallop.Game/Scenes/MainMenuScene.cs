@@ -83,6 +83,7 @@ public static class MainMenuScene
         m.TextureEye = GearMaterials.TextureEye.ToList();
         m.TextureLeg = GearMaterials.TextureLeg.ToList();
         m.defaultSaddle = GearMaterials.DefaultSaddle;
+        m.AckSprites = MenuArt.Shared.AckSprites;
         // The yard is not drawn while the flat panels cover the screen.
         var follow = world.Create("StableSetSwitch").AddComponent<FollowShown>();
         follow.Target = m;

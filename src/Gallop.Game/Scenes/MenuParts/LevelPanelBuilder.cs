@@ -105,7 +105,7 @@ public static class LevelPanelBuilder
             pulse.PlayAutomatically = "attention";
             pulse.Enabled = false;
 
-            var locked = Ui.Box(t, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)170), 30f);
+            var locked = Ui.Box(t, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)235), 30f);
             locked.Stretch();
             var lockImg = Ui.Picture(t, "Lock", b.Art.Lock, Ui.Center, new Vector2(0, -6), new Vector2(120, 120));
 

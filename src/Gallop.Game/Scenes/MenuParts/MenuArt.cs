@@ -26,27 +26,19 @@ public sealed class MenuArt
         };
         for (int i = 0; i < GearLooks.Items; i++)
         {
-            SaddleTextures.Add(GearLooks.SaddleTexture(i));
-            EyeTextures.Add(GearLooks.EyeTexture(i));
-            LegTextures.Add(GearLooks.LegTexture(i));
             SaddleThumbs.Add(GearLooks.SaddleThumb(i));
             EyeThumbs.Add(GearLooks.EyeThumb(i));
             LegThumbs.Add(GearLooks.LegThumb(i));
         }
-        DefaultSaddle = GearLooks.DefaultSaddle();
         Meadow = MenuBackdrop.Meadow();
         GiftSmall = MenuPictures.Gift(300, 225, false);
     }
 
     /// <summary>0 coins, 1 horse, 2 saddle, 3 eyepiece, 4 legband, 5 all modes, 6 new items, 7 one mode.</summary>
     public List<Texture> AckSprites { get; }
-    public List<Texture> SaddleTextures { get; } = new();
-    public List<Texture> EyeTextures { get; } = new();
-    public List<Texture> LegTextures { get; } = new();
     public List<Texture> SaddleThumbs { get; } = new();
     public List<Texture> EyeThumbs { get; } = new();
     public List<Texture> LegThumbs { get; } = new();
-    public Texture DefaultSaddle { get; }
     public Texture Meadow { get; }
     public Texture GiftSmall { get; }
 

@@ -47,15 +47,23 @@ public sealed class MenuNavigation(MenuScript m)
 
     public void OpenSettings()
     {
-        m.StaticEnable();
+        StaticAlone();
         m.SettingPanel.SetActive(true);
     }
 
     public void OpenQuitPrompt()
     {
-        m.StaticEnable();
+        StaticAlone();
         m.PreQuitPanel.SetActive(true);
         m.PlayWooshSound();
+    }
+
+    // A prompt of the static canvas opens over the meadow alone, whatever panel was last left there.
+    void StaticAlone()
+    {
+        m.StaticEnable();
+        m.ModeSelection.SetActive(false);
+        m.LevelSelection.SetActive(false);
     }
 
     public void OpenTired()
