@@ -34,8 +34,6 @@ public sealed class MenuRun : IDisposable
         network.FillRate = 1;
         network.RewardedSeconds = 0.5f;
         Assert.True(Host.RunUntil(() => Game.Scene == SceneNames.MainMenu && MenuScript.instance != null, 20f), "no menu");
-        // The menu scene does not hand its acknowledgement pictures to the controller yet.
-        if (Menu.AckSprites.Count == 0) Menu.AckSprites.AddRange(MenuArt.Shared.AckSprites);
         Host.Run(1.5f);
         // The first menu entry of a run may show the app-open advert; the player closes it.
         if (Network.Showing != null)
