@@ -79,6 +79,16 @@ public sealed class CalendarTests
         // The four-day calendar's countdown starts again at every claim.
         Assert.Equal(StoredMoment.FormatLocal(run.Clock.LocalNow), run.Store.GetString("lastRewardTimeNew"));
         run.AwaitAcknowledgement();
+
+        // Offline the advert tag brings only the notice; the row stays as it was.
+        run.World.Platform.ForcedOffline = true;
+        Assert.True(run.Press(c.rewardAdTag[1]));
+        run.Host.Run(1f);
+        Assert.Null(run.Network.Showing);
+        Assert.Equal(1, run.Store.GetInt("rewardClaimedDaysNew"));
+        Assert.True(Tagged(c, 1) && !c.isRewardTime);
+        run.World.Platform.ForcedOffline = false;
+
         foreach (var (day, key) in new[] { (2, "BuySaddle4"), (3, "BuyEye1"), (4, "BuyLeg1") })
         {
             Assert.True(run.Press(c.rewardAdTag[day - 1]));
