@@ -79,6 +79,8 @@ public class StartupServicesTests
         game.Host.Run(16f);
         var net = game.Host.World.Service<AdNetwork>()!;
         net.FillRate = 1;
+        net.CloseShowing();   // the menu's first entry may have put up its app-open advert
+        game.Host.Frame();
         game.Host.TapKey(AdvertCheckPanel.ToggleKey);
         Assert.True(game.Host.PressButton("AdCheckBanners"));
         Assert.Equal(net.Banners.Count(b => b.IsLoaded), net.Banners.Count(b => b.OnScreen));
