@@ -30,6 +30,7 @@ public static class GallopGame
         SharedLevelState.EnsureRegistered();
         StaticState.ResetAll();
         world.AddService(options);
+        Scenes.WorldParts.WorldTextures.PaintAhead();
         var store = ProgressStore.Open(world, options);
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);

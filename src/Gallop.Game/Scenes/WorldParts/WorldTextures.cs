@@ -23,6 +23,22 @@ public static class WorldTextures
     public static Texture Hay => Once(ref hay, () => NatureTextures.Hay(64));
     public static Texture Sand => Once(ref sand, () => NatureTextures.Sand(128));
 
+    static int paintingAhead;
+
+    /// <summary>
+    /// Starts painting the world's textures and map on a worker thread, once per run, so the level scene finds them
+    /// ready. Painting is pure data work; whoever asks for a texture first waits for it under the lock.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        if (Interlocked.Exchange(ref paintingAhead, 1) != 0) return;
+        Task.Run(() =>
+        {
+            _ = Normal; _ = Snow; _ = Bark; _ = Planks; _ = RedPlanks; _ = Stone; _ = Plaster; _ = Water; _ = Hay; _ = Sand;
+            _ = WorldMapPainter.Map;
+        });
+    }
+
     static Texture Once(ref Texture? slot, Func<Texture> paint)
     {
         lock (gate) return slot ??= paint();
