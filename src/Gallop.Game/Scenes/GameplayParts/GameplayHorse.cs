@@ -30,6 +30,7 @@ public static class GameplayHorse
         var controller = HorseController.Attach(root, animator);
         root.AddComponent(new HorseRigLink { Controller = controller, Rig = parts.Rig });
         var steps = root.AddComponent(new HorseFootsteps { Horse = controller });
+        root.AddComponent(new HorseStepTrigger { Footsteps = steps });
         return new RiddenHorse { Root = root, Controller = controller, Animator = animator, Parts = parts, Footsteps = steps };
     }
 
