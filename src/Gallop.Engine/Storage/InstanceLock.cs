@@ -34,8 +34,13 @@ public sealed class InstanceLock : IDisposable
         }
         catch (UnauthorizedAccessException) { return null; }
         catch (DirectoryNotFoundException) { return null; }
-        catch (IOException) { heldElsewhere = true; return null; }
+        catch (IOException ex) { heldElsewhere = IsHeldByAnother(ex); return null; }
     }
+
+    // Only a refused lock means another holder; a read-only or broken disk must not be blamed on another copy.
+    static bool IsHeldByAnother(IOException ex) => OperatingSystem.IsWindows()
+        ? (ex.HResult & 0xFFFF) is 32 or 33   // sharing or lock violation
+        : ex.HResult is 11 or 35;             // "would block" on Linux, and on macOS and the BSDs
 
     public bool Held => stream != null;
 

@@ -50,12 +50,13 @@ public static class LevelCatalog
 
     /// <summary>The hurdle index offered after <paramref name="index"/>: first mode (index + 1) / 3 − 1,
     /// second mode (index + 1) / 3 + 2.</summary>
-    public static int HurdleIndexOfOffer(int selectedMode, int index) => selectedMode switch
+    /// <exception cref="ArgumentOutOfRangeException">The level offers no hurdle course.</exception>
+    public static int HurdleIndexOfOffer(int selectedMode, int index)
     {
-        0 => (index + 1) / 3 - 1,
-        1 => (index + 1) / 3 + 2,
-        _ => throw new ArgumentOutOfRangeException(nameof(selectedMode), selectedMode, "only the first two modes offer hurdle courses"),
-    };
+        if (!OffersHurdle(selectedMode, index, wasHurdleLevel: false) || index > Mode(selectedMode).LastIndex)
+            throw new ArgumentOutOfRangeException(nameof(index), index, $"level {index} of mode {selectedMode} offers no hurdle course");
+        return selectedMode == 0 ? (index + 1) / 3 - 1 : (index + 1) / 3 + 2;
+    }
 
     /// <summary>The clip of the progress bar toward the next hurdle course after a level of the first two modes.</summary>
     public static string ProgressClip(int index) => "hurdleLvlprogress" + (index % 3 + 1).ToString(CultureInfo.InvariantCulture);

@@ -27,17 +27,28 @@ public static class LevelEvents
         Start, Completed, Failed, PreReward, Continue, Next, Home, Restart, Skip, Pause, Resume, PlayBtn,
     };
 
-    public static string Name(string prefix, int number, string action) =>
-        prefix + number.ToString(CultureInfo.InvariantCulture) + action;
+    /// <summary>Prefix, number and action joined without separators.</summary>
+    /// <exception cref="ArgumentException">The action is not one of <see cref="Actions"/>; a misspelt action would
+    /// otherwise send an event no report counts.</exception>
+    public static string Name(string prefix, int number, string action)
+    {
+        if (!Actions.Contains(action)) throw new ArgumentException($"'{action}' is not a level event action", nameof(action));
+        return prefix + number.ToString(CultureInfo.InvariantCulture) + action;
+    }
 
     /// <summary>The event of level <paramref name="index"/> of a mode.</summary>
     public static string ForLevel(int selectedMode, int index, string action)
     {
+        if (action == PlayBtn) throw new ArgumentException("only hurdle courses send the play button event", nameof(action));
         var mode = LevelCatalog.Mode(selectedMode);
+        if (index < 0 || index > mode.LastIndex) throw new ArgumentOutOfRangeException(nameof(index), index, $"mode {selectedMode} has levels 0 to {mode.LastIndex}");
         return Name(mode.EventPrefix, mode.EventNumber(index), action);
     }
 
     /// <summary>The event of hurdle course <paramref name="hurdleIndex"/>.</summary>
-    public static string ForHurdle(int hurdleIndex, string action) =>
-        Name(LevelCatalog.HurdleEventPrefix, hurdleIndex + 1, action);
+    public static string ForHurdle(int hurdleIndex, string action)
+    {
+        if (hurdleIndex is < 0 or >= LevelCatalog.HurdleCount) throw new ArgumentOutOfRangeException(nameof(hurdleIndex), hurdleIndex, "hurdle courses are 0 to 5");
+        return Name(LevelCatalog.HurdleEventPrefix, hurdleIndex + 1, action);
+    }
 }

@@ -16,6 +16,7 @@ public static class GameOverlays
     public const int SortOrder = 1000;
     public const string AnotherCopyNotice = "Another copy of Gallop is running. Progress made in this window will not be saved.";
     public const string FolderNotice = "The save folder cannot be used. Progress made in this window will not be saved.";
+    public const string SaveFailedNotice = "Progress could not be saved just now. The game keeps trying.";
 
     public static Canvas Install(World world, PreferenceStore store, bool showStats)
     {
@@ -33,6 +34,7 @@ public static class GameOverlays
         text.Stretch(10);
         SceneUi.Style(text, notice ?? "", 30, Color.White, bold: true);
         panel.GameObject.SetActive(notice != null);
+        canvas.GameObject.AddComponent(new SaveNoticeView { Store = store, Panel = panel.GameObject, Label = text });
 
         var statsGo = world.Create("CountMyBatch", root);
         var label = statsGo.AddComponent<Text>();
@@ -47,6 +49,7 @@ public static class GameOverlays
     {
         PreferenceStoreMode.AnotherCopyRunning => AnotherCopyNotice,
         PreferenceStoreMode.FolderUnavailable => FolderNotice,
+        PreferenceStoreMode.Writable when f.LastError != null => SaveFailedNotice,
         _ => null,
     } : null;
 }

@@ -3,6 +3,7 @@ using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Scenes.Art;
+using Gallop.Game.Services;
 using Gallop.Game.Startup;
 
 namespace Gallop.Game.Scenes;
@@ -10,7 +11,7 @@ namespace Gallop.Game.Scenes;
 /// <summary>
 /// The first scene: a loading screen of sky, sun, clouds and meadow with a cantering horse on the crest, the title,
 /// and a bar that fills over the ten seconds of the start-up timetable. The advert and analytics services wait here
-/// as inactive objects until <see cref="splashLoading"/> wakes them.
+/// as inactive objects until <see cref="splashLoading"/> wakes them; the consent step runs from the start.
 /// </summary>
 public static class StartupScene
 {
@@ -25,10 +26,15 @@ public static class StartupScene
         cam.DrawSky = false;
         cam.ClearColor = new Color(79, 155, 224);
 
+        // The services wait inactive; their components only wake when the timetable activates the objects.
         var ads = world.Create("adsmanager");
         ads.SetActive(false);
+        ServiceSetup.AttachAdvertService(ads);
         var analytics = world.Create("analyticsObject");
         analytics.SetActive(false);
+        ServiceSetup.AttachAnalytics(analytics);
+        // Consent is asked for while the splash shows, before the advert service wakes at 4 s.
+        ServiceSetup.AttachConsent(world.Create("Consent"));
 
         var root = SceneUi.Canvas(world, "SplashCanvas").Transform;
 

@@ -51,6 +51,32 @@ public class StoreCrashTests(ITestOutputHelper output)
         Assert.True(kills >= 30, $"only {kills} kills fitted in the time");
     }
 
+    [Fact]
+    public void WhileAnotherProcessOwnsTheFolderThisOneReadsWholeSavesAndWritesNothing()
+    {
+        var writer = Path.Combine(AppContext.BaseDirectory, "Gallop.StoreCrashWriter.dll");
+        using var dir = new TempFolder();
+        var run = WriterRun.Start(writer, dir.Path, 5);
+        try
+        {
+            Assert.True(run.ReachedTarget.Wait(TimeSpan.FromSeconds(20)), $"writer made no progress: {run.Describe()}");
+            for (int look = 0; look < 20; look++)
+            {
+                // Opened while the other process is saving as fast as it can.
+                using var second = FilePreferenceStore.Open(dir.Path);
+                Assert.Equal(PreferenceStoreMode.AnotherCopyRunning, second.Mode);
+                AssertWholeRound(second, second.GetInt("round"));
+                second.SetInt("round", -1);
+                second.Save();
+                Assert.True(second.Dirty, "a store that may not write keeps its changes pending");
+            }
+        }
+        finally { run.Kill(); }
+        using var after = FilePreferenceStore.Open(dir.Path);
+        Assert.False(after.ReadOnly);
+        Assert.True(after.GetInt("round") >= run.LastSaved, "the reader's change never reached the disk");
+    }
+
     static void AssertWholeRound(FilePreferenceStore store, int round)
     {
         Assert.Equal(1 + 3 * Keys, store.Keys.Count());
