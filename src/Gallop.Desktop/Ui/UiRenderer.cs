@@ -32,6 +32,7 @@ sealed partial class UiRenderer : IDisposable
     public void Draw(World world, RenderCounters counters)
     {
         shapes.ResetCounters();
+        text.BeginFrame(world.Time.FrameCount);
         scale = world.Screen.UiScale;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -74,7 +75,7 @@ sealed partial class UiRenderer : IDisposable
             {
                 case Panel p: DrawPanel(p, Px(rect), a, childTint); break;
                 case Image img: DrawImage(img, Px(rect), a, childTint); break;
-                case Text tx: text.Draw(tx, Px(rect), scale, a); NoteText(tx); break;
+                case Text tx: text.Draw(tx, Px(rect), scale, a, allowCache: scissorDepth == 0); NoteText(tx); break;
                 case Slider s: DrawSlider(s, Px(rect), a); break;
             }
         }
