@@ -48,6 +48,7 @@ sealed partial class UiRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         scissorDepth = 0;
         counters.DrawCalls += shapes.Batches;
+        counters.SetPassCalls += shapes.TextureSwitches;
         counters.Vertices += shapes.Vertices;
         counters.Triangles += shapes.Vertices / 2;   // shapes are sent as quads
     }
