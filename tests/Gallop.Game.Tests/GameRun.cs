@@ -25,7 +25,15 @@ public sealed class GameRun : IDisposable
     /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed since the world began.</summary>
     public void RunTo(double seconds)
     {
-        while (Host.World.Time.Time < seconds) Host.Frame();
+        // Game time stands still while something holds the clock (an advert up, a consent form); a test that
+        // waits for it must fail, not hang.
+        double realLimit = Host.World.Time.RealTime + (seconds - Host.World.Time.Time) + 60;
+        while (Host.World.Time.Time < seconds)
+        {
+            if (Host.World.Time.RealTime > realLimit)
+                throw new TimeoutException($"game time stood at {Host.World.Time.Time:0.00} s, never reaching {seconds} s");
+            Host.Frame();
+        }
     }
 
     public static string NewFolder()

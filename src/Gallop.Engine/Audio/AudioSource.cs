@@ -37,8 +37,12 @@ public sealed class AudioSource : Behaviour
     public void Stop() { IsPlaying = false; Time = 0; }
     public void Pause() => IsPlaying = false;
 
+    /// <summary>How many one-shots wait for the backend at most; without one (headless) the oldest are dropped.</summary>
+    public const int MaxPendingOneShots = 32;
+
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
     {
+        if (PendingOneShots.Count >= MaxPendingOneShots) PendingOneShots.RemoveAt(0);
         PendingOneShots.Add((clip, volumeScale));
         oneShots.Add((clip, volumeScale, World.Time.RealTime + clip.Length));
     }
@@ -51,7 +55,10 @@ public sealed class AudioSource : Behaviour
 
     protected internal override void OnFrame()
     {
-        if (oneShots.Count > 0) oneShots.RemoveAll(o => o.EndsAt <= World.Time.RealTime);
+        // A plain loop: a capturing lambda here would allocate every frame a sound is playing.
+        double now = World.Time.RealTime;
+        for (int i = oneShots.Count - 1; i >= 0; i--)
+            if (oneShots[i].EndsAt <= now) oneShots.RemoveAt(i);
         if (!IsPlaying || Clip == null) return;
         Time += World.Time.UnscaledDeltaTime * Pitch;
         if (Time < Clip.Length) return;

@@ -7,19 +7,24 @@ using Gallop.Engine.UI;
 namespace Gallop.Engine.Locomotion;
 
 /// <summary>
-/// An on-screen control held with the pointer, a key or a gamepad button (run, jump). Pressed runs once when
-/// the first source takes it, Released when the last one lets go. Switching the control off while it is held
-/// raises <see cref="Cancelled"/> instead: the player did not let go, the control went away.
+/// An on-screen control held with the pointer, the keys bound to its action (<see cref="KeyBindings.Current"/>)
+/// or a gamepad button (run, jump). Pressed runs once when the first source takes it, Released when the last
+/// one lets go. Switching the control off while it is held raises <see cref="Cancelled"/> instead: the player
+/// did not let go, the control went away. <see cref="KeyHint"/> shows the key bound now.
 /// </summary>
 public sealed class HoldButton : Behaviour
 {
     readonly List<Action> pressActions = new();
     bool pointerHeld, keyHeld;
+    Key shownKey = Key.Count;
 
-    public Key[] Keys { get; set; } = Array.Empty<Key>();
+    /// <summary>The key action that holds this control (<see cref="KeyBindings.Run"/>, <see cref="KeyBindings.Jump"/>), or null.</summary>
+    public string? KeyAction { get; set; }
     public GamepadButton[] PadButtons { get; set; } = Array.Empty<GamepadButton>();
     public PressHandler? Area { get; set; }
     public Image? Face { get; set; }
+    /// <summary>The small text that names the bound key.</summary>
+    public Text? KeyHint { get; set; }
     public Color IdleColor { get; set; } = new(255, 255, 255, 150);
     public Color HeldColor { get; set; } = new(255, 220, 120, 230);
 
@@ -34,7 +39,7 @@ public sealed class HoldButton : Behaviour
     /// <summary>A round button of <paramref name="size"/> UI units under <paramref name="parent"/>, anchored at
     /// <paramref name="anchor"/> (0..1, y down) and moved by <paramref name="position"/>.</summary>
     public static HoldButton Create(World world, Transform parent, string name, string label, Vector2 anchor,
-        Vector2 position, float size, Key[] keys, GamepadButton[] pads)
+        Vector2 position, float size, string? keyAction, GamepadButton[] pads)
     {
         var go = world.Create(name, parent);
         var area = go.AddComponent(new PressHandler());
@@ -45,19 +50,24 @@ public sealed class HoldButton : Behaviour
         {
             Content = label, FontSize = size * 0.22f, Bold = true, Color = new Color(40, 40, 40),
         });
-        text.Stretch();
-        return go.AddComponent(new HoldButton { Keys = keys, PadButtons = pads, Area = area, Face = face });
+        text.Place(new Vector2(0.5f, 0.45f), Vector2.Zero, new Vector2(size, size * 0.3f));
+        var hint = world.Create(name + "Key", go.Transform).AddComponent(new Text
+        {
+            FontSize = size * 0.13f, Color = new Color(70, 70, 70),
+        });
+        hint.Place(new Vector2(0.5f, 0.7f), Vector2.Zero, new Vector2(size * 0.8f, size * 0.18f));
+        return go.AddComponent(new HoldButton { KeyAction = keyAction, PadButtons = pads, Area = area, Face = face, KeyHint = hint });
     }
 
-    /// <summary>The run button: bottom-right, held with Shift or the gamepad's right shoulder or east button.</summary>
+    /// <summary>The run button: bottom-right, left of the jump button, held with the Run keys or the gamepad's right shoulder or east button.</summary>
     public static HoldButton CreateRunButton(World world, Transform canvas) =>
-        Create(world, canvas, "HorseRunBtn", "RUN", new Vector2(1, 1), new Vector2(-300, -70), 190,
-            new[] { Key.LeftShift, Key.RightShift }, new[] { GamepadButton.RightShoulder, GamepadButton.East });
+        Create(world, canvas, "HorseRunBtn", "RUN", new Vector2(1, 1), new Vector2(-300, -50), 180,
+            KeyBindings.Run, new[] { GamepadButton.RightShoulder, GamepadButton.East });
 
-    /// <summary>The jump button: bottom-right above the run button, Space or the gamepad's south button.</summary>
+    /// <summary>The jump button: in the bottom-right corner, the Jump key or the gamepad's south button.</summary>
     public static HoldButton CreateJumpButton(World world, Transform canvas) =>
-        Create(world, canvas, "HorseJumpBtn", "JUMP", new Vector2(1, 1), new Vector2(-70, -230), 190,
-            new[] { Key.Space }, new[] { GamepadButton.South });
+        Create(world, canvas, "HorseJumpBtn", "JUMP", new Vector2(1, 1), new Vector2(-60, -60), 210,
+            KeyBindings.Jump, new[] { GamepadButton.South });
 
     protected internal override void OnCreate()
     {
@@ -71,11 +81,31 @@ public sealed class HoldButton : Behaviour
     protected internal override void OnFrame()
     {
         var input = World.Input;
-        bool down = false;
-        foreach (var k in Keys) down |= input.GetKey(k);
+        var bindings = KeyBindings.Current;
+        bool down = KeyAction != null && bindings.Held(input, KeyAction);
         foreach (var b in PadButtons) down |= input.GetButton(b);
         if (down != keyHeld) { keyHeld = down; Refresh(); }
+        ShowKey(KeyAction != null ? bindings.Main(KeyAction) : Key.None);
     }
+
+    // The menu may rebind at any time; the hint follows without allocating while the key stays the same.
+    void ShowKey(Key key)
+    {
+        if (key == shownKey || KeyHint == null) return;
+        shownKey = key;
+        KeyHint.Content = KeyLabel(key);
+    }
+
+    /// <summary>How a key is named on screen: "SHIFT", "SPACE", "W", "UP".</summary>
+    public static string KeyLabel(Key key) => key switch
+    {
+        Key.None => "",
+        Key.LeftShift or Key.RightShift => "SHIFT",
+        Key.LeftControl or Key.RightControl => "CTRL",
+        Key.LeftAlt or Key.RightAlt => "ALT",
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(),
+        _ => key.ToString().ToUpperInvariant(),
+    };
 
     protected internal override void OnDisabled()
     {

@@ -147,6 +147,13 @@ public sealed class HorseController : Behaviour, IBodyDriver
         IsGrounded = false;   // find the ground again from wherever the horse was put
     }
 
+    // Switched off (a pick-up, the end of a level) the body is the world's again: it keeps no gallop to coast on.
+    protected internal override void OnDisabled()
+    {
+        Speed = 0; TurnRate = 0; IsJumping = false; jumpQueued = false;
+        if (Component.Alive(Body)) Body.Velocity = new Vector3(0, MathF.Min(Body.Velocity.Y, 0f), 0);
+    }
+
     protected internal override void OnPhysicsStep() => stepper?.Step(World.Time.FixedDeltaTime);
 
     protected internal override void OnFrame()

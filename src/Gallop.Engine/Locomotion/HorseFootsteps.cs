@@ -9,16 +9,23 @@ namespace Gallop.Engine.Locomotion;
 /// <summary>
 /// Hoofbeats of a ridden horse in time with its gait (from <see cref="HorseController.Moved"/>), with a sound
 /// chosen by the ground underfoot and a puff of dust on dry ground. While <see cref="Suppressed"/> is set (in
-/// water, past the finish) no footstep sound or dust is made; swimming makes strokes instead. The game fills
-/// the clips with <see cref="SetHoofClips"/>.
+/// water, past the finish) no footstep sound or dust is made; swimming makes strokes instead. The horse
+/// splashes when it comes into deep water, lands heavily after a jump and neighs when it breaks into a gallop
+/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/> unless the game sets others.
 /// </summary>
 public sealed class HorseFootsteps : Behaviour
 {
     readonly Dictionary<SurfaceKind, AudioClip[]> hoofClips = new();
     AudioClip[] swimClips = Array.Empty<AudioClip>();
-    float lastMoved, phase, swimTimer;
+    float lastMoved, phase, swimTimer, sinceNeigh = float.MaxValue;
     int clipTurn;
-    bool dustIsCopy;
+    bool dustIsCopy, stoodStill = true;
+    HorseController? subscribed;
+
+    /// <summary>Seconds between two neighs at the least.</summary>
+    public float NeighInterval { get; set; } = 12f;
+    public AudioClip? NeighClip { get; set; } = HorseSounds.Neigh;
+    public AudioClip? SplashClip { get; set; } = HorseSounds.Splash;
 
     public HorseController? Horse { get; set; }
     public AudioSource? Source { get; set; }
@@ -43,6 +50,28 @@ public sealed class HorseFootsteps : Behaviour
     public void SetHoofClips(SurfaceKind surface, params AudioClip[] clips) => hoofClips[surface] = clips;
     public void SetSwimClips(params AudioClip[] clips) => swimClips = clips;
 
+    /// <summary>Fills every ground with the synthesised hoofbeats and the swimming strokes (done at creation).</summary>
+    public void UseSynthesisedSounds()
+    {
+        foreach (var kind in Enum.GetValues<SurfaceKind>()) hoofClips[kind] = HorseSounds.Hooves(kind);
+        swimClips = new[] { HorseSounds.SwimStroke };
+    }
+
+    protected internal override void OnCreate() => UseSynthesisedSounds();
+
+    /// <summary>Plays the neigh now (the game may call it for its own moments).</summary>
+    public void Neigh()
+    {
+        if (Source == null || NeighClip == null) return;
+        Source.PlayOneShot(NeighClip, Volume);
+        sinceNeigh = 0f;
+    }
+
+    /// <summary>How many splashes, neighs and swimming strokes were played.</summary>
+    public int Splashes { get; private set; }
+    public int Strokes { get; private set; }
+    public int Neighs { get; private set; }
+
     protected internal override void OnStart()
     {
         Horse ??= GetComponent<HorseController>() ?? GameObject.GetComponentInParent<HorseController>();
@@ -52,6 +81,31 @@ public sealed class HorseFootsteps : Behaviour
             Source = go.AddComponent(new AudioSource { Group = "sfx" });
         }
         lastMoved = Horse?.Moved ?? 0f;
+        Subscribe();
+    }
+
+    void Subscribe()
+    {
+        if (subscribed == Horse) return;
+        if (subscribed != null) { subscribed.EnteredWater -= OnEnteredWater; subscribed.Landed -= OnLanded; }
+        subscribed = Horse;
+        if (subscribed != null) { subscribed.EnteredWater += OnEnteredWater; subscribed.Landed += OnLanded; }
+    }
+
+    void OnEnteredWater()
+    {
+        if (Source == null || SplashClip == null || !active) return;
+        Source.PlayOneShot(SplashClip, Volume);
+        Splashes++;
+    }
+
+    // Both forelegs meet the ground together after a jump.
+    void OnLanded()
+    {
+        var h = Horse;
+        if (h == null) return;
+        Beat(h, 4, 1f, landing: true);
+        phase = 0f;
     }
 
     protected internal override void OnFrame()
@@ -60,6 +114,13 @@ public sealed class HorseFootsteps : Behaviour
         if (!Component.Alive(h) || !h!.IsActiveAndEnabled) return;
         float delta = h.Moved - lastMoved;
         lastMoved = h.Moved;
+        sinceNeigh += World.Time.DeltaTime;
+        if (h.Gait == Gait.Stand) stoodStill = true;
+        else if (h.Gait == Gait.Gallop && stoodStill)
+        {
+            stoodStill = false;
+            if (sinceNeigh >= NeighInterval && !Suppressed) { Neigh(); Neighs++; }
+        }
         if (h.IsSwimming) { Swim(h, delta); return; }
         if (!h.IsGrounded || h.Gait == Gait.Stand || delta <= 0f) return;
         var beats = GaitRhythm.Beats(h.Gait);
@@ -80,19 +141,21 @@ public sealed class HorseFootsteps : Behaviour
         if (swimTimer < 1.4f) return;
         swimTimer = 0;
         Source.PlayOneShot(swimClips[clipTurn++ % swimClips.Length], Volume * 0.6f);
+        Strokes++;
     }
 
-    void Beat(HorseController h, int hoof, float weight)
+    void Beat(HorseController h, int hoof, float weight, bool landing = false)
     {
         if (!active || Suppressed) return;
         var surface = SurfaceOverride ?? (!float.IsNaN(h.WaterSurface) ? SurfaceKind.Water : h.GroundCollider?.Surface ?? SurfaceKind.Grass);
-        float strength = GaitRhythm.Loudness(h.Gait) * weight;
+        float strength = landing ? 1f : GaitRhythm.Loudness(h.Gait) * weight;
         var point = HoofPoint(h, hoof);
         BeatsPlayed++;
         if (Source != null && (hoofClips.TryGetValue(surface, out var clips) || hoofClips.TryGetValue(SurfaceKind.Grass, out clips)) && clips.Length > 0)
             Source.PlayOneShot(clips[clipTurn++ % clips.Length], Volume * strength);
-        if (h.Gait >= Gait.Trot && surface is SurfaceKind.Dirt or SurfaceKind.Sand or SurfaceKind.Snow or SurfaceKind.Mud or SurfaceKind.Water)
-            DustCopy()?.GetComponent<DustEmitter>()?.Emit(point, h.Gait == Gait.Gallop ? 5 : 3);
+        bool dusty = surface is SurfaceKind.Dirt or SurfaceKind.Sand or SurfaceKind.Snow or SurfaceKind.Mud or SurfaceKind.Water;
+        if (dusty && (h.Gait >= Gait.Trot || landing))
+            DustCopy()?.GetComponent<DustEmitter>()?.Emit(point, h.Gait == Gait.Gallop || landing ? 5 : 3);
         Footfall?.Invoke(new HoofBeat(hoof, point, surface, strength, h.Gait));
     }
 

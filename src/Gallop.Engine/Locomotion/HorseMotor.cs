@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Physics;
+using Gallop.Engine.Scene;
 
 namespace Gallop.Engine.Locomotion;
 
@@ -16,20 +17,27 @@ internal sealed class HorseMotor
 
     PhysicsWorld Physics => horse.World.Physics;
 
-    /// <summary>The highest walkable surface under the horse's footprint, below <paramref name="fromY"/>.</summary>
-    public bool ProbeGround(Vector3 feet, float fromY, out float height, out Vector3 normal, out Collider? collider)
+    /// <summary>The highest surface under the horse's footprint, below <paramref name="fromY"/>. With
+    /// <paramref name="standable"/> a hoof on a bank steeper than the slope limit does not lift the horse,
+    /// unless nothing else is underfoot.</summary>
+    public bool ProbeGround(Vector3 feet, float fromY, out float height, out Vector3 normal, out Collider? collider, bool standable = false)
     {
         height = float.MinValue; normal = Vector3.UnitY; collider = null;
         float r = horse.BodyRadius * 0.6f;
+        float minUp = MathF.Cos(horse.MaxSlopeAngle * MathUtil.Deg2Rad);
         var fwd = horse.Transform.Forward; fwd.Y = 0;
         fwd = fwd.LengthSquared() > 1e-6f ? Vector3.Normalize(fwd) : Vector3.UnitZ;
         var right = new Vector3(fwd.Z, 0, -fwd.X);
-        bool any = false;
+        bool any = false, anyFlat = false;
         for (int i = 0; i < 5; i++)
         {
             var p = i switch { 0 => feet, 1 => feet + fwd * r, 2 => feet - fwd * r, 3 => feet + right * r, _ => feet - right * r };
             if (!Physics.TryGroundHeight(p.X, p.Z, out var hit, fromY, horse.GroundMask, horse.Body)) continue;
-            if (hit.Point.Y > height) { height = hit.Point.Y; normal = hit.Normal; collider = hit.Collider; any = true; }
+            bool flat = hit.Normal.Y >= minUp;
+            if (standable && anyFlat && !flat) continue;
+            bool better = hit.Point.Y > height || (standable && flat && !anyFlat);
+            if (!better) continue;
+            height = hit.Point.Y; normal = hit.Normal; collider = hit.Collider; any = true; anyFlat |= flat;
         }
         return any;
     }
@@ -37,14 +45,15 @@ internal sealed class HorseMotor
     /// <summary>Terrain that rises above <paramref name="fromY"/> at (x, z): a wall of ground.</summary>
     bool TerrainAbove(Vector3 p, float fromY)
     {
-        var all = Physics.All;
+        var all = Physics.HeightFields;
         for (int i = 0; i < all.Count; i++)
-            if (all[i] is HeightFieldCollider f && !f.IsTrigger && (horse.GroundMask & (1 << f.GameObject.Layer)) != 0 &&
+            if (all[i] is var f && !f.IsTrigger && (horse.GroundMask & (1 << f.GameObject.Layer)) != 0 &&
                 f.Covers(p.X, p.Z) && f.SampleHeight(p.X, p.Z) > fromY) return true;
         return false;
     }
 
-    /// <summary>Moves horizontally by <paramref name="move"/>; returns the distance actually covered.</summary>
+    /// <summary>Moves horizontally by <paramref name="move"/>, stepping up ledges no higher than the step height
+    /// (for a swimmer: banks that rise just above the water); returns where the feet end up.</summary>
     public Vector3 MoveHorizontal(Vector3 feet, Vector3 move, bool grounded)
     {
         float len = move.Length();
@@ -55,10 +64,12 @@ internal sealed class HorseMotor
         for (int i = 0; i < n; i++)
         {
             var step = sub;
+            float ledge = float.NaN;
             if (grounded)
             {
                 var cand = pos + step;
                 float top = pos.Y + horse.StepHeight;
+                if (horse.IsSwimming && float.IsFinite(horse.WaterSurface)) top = MathF.Max(top, horse.WaterSurface + 0.3f);
                 if (TerrainAbove(cand, top)) continue;   // a bank too high to step onto
                 if (ProbeGround(cand, top, out float gy, out var gn, out _))
                 {
@@ -74,9 +85,16 @@ internal sealed class HorseMotor
                             if (up > 0) step += down * up;
                         }
                     }
+                    else if (gy > pos.Y) ledge = gy;
                 }
+                // The chest meets a ledge before the hooves are over it: look just past the body's front.
+                var ahead = cand + Vector3.Normalize(step) * (horse.BodyRadius + 0.05f);
+                if (float.IsNaN(ledge) && Physics.TryGroundHeight(ahead.X, ahead.Z, out var edge, top, horse.GroundMask, horse.Body) &&
+                    edge.Point.Y > pos.Y + 0.01f && edge.Normal.Y >= MathF.Cos(horse.MaxSlopeAngle * MathUtil.Deg2Rad))
+                    ledge = edge.Point.Y;
             }
             pos += step;
+            if (!float.IsNaN(ledge)) pos.Y = ledge;   // up onto the kerb, track piece or bank before the walls push
             pos = Depenetrate(pos, out _);
         }
         return pos;

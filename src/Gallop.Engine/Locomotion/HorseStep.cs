@@ -131,7 +131,7 @@ internal sealed class HorseStep
         }
         if (h.IsGrounded)
         {
-            if (motor.ProbeGround(feet, feet.Y + h.StepHeight, out float gy, out _, out var gc) && feet.Y - gy <= h.SnapDistance)
+            if (motor.ProbeGround(feet, feet.Y + h.StepHeight, out float gy, out _, out var gc, standable: true) && feet.Y - gy <= h.SnapDistance)
             {
                 feet.Y = gy; h.GroundCollider = gc; h.VerticalSpeed = 0; h.lastSafe = feet;
                 return feet;
@@ -140,11 +140,13 @@ internal sealed class HorseStep
         }
         h.VerticalSpeed -= h.Gravity * dt;
         float newY = feet.Y + h.VerticalSpeed * dt;
-        if (h.VerticalSpeed <= 0f && motor.ProbeGround(feet, feet.Y + h.StepHeight, out float land, out _, out var lc) && newY <= land)
+        if (h.VerticalSpeed <= 0f && motor.ProbeGround(feet, feet.Y + h.StepHeight, out float land, out _, out var lc, standable: true) && newY <= land)
         {
+            // A horse put down on the ground finds it quietly; a jump or a real drop lands.
+            bool landing = h.IsJumping || h.VerticalSpeed < -3f;
             feet.Y = land;
             h.IsGrounded = true; h.IsJumping = false; h.VerticalSpeed = 0; h.GroundCollider = lc; h.lastSafe = feet;
-            h.RaiseLanded();
+            if (landing) h.RaiseLanded();
             return feet;
         }
         feet.Y = newY;

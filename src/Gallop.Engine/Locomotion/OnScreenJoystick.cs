@@ -8,8 +8,9 @@ using Gallop.Engine.UI;
 namespace Gallop.Engine.Locomotion;
 
 /// <summary>
-/// The steering stick, drawn bottom-left: a round base and a knob dragged with the pointer. W/A/S/D, the arrow
-/// keys and a gamepad's left stick feed the same axis through the same rule and count as holding the stick.
+/// The steering stick, drawn bottom-left: a round base and a knob dragged with the pointer. The keys bound to
+/// the move and turn actions (<see cref="KeyBindings.Current"/>, W/A/S/D and the arrows unless rebound) and a
+/// gamepad's left stick feed the same axis through the same rule and count as holding the stick.
 /// Sensitivity 0.5 on an axis is the standard feel (the rim of the base gives 1); 0 stops steering on that
 /// axis. The horse controller reads <see cref="Axis"/>. Build it with <see cref="Create"/>.
 /// </summary>
@@ -166,11 +167,12 @@ public sealed class OnScreenJoystick : Behaviour
     void ReadKeys()
     {
         var input = World.Input;
+        var keys = KeyBindings.Current;
         var raw = Vector2.Zero;
-        if (input.GetKey(Key.W) || input.GetKey(Key.Up)) raw.Y += 1;
-        if (input.GetKey(Key.S) || input.GetKey(Key.Down)) raw.Y -= 1;
-        if (input.GetKey(Key.D) || input.GetKey(Key.Right)) raw.X += 1;
-        if (input.GetKey(Key.A) || input.GetKey(Key.Left)) raw.X -= 1;
+        if (keys.Held(input, KeyBindings.MoveForward)) raw.Y += 1;
+        if (keys.Held(input, KeyBindings.MoveBack)) raw.Y -= 1;
+        if (keys.Held(input, KeyBindings.TurnRight)) raw.X += 1;
+        if (keys.Held(input, KeyBindings.TurnLeft)) raw.X -= 1;
         var pad = new Vector2(input.GetAxis(GamepadAxis.LeftX), -input.GetAxis(GamepadAxis.LeftY));
         if (pad.Length() > GamepadDeadZone && raw == Vector2.Zero) raw = pad;
         bool active = raw != Vector2.Zero;

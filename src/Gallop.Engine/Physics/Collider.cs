@@ -72,7 +72,11 @@ public abstract class Collider : Behaviour
     /// <summary>Builds the world shape from the transform; called when the transform or a size changed.</summary>
     internal abstract void BuildShape(ref WorldShape s);
 
-    protected void MarkShapeDirty() => shapeDirty = true;
+    protected void MarkShapeDirty()
+    {
+        shapeDirty = true;
+        GameObject?.World.Physics.PoseChanged();
+    }
 
     protected internal override void OnEnabled() => World.Physics.Register(this);
     protected internal override void OnDisabled() => World.Physics.Unregister(this);

@@ -100,6 +100,17 @@ public sealed class HeightFieldCollider : Collider
         t = 0; n = Vector3.UnitY;
         var b = WorldBounds();
         if (!b.Grow(0.01f).Ray(o, d, max, out float enter)) return false;
+        if (d.X * d.X + d.Z * d.Z < 1e-10f)
+        {
+            // Straight up or down (every ground probe): the surface under the point, no marching.
+            if (!Covers(o.X, o.Z)) return false;
+            float h = SampleHeight(o.X, o.Z);
+            if (d.Y >= 0f || o.Y < h) return false;
+            t = (o.Y - h) / -d.Y;
+            if (t > max) return false;
+            n = SampleNormal(o.X, o.Z);
+            return true;
+        }
         float step = CellSize * 0.5f;
         float end = MathF.Min(max, enter + (b.Size.Length() + CellSize) * 1.01f);
         float prevT = enter;

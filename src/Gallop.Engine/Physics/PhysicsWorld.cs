@@ -8,7 +8,7 @@ namespace Gallop.Engine.Physics;
 /// the bodies that no controller drives, then reports trigger overlaps. Queries (ray, sphere and ground casts)
 /// can be made at any time and see the current positions.
 /// </summary>
-public sealed class PhysicsWorld
+public sealed partial class PhysicsWorld
 {
     readonly World world;
     readonly List<Collider> colliders = new();
@@ -17,8 +17,12 @@ public sealed class PhysicsWorld
     readonly StaticGrid grid = new();
     readonly TriggerTracker triggers;
     readonly BodySolver solver;
+    readonly List<Collider> candidates = new();
+    readonly List<HeightFieldCollider> heightFields = new();
     bool attachmentsDirty;
     int stamp;
+    // Queries bring shapes up to date only when some transform or shape changed since the last time.
+    int poseChanges, refreshedAt = -1;
 
     internal PhysicsWorld(World world)
     {
@@ -45,6 +49,7 @@ public sealed class PhysicsWorld
         Refresh(c);
         c.AttachedRigidbody = FindBody(c);
         File(c);
+        if (c is HeightFieldCollider f) heightFields.Add(f);
     }
 
     internal void Unregister(Collider c)
@@ -56,10 +61,13 @@ public sealed class PhysicsWorld
         colliders.RemoveAt(last);
         c.registryIndex = -1;
         Unfile(c);
+        if (c is HeightFieldCollider f) heightFields.Remove(f);
         triggers.Removed(c);
     }
 
-    internal void ColliderChanged(Collider c) { }
+    internal void ColliderChanged(Collider c) => poseChanges++;
+
+    internal void PoseChanged() => poseChanges++;
 
     internal void AddBody(Rigidbody b)
     {
@@ -133,7 +141,7 @@ public sealed class PhysicsWorld
         if (attachmentsDirty) ResolveAttachments();
         for (int i = 0; i < bodies.Count; i++) bodies[i].ApplyPendingMoves();
         solver.Integrate(bodies, dt);
-        for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        RefreshAll();
         DetectTriggers();
     }
 
@@ -177,66 +185,32 @@ public sealed class PhysicsWorld
 
     internal IReadOnlyList<Collider> Movers => movers;
     internal IReadOnlyList<Collider> All => colliders;
+    internal IReadOnlyList<HeightFieldCollider> HeightFields => heightFields;
 
     void RefreshAll()
     {
         if (attachmentsDirty) ResolveAttachments();
+        if (refreshedAt == poseChanges) return;
         for (int i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        refreshedAt = poseChanges;
     }
 
-    // Queries. Masks select layers (see Layers); triggers are skipped unless asked for; a body to ignore
-    // leaves out the asker's own colliders.
-
-    /// <summary>The first collider along the ray. A ray that starts inside a collider does not hit that collider.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = Layers.DefaultMask, QueryTriggers triggers = QueryTriggers.Ignore, Rigidbody? ignore = null)
+    /// <summary>The colliders that may meet <paramref name="area"/>: the grid's cells there and every body's
+    /// colliders, or simply all of them for a huge area.</summary>
+    IReadOnlyList<Collider> Near(in Aabb area)
     {
-        hit = default;
-        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0)) return false;
-        RefreshAll();
-        return PhysicsQueries.Raycast(colliders, origin, Vector3.Normalize(direction), maxDistance, layerMask, triggers, ignore, out hit);
+        if (StaticGrid.CellCount(area) > 1024) return colliders;
+        var list = candidates;
+        list.Clear();
+        grid.Query(area, ++stamp, ref list, static (Collider c, ref List<Collider> found) => found.Add(c));
+        for (int i = 0; i < movers.Count; i++) list.Add(movers[i]);
+        return list;
     }
 
-    /// <summary>The first collider a sphere of <paramref name="radius"/> touches when moved along the ray.
-    /// Colliders the sphere already overlaps at the start are not reported.</summary>
-    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit,
-        float maxDistance = float.PositiveInfinity, int layerMask = Layers.DefaultMask,
-        QueryTriggers triggers = QueryTriggers.Ignore, Rigidbody? ignore = null)
+    static Aabb Sweep(Vector3 origin, Vector3 dir, float length, float radius)
     {
-        hit = default;
-        if (direction.LengthSquared() < 1e-12f || !(maxDistance > 0)) return false;
-        RefreshAll();
-        return PhysicsQueries.SphereCast(colliders, origin, MathF.Max(radius, 0f), Vector3.Normalize(direction),
-            maxDistance, layerMask, triggers, ignore, out hit);
+        var end = origin + dir * MathF.Min(length, 1e5f);
+        var r = new Vector3(radius);
+        return new Aabb(Vector3.Min(origin, end) - r, Vector3.Max(origin, end) + r);
     }
-
-    /// <summary>Adds every collider overlapping the sphere to <paramref name="results"/>; returns how many.</summary>
-    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = Layers.DefaultMask,
-        QueryTriggers triggers = QueryTriggers.Ignore)
-    {
-        RefreshAll();
-        return PhysicsQueries.OverlapSphere(colliders, center, radius, results, layerMask, triggers);
-    }
-
-    /// <summary>Solid overlaps of an upright capsule from <paramref name="bottom"/> to <paramref name="top"/>
-    /// (core points) with <paramref name="radius"/>, for controllers that resolve their own motion.</summary>
-    public int CapsulePenetrations(Vector3 bottom, Vector3 top, float radius, List<ContactInfo> results,
-        int layerMask = Layers.DefaultMask, Rigidbody? ignore = null)
-    {
-        RefreshAll();
-        var probe = new WorldShape { Kind = ShapeKind.Capsule, A = bottom, B = top, Center = (bottom + top) * 0.5f, Radius = radius };
-        return PhysicsQueries.Penetrations(colliders, probe, layerMask, ignore, results);
-    }
-
-    /// <summary>Height of the highest walkable surface under (x, z) below <paramref name="fromY"/>, with its normal and collider.</summary>
-    public bool TryGroundHeight(float x, float z, out RaycastHit ground, float fromY = 10000f,
-        int layerMask = Layers.WalkableMask, Rigidbody? ignore = null)
-    {
-        return Raycast(new Vector3(x, fromY, z), -Vector3.UnitY, out ground, fromY + 20000f, layerMask,
-            QueryTriggers.Ignore, ignore);
-    }
-
-    /// <summary>Height of the highest walkable surface at (x, z), or NaN where there is none.</summary>
-    public float GroundHeight(float x, float z, int layerMask = Layers.WalkableMask) =>
-        TryGroundHeight(x, z, out var g, 10000f, layerMask) ? g.Point.Y : float.NaN;
 }

@@ -11,7 +11,9 @@ internal sealed class TriggerTracker
 {
     enum Kind { Enter, Stay, Exit }
     readonly record struct Pair(Collider A, Collider B);
-    readonly record struct Event(Kind Kind, Collider A, Collider B);
+    // Exits of pairs that ended because a side left physics carry the receivers as they were at that moment:
+    // a destroyed object is detached from its parents by the time the exit is delivered.
+    readonly record struct Event(Kind Kind, Collider A, Collider B, Behaviour[]? ToA = null, Behaviour[]? ToB = null);
 
     readonly World world;
     readonly Dictionary<long, Pair> live = new();
@@ -72,7 +74,7 @@ internal sealed class TriggerTracker
             var p = live[k];
             live.Remove(k);
             seen.Remove(k);
-            pendingExits.Add(new Event(Kind.Exit, p.A, p.B));
+            pendingExits.Add(new Event(Kind.Exit, p.A, p.B, Receivers(p.A), Receivers(p.B)));
         }
     }
 
@@ -89,13 +91,22 @@ internal sealed class TriggerTracker
         for (int i = 0; i < delivering.Count; i++)
         {
             var e = delivering[i];
-            Notify(e.Kind, e.A, e.B);
-            Notify(e.Kind, e.B, e.A);
+            Notify(e.Kind, e.A, e.B, e.ToA);
+            Notify(e.Kind, e.B, e.A, e.ToB);
         }
         delivering.Clear();
     }
 
-    void Notify(Kind kind, Collider self, Collider other)
+    Behaviour[] Receivers(Collider self)
+    {
+        Collect(self);
+        var r = receivers.ToArray();
+        receivers.Clear();
+        return r;
+    }
+
+    // The behaviours of the collider's object and of its parents up to the object of its body.
+    void Collect(Collider self)
     {
         receivers.Clear();
         var top = self.AttachedRigidbody?.GameObject;
@@ -106,11 +117,19 @@ internal sealed class TriggerTracker
                 if (comps[i] is Behaviour b) receivers.Add(b);
             if (top == null || t.GameObject == top) break;
         }
-        for (int i = 0; i < receivers.Count; i++)
+    }
+
+    void Notify(Kind kind, Collider self, Collider other, Behaviour[]? captured)
+    {
+        if (captured == null) Collect(self);
+        int count = captured?.Length ?? receivers.Count;
+        for (int i = 0; i < count; i++)
         {
-            var b = receivers[i];
-            if (!b.IsAlive || !b.Enabled) continue;
+            var b = captured != null ? captured[i] : receivers[i];
+            if (!b.EnabledFlag) continue;
+            // Exits also reach objects that were just deactivated or destroyed; the other calls only live ones.
             if (kind != Kind.Exit && !b.IsActiveAndEnabled) continue;
+            if (kind == Kind.Exit && captured == null && !b.IsAlive) continue;
             try
             {
                 switch (kind)

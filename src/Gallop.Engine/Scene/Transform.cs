@@ -150,6 +150,7 @@ public sealed class Transform
         if (dirty) return;
         dirty = true;
         Version++;
+        GameObject.World.Physics.PoseChanged();
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 

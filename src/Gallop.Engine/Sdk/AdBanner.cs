@@ -26,6 +26,8 @@ public sealed class AdBanner
     public event Action<AdFailure>? LoadFailed;
 
     public bool IsLoaded { get; private set; }
+    /// <summary>The last load was allowed to pick an advert for this player.</summary>
+    public bool Personalised { get; private set; }
     /// <summary>Not hidden (a new banner is visible until hidden).</summary>
     public bool IsVisible { get; private set; } = true;
     public bool IsDestroyed { get; private set; }
@@ -36,7 +38,7 @@ public sealed class AdBanner
     public void Load(AdTargeting targeting)
     {
         if (IsDestroyed) return;
-        network.StartLoad(AdFormat.Banner, UnitId, targeting, failure =>
+        Personalised = network.StartLoad(AdFormat.Banner, UnitId, targeting, failure =>
         {
             if (IsDestroyed) return;
             if (failure == null)

@@ -17,7 +17,7 @@ public sealed class AdNetwork : ISdkClient
     readonly Dictionary<AdFormat, double> fillRates = new();
     readonly List<AdRequestRecord> requests = new();
     readonly List<AdBanner> banners = new();
-    readonly Random random = new(20240611);
+    readonly Random random;
     bool initialising;
     Action<AdReward>? showingReward;
     AdScreen? screen;
@@ -26,6 +26,8 @@ public sealed class AdNetwork : ISdkClient
     {
         World = world;
         MainThread = new MainThreadQueue(world.Log);
+        // From the world's own seed: a run replays exactly, and fills differ between worlds of other seeds.
+        random = new Random(world.Random.Next());
     }
 
     /// <summary>The network of <paramref name="world"/>, made on first use.</summary>
@@ -68,10 +70,12 @@ public sealed class AdNetwork : ISdkClient
     /// <summary>Every load that reached the network, oldest first (the last 500).</summary>
     public IReadOnlyList<AdRequestRecord> Requests => requests;
     public IReadOnlyList<AdBanner> Banners => banners;
+    internal List<AdBanner> BannerList => banners;   // walked every frame without an enumerator
     /// <summary>The full-screen advert on the screen, if any.</summary>
     public FullScreenAd? Showing { get; private set; }
-    /// <summary>Real seconds left on the shown advert's countdown.</summary>
+    /// <summary>Real seconds left on the shown advert's countdown, out of <see cref="Duration"/>.</summary>
     public float Remaining { get; private set; }
+    public float Duration { get; private set; }
     public bool RewardEarned { get; private set; }
     internal AdScreen Screen => screen ??= new AdScreen(this);
 
@@ -99,6 +103,7 @@ public sealed class AdNetwork : ISdkClient
         ArgumentNullException.ThrowIfNull(unitId);
         var b = new AdBanner(this, unitId, size, anchor);
         banners.Add(b);
+        _ = Screen;   // banners are drawn from the next frame on
         return b;
     }
 
@@ -119,40 +124,46 @@ public sealed class AdNetwork : ISdkClient
         where T : FullScreenAd
     {
         ArgumentNullException.ThrowIfNull(done);
-        StartLoad(format, unitId, targeting, failure =>
+        bool personalised = false;   // known once the load is asked for; the answer always comes later
+        personalised = StartLoad(format, unitId, targeting, failure =>
         {
             var ad = failure == null ? make() : null;
+            if (ad != null) ad.Personalised = personalised;
             Raise(() => done(ad, failure));
         });
     }
 
-    internal void StartLoad(AdFormat format, string unitId, AdTargeting targeting, Action<AdFailure?> complete)
+    /// <summary>Starts a load; <paramref name="complete"/> runs with its outcome. Answers whether the advert may be
+    /// personalised: only with the player's consent, or where none is needed (a world without a consent service).</summary>
+    internal bool StartLoad(AdFormat format, string unitId, AdTargeting targeting, Action<AdFailure?> complete)
     {
         ArgumentNullException.ThrowIfNull(unitId);
         ArgumentNullException.ThrowIfNull(targeting);
+        bool personalised = World.Service<ConsentSimulator>()?.AllowsPersonalisedAds ?? true;
         if (requests.Count >= 500) requests.RemoveAt(0);
-        requests.Add(new AdRequestRecord(format, unitId, targeting.Keywords, World.Time.Time, World.Time.RealTime));
+        requests.Add(new AdRequestRecord(format, unitId, targeting.Keywords, World.Time.Time, World.Time.RealTime, personalised));
         if (!AdUnitId.IsValid(unitId))
         {
             Later(0, () => complete(new AdFailure(AdFailureCode.InvalidRequest,
                 $"'{unitId}' is not an advert unit identifier (account/ten-digit unit number)")));
-            return;
+            return personalised;
         }
         if (!IsInitialized)
         {
             Later(0, () => complete(new AdFailure(AdFailureCode.NotReady, "the advert network is not initialised")));
-            return;
+            return personalised;
         }
         float latency = MinLatency + (float)random.NextDouble() * Math.Max(0f, MaxLatency - MinLatency);
         bool fills = AdUnitId.IsTest(unitId) || random.NextDouble() < FillRateFor(format);
         Later(latency, () =>
         {
-            if (World.Platform.Reachability == NetworkReachability.NotReachable)
-                complete(new AdFailure(AdFailureCode.NetworkError, "the network is unreachable"));
-            else if (!fills)
-                complete(new AdFailure(AdFailureCode.NoFill, "no advert to show for this unit"));
-            else complete(null);
+            AdFailure? failure = World.Platform.Reachability == NetworkReachability.NotReachable
+                ? new AdFailure(AdFailureCode.NetworkError, "the network is unreachable")
+                : fills ? null : new AdFailure(AdFailureCode.NoFill, "no advert to show for this unit");
+            if (failure != null) World.Log.Info($"advert network: {format} load for {unitId} failed: {failure}");
+            complete(failure);
         });
+        return personalised;
     }
 
     internal void Present(FullScreenAd ad, Action<AdReward>? onEarned)
@@ -170,7 +181,7 @@ public sealed class AdNetwork : ISdkClient
         Showing = ad;
         showingReward = onEarned;
         RewardEarned = false;
-        Remaining = ad is RewardingAd ? RewardedSeconds : FullScreenSeconds;
+        Remaining = Duration = ad is RewardingAd ? RewardedSeconds : FullScreenSeconds;
         Screen.OpenOverlay(ad);
         InputLock.Of(World).Acquire(this, AdScreen.SortOrder);
         Later(0, () =>
@@ -218,8 +229,17 @@ public sealed class AdNetwork : ISdkClient
             catch (Exception ex) { World.Log.Warn("advert event handler failed: " + ex.Message); }
             return;
         }
-        try { Task.Run(handler).Wait(); }
-        catch (AggregateException ex) { World.Log.Warn("advert event handler failed: " + ex.InnerException?.Message); }
+        // A pool thread, as a phone SDK would use; the frame waits so the game never runs two things at once.
+        Exception? failure = null;
+        using var done = new ManualResetEventSlim();
+        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        {
+            try { handler(); }
+            catch (Exception ex) { failure = ex; }
+            finally { done.Set(); }
+        }, null);
+        done.Wait();
+        if (failure != null) World.Log.Warn("advert event handler failed: " + failure.Message);
     }
 
     void Later(double delay, Action work) => pending.Add(World.Time.RealTime + Math.Max(0, delay), work);

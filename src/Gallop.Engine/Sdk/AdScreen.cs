@@ -21,6 +21,8 @@ internal sealed class AdScreen
     readonly Dictionary<AdBanner, GameObject> views = new();
     readonly GameObject overlay;
     readonly Text title, body, unit, countdown, closeLabel;
+    readonly Image progress;
+    (FullScreenAd?, int, bool) shownState;
 
     public AdScreen(AdNetwork network)
     {
@@ -49,6 +51,11 @@ internal sealed class AdScreen
         unit.Align = TextAlign.Left;
         countdown = Label(card.GameObject, "AdCountdown", 40, new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(900, 60));
         countdown.Bold = true;
+        var track = Child(card.GameObject, "AdProgress", new Panel { Color = new Color(200, 206, 216), CornerRadius = 8 });
+        track.Place(new Vector2(0.5f, 1f), new Vector2(0, -172), new Vector2(800, 16));
+        track.Pivot = new Vector2(0.5f, 0.5f);
+        progress = Child(track.GameObject, "Fill", new Image { Color = Frame, CornerRadius = 8 });
+        progress.Stretch();
 
         var close = Child(card.GameObject, "AdCloseButton", new Button());
         close.Place(new Vector2(1f, 0f), new Vector2(-20, 20), new Vector2(230, 70));
@@ -102,7 +109,7 @@ internal sealed class AdScreen
         body.Content = ad is RewardingAd
             ? "Watch to the end to earn your reward.\nClosing early earns nothing."
             : "A sample advert of the advert network.";
-        unit.Content = "unit " + ad.UnitId;
+        unit.Content = "unit " + ad.UnitId + (ad.Personalised ? " · personalised" : " · not personalised");
         overlay.SetActive(true);
         Sync();
     }
@@ -117,13 +124,20 @@ internal sealed class AdScreen
     /// <summary>Brings the drawn banners and the countdown in line with the network's state.</summary>
     public void Sync()
     {
-        foreach (var b in network.Banners)
+        var banners = network.BannerList;
+        for (int i = 0; i < banners.Count; i++)
         {
+            var b = banners[i];
             if (!views.TryGetValue(b, out var view)) views[b] = view = MakeBanner(b);
             view.SetActive(b.OnScreen);
         }
         if (network.Showing is not { } ad) return;
         int secs = (int)MathF.Ceiling(network.Remaining);
+        progress.FillAmount = network.Duration > 0 ? 1f - network.Remaining / network.Duration : 1f;
+        // The texts change once a second; build them only then.
+        var key = (ad, secs, network.RewardEarned);
+        if (key == shownState) return;
+        shownState = key;
         if (ad is RewardingAd)
         {
             countdown.Content = network.RewardEarned ? "Reward earned! Close to collect it." : $"Reward in {secs} s";

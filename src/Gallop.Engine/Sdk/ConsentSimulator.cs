@@ -46,6 +46,8 @@ public sealed class ConsentSimulator : ISdkClient
     /// <summary>"accepted", "declined", or null before the player chose under this region.</summary>
     public string? Choice { get; private set; }
     public float Latency { get; set; } = 0.4f;
+    /// <summary>Adverts may be chosen for this player: consent is not needed here, or the player accepted.</summary>
+    public bool AllowsPersonalisedAds => Status == ConsentState.NotRequired || Choice == "accepted";
     /// <summary>Consent information updates asked for so far.</summary>
     public int UpdateRequests { get; private set; }
     /// <summary>The form on the screen, if any.</summary>

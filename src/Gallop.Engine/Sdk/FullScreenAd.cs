@@ -24,6 +24,8 @@ public class FullScreenAd
     /// <summary>Raised instead of <see cref="Opened"/> when the advert could not be shown.</summary>
     public event Action<AdFailure>? ShowFailed;
 
+    /// <summary>Chosen for this player (consent given or not needed) rather than for anyone.</summary>
+    public bool Personalised { get; internal set; }
     public bool IsUsed { get; internal set; }
     public bool IsDestroyed { get; private set; }
     /// <summary>Loaded, not yet shown and not destroyed. (Adverts do not expire in this network.)</summary>

@@ -3,6 +3,8 @@ using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Timing;
 using Gallop.Engine.UI;
+using Gallop.Game.Core;
+using Gallop.Game.Services;
 
 namespace Gallop.Game.Actors;
 
@@ -24,14 +26,22 @@ public class HorseStamina : Behaviour
     public float refillDuration = 25f;
 
     /// <summary>
-    /// Asks the advert service for the "runenable" rewarded advert (reason set, advert shown); false when there
-    /// is no service. Wired by the game to the advert service; the grant comes back through
-    /// <see cref="AdButtonFunc1"/> on the level's gauge.
+    /// The level's gauge, which the "runenable" advert pays (the level controller's <c>horseStaminaScript</c>).
+    /// The level controller points this at its own gauge; until then it is the last plain gauge created.
     /// </summary>
-    public static Func<bool>? RequestRunAdvert;
+    public static Func<HorseStamina?> LevelGauge = () => lastPlainGauge;
 
-    /// <summary>The level's pause screen is up (the level controller's pause flag). Wired by the game.</summary>
+    /// <summary>The level's pause screen is up (the level controller's pause flag). Set by the level controller.</summary>
     public static Func<bool>? LevelPaused;
+
+    static HorseStamina? lastPlainGauge;
+
+    static HorseStamina() => StaticState.Register(() =>
+    {
+        lastPlainGauge = null;
+        LevelGauge = () => lastPlainGauge;
+        LevelPaused = null;
+    });
 
     float fallbackFill = 1f, fallbackFill1 = 1f;
 
@@ -49,6 +59,13 @@ public class HorseStamina : Behaviour
 
     /// <summary>The stamina now, 0..1.</summary>
     public float Stamina => Fill;
+
+    protected override void OnCreate()
+    {
+        if (GetType() == typeof(HorseStamina)) lastPlainGauge = this;
+        // The reward always goes to the level's gauge, whichever gauge asked for it.
+        RewardUserOnVideo.Register<HorseStamina>(REWARDVIDEOWATHCFOR.runenable, () => LevelGauge(), g => g.AdButtonFunc1());
+    }
 
     protected override void OnEnabled() => OnPointerUp();
 
@@ -78,9 +95,14 @@ public class HorseStamina : Behaviour
     /// <summary>The advert button: asks for the "runenable" rewarded advert when the advert service exists.</summary>
     public void AdButtonFunc()
     {
-        if (RequestRunAdvert == null) return;
-        try { RequestRunAdvert(); }
-        catch (Exception ex) { World.Log.Warn("Failed to Load " + ex.Message); }
+        var ads = Ads_Manager.Instance;
+        if (!Component.Alive(ads)) return;
+        try
+        {
+            ads!.rewardVideoFor = REWARDVIDEOWATHCFOR.runenable;
+            ads.ShowRewardedVideoAd();
+        }
+        catch (Exception ex) { World.Log.Warn("Failed to Load" + ex.Message); }
     }
 
     /// <summary>The advert paid out: both bars full at once, no routine left running.</summary>

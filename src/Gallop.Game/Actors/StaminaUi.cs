@@ -10,7 +10,7 @@ namespace Gallop.Game.Actors;
 public static class StaminaUi
 {
     /// <summary>
-    /// A stamina gauge above the run button: a back bar (<c>S_useImage1</c>), the front bar (<c>S_useImage</c>)
+    /// A stamina gauge above the run and jump buttons: a back bar (<c>S_useImage1</c>), the front bar (<c>S_useImage</c>)
     /// and a hidden advert button. When <paramref name="runButton"/> is given its press and release are bound
     /// to the horse's run flag and the gauge.
     /// </summary>
@@ -18,7 +18,7 @@ public static class StaminaUi
     {
         var root = world.Create("StaminaBar", canvas);
         var frame = root.AddComponent(new Panel { Color = new Color(20, 28, 40, 190), CornerRadius = 14f });
-        frame.Place(new Vector2(1, 1), new Vector2(-70, -280), new Vector2(420, 44));
+        frame.Place(new Vector2(1, 1), new Vector2(-60, -300), new Vector2(420, 40));
         var back = world.Create("StaminaBack", root.Transform).AddComponent(new Image
         {
             Color = new Color(255, 236, 170, 120), FillMethod = FillMethod.Horizontal, CornerRadius = 10f,
@@ -32,7 +32,7 @@ public static class StaminaUi
 
         var ad = world.Create("RunAdBtn", canvas);
         var button = ad.AddComponent(new Button());
-        button.Place(new Vector2(1, 1), new Vector2(-500, -270), new Vector2(200, 64));
+        button.Place(new Vector2(1, 1), new Vector2(-500, -288), new Vector2(200, 64));
         world.Create("RunAdBtnFace", ad.Transform).AddComponent(new Panel { Color = new Color(60, 170, 80), CornerRadius = 18f }).Stretch();
         var label = world.Create("RunAdBtnLabel", ad.Transform).AddComponent(new Text { Content = "REFILL", FontSize = 30, Bold = true });
         label.Stretch();

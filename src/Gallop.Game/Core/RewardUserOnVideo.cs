@@ -1,43 +1,38 @@
 using Gallop.Engine.Scene;
+using Gallop.Game.Menu;
+using Gallop.Game.Rewards;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Core;
 
 /// <summary>
 /// Pays a watched rewarded advert: looks up the pending reason of the ad service, calls that reason's grant
-/// on its live target and clears the reason. Each feature registers its own entry from its own code (its
-/// component's OnCreate is a good place; registering again replaces the entry). A reason with no entry, or
-/// whose target is missing or destroyed, pays nothing.
+/// on its live target and clears the reason. The table below is built in for every target the game has; the
+/// level controller registers its own six reasons when it is created (registering again replaces an entry).
+/// A reason with no entry, or whose target is missing or destroyed, pays nothing.
 /// </summary>
 /// <remarks>
-/// Who registers what (target → grant):
 /// <code>
-/// reason           registered by          target                       grant
-/// nextlevelAd      MenuScript             MenuScript.instance          levelSelectionScript.NextLevelunlock()
-/// getcoins         MenuScript             MenuScript.instance          GetCoinAd()
-/// coin_store       MenuScript             MenuScript.instance          GetCoinAd1()
-/// get_a_horse      MenuScript             MenuScript.instance          GetHorseAd()
-///                  HorsePurchasingMenu    HorsePurchasingMenu.Instance GetHorseAd()  (RegisterFallback: paid only
-///                                                                      when no menu controller is alive)
-/// get_all_horses   MenuScript             MenuScript.instance          GetAllHorsesAd()
-/// doubleup_reward  gameplay               gameplay.instance            LevelReward(2)
-/// respawn          gameplay               gameplay.instance            RespawnAd()
-/// skiplevel        gameplay               gameplay.instance            StartRoutine("LevelSkipAd")
-/// extratime        gameplay               gameplay.instance            ExtraTimeAd1()
-/// freegift         gameplay               gameplay.instance            RewardeFreeGiftYesBtn()
-/// tiredHorse       MenuScript             MenuScript.instance          TiredHorseAd1()
-/// runenable        HorseStamina           gameplay.instance            horseStaminaScript.AdButtonFunc1()
-/// spinagain        SpinWheel              MenuScript.instance          SpinWheel.SpinAgainWithAd1()
-/// get_a_model      MenuScript             MenuScript.instance          GetaModelnyAd()
-/// mode2            MenuScript             MenuScript.instance          Mode2()
-/// mode3            MenuScript             MenuScript.instance          Mode3()
-/// specialoffer     MenuScript             MenuScript.instance          AdsSpecialOferUnlocked1()
-/// daily_reward     DailyRewMnger          DailyRewMnger.Instance       isRewardTime = true; GotRewardOnAd()
-/// daily_rewardnew  DailyRewardnew         DailyRewardnew.Instance      isRewardTime = true; GotRewardOnAd()
-/// pack1            MenuScript             MenuScript.instance          UnlockPack1()
-/// pack2            MenuScript             MenuScript.instance          UnlockPack2()
-/// pack3            MenuScript             MenuScript.instance          UnlockPack3()
-/// limitedoffer     MenuScript             MenuScript.instance          GetLimitedOffer()
+/// reason           target                          grant
+/// nextlevelAd      MenuScript.instance             levelSelectionScript.NextLevelunlock()
+/// getcoins         MenuScript.instance             GetCoinAd()
+/// coin_store       MenuScript.instance             GetCoinAd1()
+/// get_a_horse      MenuScript.instance             GetHorseAd()
+///                  else HorsePurchasingMenu.Instance GetHorseAd()   (only when no menu controller is alive)
+/// get_all_horses   MenuScript.instance             GetAllHorsesAd()
+/// tiredHorse       MenuScript.instance             TiredHorseAd1()
+/// spinagain        MenuScript.instance             SpinWheel.SpinAgainWithAd1()
+/// get_a_model      MenuScript.instance             GetaModelnyAd()
+/// mode2, mode3     MenuScript.instance             Mode2(), Mode3()
+/// specialoffer     MenuScript.instance             AdsSpecialOferUnlocked1()
+/// daily_reward     DailyRewMnger.Instance          isRewardTime = true; GotRewardOnAd()
+/// daily_rewardnew  DailyRewardnew.Instance         isRewardTime = true; GotRewardOnAd()
+/// pack1..pack3     MenuScript.instance             UnlockPack1() .. UnlockPack3()
+/// limitedoffer     MenuScript.instance             GetLimitedOffer()
+/// registered by the level controller, on gameplay.instance:
+/// doubleup_reward  LevelReward(2)         respawn    RespawnAd()          skiplevel  routine "LevelSkipAd"
+/// extratime        ExtraTimeAd1()         freegift   RewardeFreeGiftYesBtn()
+/// runenable        horseStaminaScript.AdButtonFunc1()
 /// </code>
 /// </remarks>
 public static class RewardUserOnVideo
@@ -47,6 +42,38 @@ public static class RewardUserOnVideo
     static readonly Dictionary<REWARDVIDEOWATHCFOR, Entry> primary = new();
     static readonly Dictionary<REWARDVIDEOWATHCFOR, Entry> fallback = new();
     static readonly object gate = new();
+
+    static RewardUserOnVideo() => BuiltIn();
+
+    static void BuiltIn()
+    {
+        static MenuScript? Menu() => MenuScript.instance;
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.nextlevelAd, Menu, m => m.levelSelectionScript.NextLevelunlock());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.getcoins, Menu, m => m.GetCoinAd());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.coin_store, Menu, m => m.GetCoinAd1());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.get_a_horse, Menu, m => m.GetHorseAd());
+        RegisterFallback<HorsePurchasingMenu>(REWARDVIDEOWATHCFOR.get_a_horse, () => HorsePurchasingMenu.Instance, h => h.GetHorseAd());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.get_all_horses, Menu, m => m.GetAllHorsesAd());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.tiredHorse, Menu, m => m.TiredHorseAd1());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.spinagain, Menu, m => ((SpinWheel)m.SpinWheel!).SpinAgainWithAd1());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.get_a_model, Menu, m => m.GetaModelnyAd());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.mode2, Menu, m => m.Mode2());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.mode3, Menu, m => m.Mode3());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.specialoffer, Menu, m => m.AdsSpecialOferUnlocked1());
+        Register<DailyRewMnger>(REWARDVIDEOWATHCFOR.daily_reward, () => DailyRewMnger.Instance, OpenAndPay);
+        Register<DailyRewardnew>(REWARDVIDEOWATHCFOR.daily_rewardnew, () => DailyRewardnew.Instance, OpenAndPay);
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.pack1, Menu, m => m.UnlockPack1());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.pack2, Menu, m => m.UnlockPack2());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.pack3, Menu, m => m.UnlockPack3());
+        Register<MenuScript>(REWARDVIDEOWATHCFOR.limitedoffer, Menu, m => m.GetLimitedOffer());
+    }
+
+    // The calendars' claim is opened by the router itself before it pays.
+    static void OpenAndPay(DailyCalendar calendar)
+    {
+        calendar.isRewardTime = true;
+        calendar.GotRewardOnAd();
+    }
 
     /// <summary>Sets the grant of <paramref name="reason"/>: when the reward is earned and
     /// <paramref name="target"/> returns a live component, <paramref name="grant"/> is called with it.</summary>

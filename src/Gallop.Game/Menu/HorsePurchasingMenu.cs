@@ -3,6 +3,7 @@ using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
+using Gallop.Game.Core;
 
 namespace Gallop.Game.Menu;
 
@@ -37,6 +38,10 @@ public sealed class HorsePurchasingMenu : Behaviour
     static PreferenceStore Prefs => PreferenceStore.Current;
 
     static HorsePurchasingMenu() => StaticState.Register(() => Instance = null);
+
+    // Paid only in scenes without a live menu controller.
+    protected override void OnCreate() =>
+        RewardUserOnVideo.RegisterFallback(REWARDVIDEOWATHCFOR.get_a_horse, () => Instance, p => p.GetHorseAd());
 
     protected override void OnStart()
     {
@@ -106,7 +111,7 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     public void AdsGetaHorse()
     {
-        MenuScript.RequestRewardFor(MenuScript.REWARDVIDEOWATHCFOR.get_a_horse);
+        MenuScript.RequestReward(REWARDVIDEOWATHCFOR.get_a_horse);
     }
 
     public void GetHorseAd()

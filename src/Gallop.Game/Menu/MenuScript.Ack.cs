@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
+using Gallop.Game.Services;
 
 namespace Gallop.Game.Menu;
 
@@ -120,14 +121,5 @@ public sealed partial class MenuScript
         if (!Alive(ads)) return;
         try { call(ads!); }
         catch (Exception) { }
-    }
-
-    /// <summary>Stores the reason and asks for a rewarded advert; the reward router pays the grant.</summary>
-    static void RequestReward(REWARDVIDEOWATHCFOR reason)
-    {
-        var ads = Ads_Manager.Instance;
-        if (!Alive(ads)) return;
-        ads!.rewardVideoFor = reason;
-        ads.ShowRewardedVideoAd();
     }
 }

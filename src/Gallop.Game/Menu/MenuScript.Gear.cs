@@ -1,6 +1,7 @@
 using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
+using Gallop.Game.Core;
 
 namespace Gallop.Game.Menu;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Gallop.Engine.Timing;
+using Gallop.Game.Core;
 
 namespace Gallop.Game.Menu;
 
@@ -145,6 +146,6 @@ public sealed partial class MenuScript
 
     public void SpinOpen()
     {
-        if (Alive(SpinWheel)) SpinWheel!.GetType().GetMethod("UpdateSpinButtonState")?.Invoke(SpinWheel, null);
+        if (Alive(SpinWheel)) SpinWheel!.UpdateSpinButtonState();
     }
 }

@@ -1,3 +1,5 @@
+using Gallop.Game.Core;
+
 namespace Gallop.Game.Menu;
 
 // The horse stable of the menu: paging, prices, buying for coins or adverts, the all-horses offer.

@@ -1,5 +1,7 @@
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
+using Gallop.Game.Level;
+using Gallop.Game.Services;
 
 namespace Gallop.Game.Menu;
 
@@ -24,14 +26,14 @@ public sealed partial class MenuScript
             ApplyHorseTexture();
             ResetGearOnShow();
             HorseCounter();
-            if (LevelState.OpenModeSelection)
+            if (SharedLevelState.openModeSelection)
             {
                 StaticEnable();
                 ModeSelection.SetActive(true);
             }
             Invoke(nameof(subStart), 1f);
             Invoke(nameof(ShowAppOpenAd1), 1f);
-            SendAnalytics("MainMenu");
+            Analytics.Send("MainMenu");
         }
         catch (Exception ex)
         {
@@ -54,14 +56,14 @@ public sealed partial class MenuScript
             FadePanel.SetActive(false);
             FadePanel1.SetActive(false);
             // The four-day calendar pops up from the second menu entry of a run on.
-            if (Prefs.GetInt("DailyRewardnew") == 1 && !LevelState.OpenModeSelection &&
+            if (Prefs.GetInt("DailyRewardnew") == 1 && !SharedLevelState.openModeSelection &&
                 Prefs.GetInt("rewardClaimedDaysNew") <= 3)
             {
                 StartRoutine(nameof(FiveSecDailynew));
             }
             else
             {
-                LevelState.OpenModeSelection = false;
+                SharedLevelState.openModeSelection = false;
                 Prefs.SetInt("DailyRewardnew", 1);
             }
             Totalcoins = Prefs.GetInt("Coins");
@@ -80,7 +82,7 @@ public sealed partial class MenuScript
         {
             World.Log.Info("menu second stage stopped early: " + ex.Message);
         }
-        LevelState.PlayHurdleLevel = false;
+        SharedLevelState.playHurdleLevel = false;
     }
 
     // A finished mode leaves its level count in the unlock key; the menu turns it back into the last level.

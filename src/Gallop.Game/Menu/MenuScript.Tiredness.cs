@@ -1,5 +1,6 @@
 using System.Collections;
 using Gallop.Engine.Timing;
+using Gallop.Game.Core;
 
 namespace Gallop.Game.Menu;
 

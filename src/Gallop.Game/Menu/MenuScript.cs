@@ -3,6 +3,7 @@ using Gallop.Engine.Audio;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
+using Gallop.Game.Rewards;
 
 namespace Gallop.Game.Menu;
 
@@ -75,6 +76,8 @@ public sealed partial class MenuScript : Behaviour
     public GameObject mode2Lock, mode2Flare;
     public Button mode3Btn;
     public GameObject mode3Lock, mode3Flare;
+    /// <summary>The spin wheel of the menu; set by the wheel's own panel builder.</summary>
+    public SpinWheel? SpinWheel;
     public int SelectedCustomModel;
     public int saddleValue, eyeValue, legValue;
     public int Totalcoins;
@@ -113,7 +116,11 @@ public sealed partial class MenuScript : Behaviour
         saddleactive = eyeactive = legactive = false;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        RegisterGrants();
+    }
 
     protected override void OnDestroyed()
     {

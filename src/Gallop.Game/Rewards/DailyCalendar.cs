@@ -137,10 +137,12 @@ public abstract class DailyCalendar : Behaviour
         SetHighlight(c, true);
     }
 
-    /// <summary>Pays <paramref name="day"/>'s reward when a claim is open; otherwise nothing.</summary>
+    /// <summary>Pays <paramref name="day"/>'s reward when a claim is open and it is the next day; otherwise nothing.</summary>
     public void RewardDay(int day)
     {
-        if (day < 1 || day > Days || !isRewardTime) return;
+        // Only the next day may be paid: the count marks that slot claimed, so paying another day's reward
+        // would hand out a prize the row never shows as taken.
+        if (day < 1 || day > Days || !isRewardTime || day != ClaimedDays + 1) return;
         var reward = Setup.Days[day - 1];
         if (reward.Coins != 0) Store.SetInt(reward.Key, Store.GetInt(reward.Key) + reward.Coins);
         else Store.SetInt(reward.Key, 1);
@@ -189,6 +191,8 @@ public abstract class DailyCalendar : Behaviour
             SetHighlight(a, true);
         }
         Store.SetInt(Setup.CountKey, a);
+        // A paid day is saved at once: losing it to a crash would offer the same day again.
+        Store.Save();
     }
 
     /// <summary>Remembers the claim moment, in memory and in the store.</summary>

@@ -1,17 +1,22 @@
+using Gallop.Game.Core;
+
 namespace Gallop.Game.Rewards;
 
-/// <summary>The progress keys of the daily calendars, their countdown and the spin wheel.</summary>
+/// <summary>
+/// The progress keys of the daily calendars, their countdown and the spin wheel: the catalogue's keys, plus the
+/// two claim moments the calendars keep so that the next day comes free 24 hours after a claim, across runs.
+/// </summary>
 public static class RewardKeys
 {
-    public const string ClaimedDays = "rewardClaimedDays";
-    public const string FirstTimeReward = "firstTimeReward";
-    public const string ClaimedDaysNew = "rewardClaimedDaysNew";
-    public const string FirstTimeRewardNew = "firstTimeRewardNew";
-    /// <summary>UTC ticks of the five-day calendar's last claim; its next day comes free 24 hours later.</summary>
+    public const string ClaimedDays = PrefKeys.RewardClaimedDays;
+    public const string FirstTimeReward = PrefKeys.FirstTimeReward;
+    public const string ClaimedDaysNew = PrefKeys.RewardClaimedDaysNew;
+    public const string FirstTimeRewardNew = PrefKeys.FirstTimeRewardNew;
+    /// <summary>UTC ticks of the five-day calendar's last claim, as a decimal text.</summary>
     public const string ClaimTime = "rewardClaimTime";
     /// <summary>The same for the four-day calendar.</summary>
     public const string ClaimTimeNew = "rewardClaimTimeNew";
-    public const string LastRewardTimeNew = "lastRewardTimeNew";
-    public const string IsFreeSpin = "IsFreeSpin";
-    public const string LastSpinTime = "LastSpinTime";
+    public const string LastRewardTimeNew = PrefKeys.LastRewardTimeNew;
+    public const string IsFreeSpin = PrefKeys.IsFreeSpin;
+    public const string LastSpinTime = PrefKeys.LastSpinTime;
 }

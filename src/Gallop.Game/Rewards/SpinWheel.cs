@@ -59,7 +59,10 @@ public sealed class SpinWheel : Behaviour
 
     protected override void OnCreate() =>
         RewardUserOnVideo.Register<MenuScript>(REWARDVIDEOWATHCFOR.spinagain, () => MenuScript.instance,
-            menu => (menu.SpinWheel as SpinWheel)?.SpinAgainWithAd1());
+            menu =>
+            {
+                if (Alive(menu.SpinWheel)) menu.SpinWheel!.SpinAgainWithAd1();
+            });
 
     protected override void OnStart()
     {
@@ -144,6 +147,8 @@ public sealed class SpinWheel : Behaviour
         rewardanim[rewardIndex].SetActive(true);
         adTagBtn.GameObject.SetActive(true);
         Pay(rewardIndex);
+        // The spin itself was saved when it started; its prize is saved as soon as it is paid.
+        Store.Save();
         if (HasMenu) mainmenu!.PlaySpinRewardSound();
         Invoke(nameof(acknowledgeDisable), MessageSeconds);
     }

@@ -1,5 +1,9 @@
+using System.Numerics;
+using Gallop.Engine.Audio;
 using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
+using Gallop.Game.Actors;
 using Gallop.Game.Menu;
 using Gallop.Game.Scenes.MenuParts;
 
@@ -17,14 +21,129 @@ public static class MainMenuScene
     /// </summary>
     public static Action<MenuRewardPlaces>? RewardPanelsBuilder;
 
-    public static void Build(World world)
+    public const int LiveSortOrder = 10, StaticSortOrder = 10;
+
+    public static void Build(World world, Engine.Scene.Scene scene)
     {
+        // The first visit paints the menu's pictures, coats, yard and sounds; they do not depend on each other.
+        Parallel.Invoke(() => _ = MenuArt.Shared, () => HorseCoats.All(), StableSet.Prepare,
+            () => _ = MenuSounds.Music, () => _ = MenuSounds.Whoosh, () => _ = GearMaterials.TextureSaddle);
         var art = MenuArt.Shared;
-        var menu = world.Create("MenuController").AddComponent<MenuScript>();
-        var live = Ui.Canvas(world, "LiveCanvas", 10);
-        menu.LiveCanvas = live.GameObject;
-        var places = RewardPlacesBuilder.Build(live.Transform, menu, art);
+        var controller = world.Create("MenuController");
+        // The controller wakes up once the scene is complete, so its creation step sees every field set.
+        controller.SetActive(false);
+        var m = controller.AddComponent<MenuScript>();
+        var b = new MenuBuild(world, m, art);
+        var settings = DesktopSettings.For(world);
+        for (int i = 0; i < 7; i++) m.coin_countertxt.Add(null!);
+
+        var follow = Horse(world, scene, m);
+        Sounds(world, controller.Transform, m);
+        OverlayBuilder.Build(b);
+
+        var staticCanvas = Ui.Canvas(world, "StaticCanvas", StaticSortOrder);
+        m.StaticCanvas = staticCanvas.GameObject;
+        var live = Ui.Canvas(world, "LiveCanvas", LiveSortOrder);
+        m.LiveCanvas = live.GameObject;
+
+        var nav = new MenuNavigation(m);
+        StaticPanels(b, staticCanvas.Transform, nav, settings, out var capture);
+        LivePanels(b, live.Transform, nav);
+
+        var places = RewardPlacesBuilder.Build(live.Transform, m, art);
+        nav.Places = places;
         // The calendars and the spin wheel build their UI into their places here.
         (RewardPanelsBuilder ?? Rewards.Panels.RewardPanels.Build)(places);
+
+        var acks = AckPanelBuilder.Build(b, live.Transform, "AckPanel1", "1");
+        (m.AckPanel1, m.AckTxt1, m.AckImg1) = acks;
+        var acks2 = AckPanelBuilder.Build(b, staticCanvas.Transform, "AckPanel2", "2");
+        (m.AckPanel2, m.AckTxt2, m.AckImg2) = acks2;
+
+        staticCanvas.GameObject.SetActive(false);
+        var escape = world.Create("MenuEscape").AddComponent<MenuEscape>();
+        escape.Capture = capture;
+        nav.FillEscape(escape);
+        follow.Offer = nav.AllHorsesOffer;
+        controller.SetActive(true);
+    }
+
+    static FollowShown Horse(World world, Engine.Scene.Scene scene, MenuScript m)
+    {
+        int shown = Math.Clamp(PreferenceStore.Current.GetInt("currentSelectedHorse"), 0, HorseCoats.Count - 1);
+        var set = StableSet.Build(world, scene, shown);
+        m.HorseModel = set.Turntable;
+        m.horse_materials = set.Horse.Coat;
+        m.horse_Texture = HorseCoats.All().ToList();
+        m.horsePrice = new List<int>(StableOffer.Prices);
+        m.Horse_Ad = new List<int>(StableOffer.Adverts);
+        m.Modelsaddle = set.Horse.Saddle;
+        m.Modeleyeband = set.Horse.EyeCover;
+        m.Modellegband = set.Horse.Legbands.ToList();
+        m.MatSaddle = GearMaterials.MatSaddle;
+        m.MatEye = GearMaterials.MatEye;
+        m.MatLeg = GearMaterials.MatLeg;
+        m.TextureSaddle = GearMaterials.TextureSaddle.ToList();
+        m.TextureEye = GearMaterials.TextureEye.ToList();
+        m.TextureLeg = GearMaterials.TextureLeg.ToList();
+        m.defaultSaddle = GearMaterials.DefaultSaddle;
+        m.AckSprites = MenuArt.Shared.AckSprites;
+        // The yard is not drawn while the flat panels cover the screen.
+        var follow = world.Create("StableSetSwitch").AddComponent<FollowShown>();
+        follow.Target = m;
+        follow.Set = set.Set;
+        return follow;
+    }
+
+    static void Sounds(World world, Transform parent, MenuScript m)
+    {
+        AudioSource Source(string name, AudioClip clip)
+        {
+            var s = world.Create(name, parent).AddComponent<AudioSource>();
+            s.Clip = clip;
+            return s;
+        }
+        m.ClickSound = Source("ClickSound", MenuSounds.Click);
+        m.WooshSound = Source("WooshSound", MenuSounds.Whoosh);
+        m.SpinRewardSound = Source("SpinRewardSound", MenuSounds.SpinReward);
+        m.BgMusic = Source("BgMusic", MenuSounds.Music);
+        m.BgMusic.Loop = true;
+        m.BgMusic.Group = "music";
+        m.BgMusic.PlayOnEnable = true;
+    }
+
+    static void StaticPanels(MenuBuild b, Transform canvas, MenuNavigation nav, DesktopSettings settings, out KeyCapture capture)
+    {
+        var m = b.Menu;
+        var meadow = Ui.Picture(canvas, "Meadow", b.Art.Meadow, Ui.Center, Vector2.Zero, Vector2.Zero);
+        meadow.Stretch(-4); meadow.PreserveAspect = false;
+        m.CoinsText1 = b.CoinPill(canvas, "Coins", Ui.TopRight, new Vector2(-40, 30));
+        ModePanelBuilder.Build(b, canvas, nav.ChooseMode, nav.ModesBack);
+        m.ModeSelection = canvas.GameObject.Find("ModeSelection")!;
+        nav.Levels = LevelPanelBuilder.Build(b, canvas, nav.LevelsBack);
+        capture = SettingsPanelBuilder.Build(b, canvas, settings);
+        PromptBuilder.Quit(b, canvas, nav.BackToLive);
+    }
+
+    static void LivePanels(MenuBuild b, Transform live, MenuNavigation nav)
+    {
+        var m = b.Menu;
+        TopBarBuilder.Build(b, live, nav.OpenSettings, nav.OpenTired);
+        MainPanelBuilder.Build(b, live, new MainPanelBuilder.Targets
+        {
+            Play = nav.Play, Horses = nav.OpenStable, Store = nav.OpenStore, Quit = nav.OpenQuitPrompt,
+            Spin = nav.OpenSpin, Daily = nav.OpenDaily, Gifts = nav.OpenGifts,
+        });
+        nav.Stable = HorsePanelBuilder.Build(b, live, nav.CloseStable);
+        nav.Store = StorePanelBuilder.Build(b, live);
+        PromptBuilder.Tired(b, live);
+        nav.AllHorsesOffer = PromptBuilder.AllHorses(b, live, nav.OfferClosed);
+        var notice = Ui.Box(live, "notenoughtCoin", Ui.Center, new Vector2(0, 300), new Vector2(760, 110), MenuTheme.Red, 55f,
+            MenuTheme.RedDark);
+        notice.ShadowOffset = 8f;
+        Ui.Label(notice.Transform, "Text", "NOT ENOUGH COINS!", Ui.Center, Vector2.Zero, new Vector2(720, 90), MenuTheme.HeadingSize,
+            MenuTheme.Cream, TextAlign.Center, true);
+        m.notenoughtCoin = notice.GameObject;
+        notice.GameObject.SetActive(false);
     }
 }

@@ -8,7 +8,7 @@ public static class SceneCatalog
     public static void RegisterAll(World world)
     {
         world.Scenes.Register(SceneNames.Startup, s => StartupScene.Build(world, s));
-        world.Scenes.Register(SceneNames.MainMenu, s => TemporaryMenuScene.Build(world, s));
+        world.Scenes.Register(SceneNames.MainMenu, s => MainMenuScene.Build(world, s));
         world.Scenes.Register(SceneNames.Gameplay, s => TemporaryGameplayScene.Build(world, s));
     }
 }

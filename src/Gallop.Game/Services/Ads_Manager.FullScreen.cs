@@ -141,6 +141,6 @@ public partial class Ads_Manager
         if (appOpenLoading != null) appOpenLoading.SetActive(show);
         if (show || showBannerAfterClose) return;
         showBannerAfterClose = true;
-        if (Component.Alive(MenuInstance())) ShowSmallBannerTop();
+        if (Component.Alive(Menu.MenuScript.instance)) ShowSmallBannerTop();
     }
 }

@@ -112,8 +112,13 @@ public partial class Ads_Manager
         Core.RewardUserOnVideo.Run(this);
     }
 
-    public void AdsNotAvail_Text() => PlayNotice(Adnotavail);
-    public void NoInternet_Text() => PlayNotice(nointernet);
+    public void AdsNotAvail_Text() => PlayNotice(Adnotavail, nointernet);
+    public void NoInternet_Text() => PlayNotice(nointernet, Adnotavail);
 
-    static void PlayNotice(AnimationPlayer? notice) => notice?.Play(ServiceSetup.NoticeClip);
+    // The two notices share a place on the screen: the newer one replaces the other.
+    static void PlayNotice(AnimationPlayer? notice, AnimationPlayer? other)
+    {
+        if (other != null && other.IsPlaying) NoticeBuilder.Stop(other);
+        notice?.Play(ServiceSetup.NoticeClip);
+    }
 }

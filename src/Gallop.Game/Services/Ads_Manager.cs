@@ -14,6 +14,14 @@ namespace Gallop.Game.Services;
 /// own object from its activation by the start-up scene until the end of the run. Callers reach it through
 /// <see cref="Instance"/> after checking that it is alive.
 /// </summary>
+/// <remarks>
+/// For the game's screens: banners with <see cref="ShowSmallBannerTop"/> (bottom-left),
+/// <see cref="ShowSmallBannerTop1"/> (top-right), <see cref="ShowLargeBannerAd"/> (bottom-right) and their Hide
+/// forms; interstitials with <see cref="ShowInterstitial"/> and <see cref="ShowInterstitial2"/>; the app-open
+/// advert with <see cref="IsAdAvailable"/> and <see cref="ShowAppOpenAd"/>. A rewarded advert: store the reason in
+/// <see cref="rewardVideoFor"/>, then call <see cref="ShowRewardedVideoAd"/>; the grant is paid by
+/// <see cref="Core.RewardUserOnVideo"/>, where a feature whose grant is not built in registers it.
+/// </remarks>
 public partial class Ads_Manager : Behaviour
 {
     public bool enableTestMode;
@@ -60,9 +68,6 @@ public partial class Ads_Manager : Behaviour
     public AnimationPlayer? nointernet;
     /// <summary>The targeting keyword of the rewarded requests and of interstitial 2.</summary>
     public string targetingKeyword = GameSettings.ShippedKeyword;
-
-    /// <summary>Finds the live menu controller, if any. The menu sets this to a lookup of its class-wide instance.</summary>
-    public static Func<Behaviour?> MenuInstance = () => null;
 
     bool duplicate;
     AdNetwork? network;

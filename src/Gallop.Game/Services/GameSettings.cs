@@ -28,11 +28,13 @@ public sealed class GameSettings
     public string AppOpenId { get; set; } = ShippedAppOpenId;
     public bool AdTestMode { get; set; }
     public string AdKeyword { get; set; } = ShippedKeyword;
-    /// <summary>The game's page in the store ("rate us").</summary>
-    public string StorePage { get; set; } = "https://www.example.com/gallop/store";
-    public string PrivacyPolicy { get; set; } = "https://www.example.com/gallop/privacy";
+    static readonly Menu.OutsideLinks ShippedLinks = new();
+
+    /// <summary>The store's details page ("rate us"); the menu adds the game's identifier.</summary>
+    public string StorePage { get; set; } = ShippedLinks.StoreDetailsAddress;
+    public string PrivacyPolicy { get; set; } = ShippedLinks.PrivacyPolicyAddress;
     /// <summary>The publisher's page in the store ("more games").</summary>
-    public string PublisherPage { get; set; } = "https://www.example.com/gallop/publisher";
+    public string PublisherPage { get; set; } = ShippedLinks.DeveloperPageAddress;
     public ConsentRegion Consent { get; set; } = ConsentRegion.NotRequired;
 
     /// <summary>The settings of <paramref name="world"/>: read from the data folder the first time they are asked for.</summary>

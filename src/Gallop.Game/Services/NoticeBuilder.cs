@@ -36,6 +36,14 @@ internal static class NoticeBuilder
         return player;
     }
 
+    /// <summary>Ends a notice at once, faded out.</summary>
+    public static void Stop(AnimationPlayer notice)
+    {
+        notice.Stop();
+        var panel = notice.GameObject.GetComponent<Panel>();
+        if (panel != null) panel.Alpha = 0f;
+    }
+
     /// <summary>0 → 1 over the first 0.3 s, held, 1 → 0 over the last 0.5 s.</summary>
     public static float FadeAlpha(float t, float length) =>
         Math.Clamp(MathF.Min(t / 0.3f, (length - t) / 0.5f), 0f, 1f);

@@ -43,9 +43,10 @@ public static class ServiceSetup
     public static Analytics AttachAnalytics(GameObject analyticsObject) => analyticsObject.AddComponent<Analytics>();
 
     /// <summary>
-    /// Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene. It holds the clock
-    /// while a form is coming or up, so the start-up timetable, and with it the activation of the ad service,
-    /// waits for the player's answer.
+    /// Adds the consent step <see cref="gdpr"/> to an active object of the start-up scene, beside the two inactive
+    /// service objects. While a consent form is coming or up it holds the clock, so the start-up timetable, and
+    /// with it the waking of the ad service at 4 s, waits for the player's answer: no advert is asked for before
+    /// consent is settled, and the timetable stays the one place that wakes the services.
     /// </summary>
     public static gdpr AttachConsent(GameObject consentObject) => consentObject.AddComponent<gdpr>();
 
@@ -65,18 +66,26 @@ public static class ServiceSetup
     }
 
     /// <summary>
-    /// Once per run, before the first scene: the offline option, and the service tools kept across loads
-    /// (F8 forces the network off and on, F9 shows the last analytics events).
+    /// Once per run, before the first scene: the offline option, the outside pages from the settings, and the service tools kept across loads
+    /// (F8 forces the network off and on, F9 shows the last analytics events, F10 asks for each advert format).
     /// </summary>
     public static void Install(World world, GameOptions options)
     {
         if (options.ForceOffline) world.Platform.ForcedOffline = true;
+        var settings = GameSettings.For(world);
+        world.AddService(new Menu.OutsideLinks
+        {
+            StoreDetailsAddress = settings.StorePage,
+            PrivacyPolicyAddress = settings.PrivacyPolicy,
+            DeveloperPageAddress = settings.PublisherPage,
+        });
         var tools = world.Create("ServiceTools");
         world.Scenes.KeepAcrossLoads(tools);
         var canvas = world.Create("ServiceToolsCanvas", tools.Transform);
         canvas.AddComponent<Canvas>().SortOrder = ToolsSortOrder;
         tools.AddComponent(new OfflineSwitch { PollSystem = options.HasWindow, badge = OfflineSwitch.BuildBadge(canvas) });
         AnalyticsEventsOverlay.Build(tools, canvas);
+        AdvertCheckPanel.Build(tools, canvas);
     }
 
     /// <summary>Above adverts and the consent form: the tools are for whoever tunes the game.</summary>

@@ -31,14 +31,21 @@ public static class SettingsFile
         }
         var path = Path.Combine(dataDirectory, FileName);
         string text;
-        try
+        if (!File.Exists(path))
         {
-            if (!File.Exists(path))
+            try
             {
                 Write(path, settings);
                 log.Info($"settings: created {FileName} with the shipped values");
-                return settings;
             }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warn($"settings: {FileName} could not be created ({e.GetType().Name}); the shipped settings are used");
+            }
+            return settings;
+        }
+        try
+        {
             text = File.ReadAllText(path, Encoding.UTF8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -69,7 +76,10 @@ public static class SettingsFile
         File.Move(tmp, path, overwrite: true);
     }
 
-    static string Q(string v) => JsonSerializer.Serialize(v);
+    // The file is read by people and by this game only, never put in a web page: '+', '&' and the like stay as they are.
+    static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    static string Q(string v) => JsonSerializer.Serialize(v, Plain);
 
     static string Render(GameSettings s) => $$"""
         // Gallop settings. Read when the game starts; a value that is missing or wrong falls back to the

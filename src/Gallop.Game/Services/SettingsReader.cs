@@ -78,7 +78,7 @@ internal sealed class SettingsReader(Log log)
     void Link(string name, JsonElement v, Action<string> set)
     {
         var a = v.ValueKind == JsonValueKind.String ? v.GetString() : null;
-        if (OutsideLinks.IsWebAddress(a)) set(a!);
+        if (Menu.OutsideLinks.IsWebAddress(a)) set(a!);
         else Bad("links." + name, "must be an http or https address");
     }
 

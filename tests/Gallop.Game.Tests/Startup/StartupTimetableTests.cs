@@ -55,7 +55,8 @@ public class StartupTimetableTests
         Assert.Null(run.Host.World.Scenes.Active.FindByName("SplashCanvas"));
         Assert.Same(run.Host.World.Scenes.Persistent, Ads_Manager.Instance!.GameObject.Scene);
         Assert.Same(run.Host.World.Scenes.Persistent, Analytics.instance!.GameObject.Scene);
-        run.RunTo(12);
+        // The first menu entry shows the app-open advert, which holds game time; the services live on in real time.
+        run.Host.Run(2f);
         Assert.True(Component.Alive(Ads_Manager.Instance) && Component.Alive(Analytics.instance));
     }
 

@@ -84,6 +84,8 @@ public static class CalendarPanelBuilder
         var lockGo = slot.GameObject.World.Create("Day" + day + "Lock", slot.Transform);
         var lockButton = lockGo.AddComponent<Button>();
         lockButton.Stretch();
+        // A locked or claimed day takes the press (so the card under it cannot be claimed) and answers with a click.
+        lockButton.AddListener(menu.PlayClickSound);
         var veil = Ui.Box(lockGo.Transform, "Veil", Ui.Center, Vector2.Zero, CardSize, Color.Hex("#0b1020a8"), MenuTheme.Radius);
         veil.Stretch();
         var padlock = Ui.Picture(lockGo.Transform, "Padlock", art.Lock, Ui.Center, new Vector2(0, -12), new Vector2(110, 110));

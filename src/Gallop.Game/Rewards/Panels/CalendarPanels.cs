@@ -40,7 +40,7 @@ public static class CalendarPanels
 
     static (GameObject Line, Text Time) Line(Transform content, string name, string caption, MenuArt art)
     {
-        var line = Ui.Box(content, name, Ui.Bottom, new Vector2(0, -66), new Vector2(640, 64), MenuTheme.Ink.WithAlpha((byte)200), 30f);
+        var line = Ui.Box(content, name, Ui.Bottom, new Vector2(0, -54), new Vector2(640, 60), MenuTheme.Ink.WithAlpha((byte)200), 30f);
         line.BorderColor = MenuTheme.PanelBorder.WithAlpha((byte)140);
         line.BorderWidth = 2f;
         var clock = Ui.Picture(line.Transform, "Icon", art.Calendar, Ui.Left, new Vector2(18, 0), new Vector2(44, 44));

@@ -41,7 +41,8 @@ public static class SpinWheelPanel
             glow.GameObject.SetActive(false);
             wheel.rewardanim[i] = glow.GameObject;
         }
-        Ui.Picture(area.Transform, "Pointer", pictures.WheelPointer, Ui.Center, new Vector2(0, -WheelSize / 2f + 18f),
+        // The tip stops on the coloured rim, above the sector labels.
+        Ui.Picture(area.Transform, "Pointer", pictures.WheelPointer, Ui.Center, new Vector2(0, -WheelSize / 2f - 4f),
             new Vector2(84, 105));
 
         var side = Ui.Group(content, "SpinSide", Ui.Right, new Vector2(-10, 0), new Vector2(500, 720));

@@ -3,62 +3,34 @@ using Gallop.Engine.Graphics;
 namespace Gallop.Game.Scenes.MenuParts;
 
 /// <summary>
-/// The five looks of each gear kind: the colours of saddles, eyepieces and legbands, the textures laid on
-/// the shared gear materials and the thumbnails of the gear strip.
+/// The names and the gear strip's thumbnails of the five items of each gear kind, in the colours of the
+/// pictures the shared gear materials wear on the horse.
 /// </summary>
 public static class GearLooks
 {
     public const int Items = 5;
 
-    public static readonly string[] SaddleNames = { "CLASSIC", "MIDNIGHT", "RUBY", "DESERT", "ROYAL" };
-    public static readonly string[] EyeNames = { "SHADOW", "TIMBER", "BLAZE", "FROST", "GOLDEN" };
-    public static readonly string[] LegNames = { "SNOW", "CHERRY", "OCEAN", "MEADOW", "VIOLET" };
+    public static readonly string[] SaddleNames = { "CLASSIC TAN", "MIDNIGHT", "ROYAL BLUE", "CANDY", "HIGHLAND" };
+    public static readonly string[] EyeNames = { "RUBY", "SKY", "BUMBLEBEE", "VIOLET", "GOLDEN NIGHT" };
+    public static readonly string[] LegNames = { "SNOW", "CANDY CANE", "OCEAN", "MEADOW", "RAINBOW" };
 
-    static readonly (string Main, string Trim)[] Saddles =
-        { ("#8b5a2b", "#c0392b"), ("#2d2d34", "#f5b83d"), ("#b3312c", "#f3e3c3"), ("#d9a86c", "#2f5d9e"), ("#2f5d9e", "#f5f5f5") };
-    static readonly (string Main, string Trim)[] Eyes =
-        { ("#26262c", "#f5b83d"), ("#6e3812", "#d9a86c"), ("#b3312c", "#ffffff"), ("#e8e8ee", "#3d8bf0"), ("#d9a53a", "#6e3812") };
-    static readonly (string Main, string Trim)[] Legs =
-        { ("#f4f4f7", "#c9ccd6"), ("#d63a35", "#ffffff"), ("#3d8bf0", "#1f4f9a"), ("#46c35a", "#f5f5f5"), ("#9b5de5", "#ffd1f0") };
-
-    static Color C(string hex) => Color.Hex(hex);
-
-    public static Texture SaddleTexture(int i) => Leather("saddle " + i, C(Saddles[i].Main), C(Saddles[i].Trim), false);
-    public static Texture EyeTexture(int i) => Leather("eyepiece " + i, C(Eyes[i].Main), C(Eyes[i].Trim), false);
-    public static Texture LegTexture(int i) => Leather("legband " + i, C(Legs[i].Main), C(Legs[i].Trim), true);
-
-    public static Texture SaddleThumb(int i) => MenuPictures.Saddle(C(Saddles[i].Main), C(Saddles[i].Trim), 160, false);
-    public static Texture EyeThumb(int i) => MenuPictures.Eyepiece(C(Eyes[i].Main), C(Eyes[i].Trim), 160, false);
-    public static Texture LegThumb(int i) => MenuPictures.Legband(C(Legs[i].Main), C(Legs[i].Trim), 160, false);
-
-    /// <summary>The plain leather saddle worn when no saddle was confirmed.</summary>
-    public static Texture DefaultSaddle() => Leather("saddle default", C("#7a5230"), C("#5a3a20"), false);
-
-    /// <summary>Grained leather (or striped wrap) with a stitched trim band along both edges.</summary>
-    static Texture Leather(string name, Color main, Color trim, bool striped)
+    static readonly (Color Main, Color Trim)[] Saddles =
     {
-        const int n = 64;
-        var t = new Texture(name, n, n);
-        for (int y = 0; y < n; y++)
-            for (int x = 0; x < n; x++)
-            {
-                float grain = (Hash(x, y) - 0.5f) * 0.12f + (Hash(x / 4, y / 4) - 0.5f) * 0.1f;
-                var c = main.Scale(1f + grain);
-                if (striped && ((x + y) / 8) % 2 == 0) c = Color.Lerp(c, trim, 0.55f);
-                bool band = y < 7 || y >= n - 7;
-                if (band) c = trim.Scale(1f + grain * 0.5f);
-                bool stitch = (y == 9 || y == n - 10) && x % 6 < 3;
-                if (stitch) c = Color.Lerp(c, trim, 0.8f);
-                t[x, y] = c;
-            }
-        t.Touch();
-        return t;
-    }
-
-    static float Hash(int x, int y)
+        (new(176, 120, 66), new(120, 78, 40)), (new(40, 36, 38), new(190, 30, 36)), (new(40, 70, 170), new(236, 196, 70)),
+        (new(236, 120, 170), Color.White), (new(30, 110, 60), new(230, 190, 60)),
+    };
+    static readonly (Color Main, Color Trim)[] Eyes =
     {
-        uint h = (uint)(x * 374761393 + y * 668265263);
-        h = (h ^ (h >> 13)) * 1274126177;
-        return (h ^ (h >> 16)) / (float)uint.MaxValue;
-    }
+        (new(200, 40, 40), new(120, 20, 20)), (new(40, 90, 200), Color.White), (new(250, 210, 40), new(30, 30, 30)),
+        (new(120, 60, 170), new(250, 230, 120)), (new(30, 28, 30), new(236, 196, 70)),
+    };
+    static readonly (Color Main, Color Trim)[] Legs =
+    {
+        (new(240, 240, 236), new(180, 180, 190)), (new(210, 40, 40), Color.White), (new(40, 80, 200), new(250, 210, 40)),
+        (new(50, 160, 70), new(240, 250, 240)), (new(230, 60, 60), new(60, 120, 230)),
+    };
+
+    public static Texture SaddleThumb(int i) => MenuPictures.Saddle(Saddles[i].Main, Saddles[i].Trim, 160, false);
+    public static Texture EyeThumb(int i) => MenuPictures.Eyepiece(Eyes[i].Main, Eyes[i].Trim, 160, false);
+    public static Texture LegThumb(int i) => MenuPictures.Legband(Legs[i].Main, Legs[i].Trim, 160, false);
 }

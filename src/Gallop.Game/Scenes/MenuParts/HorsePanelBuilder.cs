@@ -19,7 +19,7 @@ public static class HorsePanelBuilder
         b.BackButton(p, "BackBtn", close).Position = new Vector2(40, 150);
         Ui.Title(p, "Title", "STABLE", new Vector2(HorseX, 150), 700);
 
-        var name = Ui.Label(p, "HorseName", "", Ui.Bottom, new Vector2(HorseX, -310), new Vector2(600, 70), 56f,
+        var name = Ui.Label(p, "HorseName", "", Ui.Top, new Vector2(HorseX, 235), new Vector2(600, 70), 52f,
             MenuTheme.Cream, TextAlign.Center, true);
         name.OutlineColor = MenuTheme.Ink;
         Ui.IconButton(p, "PreviousHorseBtn", b.Art.ArrowLeft, Ui.Center, new Vector2(HorseX - 440, 0), 120, ButtonStyle.Blue,
@@ -61,7 +61,7 @@ public static class HorsePanelBuilder
     static void GearCard(MenuBuild b, Transform p, GearStrip strip)
     {
         var m = b.Menu;
-        var card = Ui.Box(p, "GearCard", Ui.TopLeft, new Vector2(40, 280), new Vector2(660, 740), MenuTheme.PanelTop, 34f,
+        var card = Ui.Box(p, "GearCard", Ui.TopLeft, new Vector2(40, 270), new Vector2(660, 790), MenuTheme.PanelTop, 34f,
             MenuTheme.PanelBottom);
         card.BorderColor = MenuTheme.PanelBorder; card.BorderWidth = 3f; card.ShadowOffset = 10f; card.BlocksPointer = true;
         var c = card.Transform;
@@ -102,20 +102,20 @@ public static class HorsePanelBuilder
         for (int i = 0; i < 5; i++)
         {
             int item = i;
-            var pos = i < 3 ? new Vector2(42 + i * 196, 256) : new Vector2(140 + (i - 3) * 196, 452);
-            var slot = Ui.Button(c, "Item" + i, "", Ui.TopLeft, pos, new Vector2(180, 180), ButtonStyle.Card,
+            var pos = i < 3 ? new Vector2(60 + i * 190, 256) : new Vector2(155 + (i - 3) * 190, 432);
+            var slot = Ui.Button(c, "Item" + i, "", Ui.TopLeft, pos, new Vector2(160, 160), ButtonStyle.Card,
                 b.Tap(() => SelectOfKind(m, item)));
             var ring = Ui.Box(slot.Transform, "SelectBtnimg", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Gold.WithAlpha((byte)40), 26f);
             ring.Stretch(-6); ring.BorderColor = MenuTheme.Gold; ring.BorderWidth = 6f;
             m.SelectBtnimg.Add(ring.GameObject);
-            strip.Thumbs.Add(Ui.Picture(slot.Transform, "Thumb", null, Ui.Center, Vector2.Zero, new Vector2(150, 150)));
+            strip.Thumbs.Add(Ui.Picture(slot.Transform, "Thumb", null, Ui.Center, Vector2.Zero, new Vector2(132, 132)));
             var owned = Ui.Box(slot.Transform, "Owned", Ui.TopRight, new Vector2(10, -10), new Vector2(52, 52), MenuTheme.Green, 26f);
             owned.BorderColor = MenuTheme.Cream; owned.BorderWidth = 3f;
             Ui.Picture(owned.Transform, "Check", b.Art.Check, Ui.Center, Vector2.Zero, new Vector2(36, 36));
             strip.OwnedMarks.Add(owned.GameObject);
         }
 
-        var buy = Ui.Group(c, "customBuyBtns", Ui.Bottom, new Vector2(0, -24), new Vector2(612, 160));
+        var buy = Ui.Group(c, "customBuyBtns", Ui.Bottom, new Vector2(0, -22), new Vector2(612, 156));
         m.customBuyBtns = buy.GameObject;
         m.claimModelTxt = Ui.Label(buy.Transform, "claimModelTxt", "BUY SADDLE", Ui.Top, Vector2.Zero, new Vector2(600, 40),
             30f, MenuTheme.Cream, TextAlign.Center, true);

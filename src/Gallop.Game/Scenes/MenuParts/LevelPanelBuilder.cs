@@ -36,6 +36,11 @@ public static class LevelPanelBuilder
             TextAlign.Center, true);
         modeName.OutlineColor = MenuTheme.Ink;
 
+        var keys = Ui.Box(p, "KeyHints", Ui.Bottom, new Vector2(0, -40), new Vector2(1300, 70), MenuTheme.Ink.WithAlpha((byte)190), 35f);
+        var hint = Ui.Label(keys.Transform, "Text", "", Ui.Center, Vector2.Zero, new Vector2(1260, 56), MenuTheme.SmallSize,
+            MenuTheme.Cream, TextAlign.Center, true);
+        hint.GameObject.AddComponent<KeyHint>();
+
         var strips = new GameObject[3];
         int[] counts = { 10, 10, 20 };
         for (int mode = 0; mode < 3; mode++)
@@ -74,6 +79,7 @@ public static class LevelPanelBuilder
             var tile = Ui.Button(content, "Level" + (i + 1), "", Ui.TopLeft, new Vector2(x, 0), new Vector2(TileWidth, TileHeight),
                 style, b.Tap(launch, Ui.Show(m.loadingPanel)));
             tile.Interactable = false;
+            tile.DisabledTint = Engine.Graphics.Color.White;   // the locked face itself shows that it is locked
             var t = tile.Transform;
             Ui.Label(t, "Caption", "LEVEL", Ui.Top, new Vector2(0, 26), new Vector2(280, 40), 32f, MenuTheme.Cream, TextAlign.Center, true);
             Ui.Label(t, "Number", (i + 1).ToString(), Ui.Center, new Vector2(0, 10), new Vector2(280, 150), 130f, MenuTheme.Cream,
@@ -105,9 +111,11 @@ public static class LevelPanelBuilder
             pulse.PlayAutomatically = "attention";
             pulse.Enabled = false;
 
-            var locked = Ui.Box(t, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)170), 30f);
+            var locked = Ui.Box(t, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)235), 30f);
             locked.Stretch();
-            var lockImg = Ui.Picture(t, "Lock", b.Art.Lock, Ui.Center, new Vector2(0, -6), new Vector2(120, 120));
+            var lockImg = Ui.Box(t, "Lock", Ui.Center, new Vector2(0, -22), new Vector2(130, 130), MenuTheme.Ink, 65f);
+            lockImg.BorderColor = MenuTheme.Gold.WithAlpha((byte)160); lockImg.BorderWidth = 4f;
+            Ui.Picture(lockImg.Transform, "Padlock", b.Art.Lock, Ui.Center, Vector2.Zero, new Vector2(96, 96));
 
             var ad = b.AdButton(content, "LevelAdbtn" + (i + 1), "UNLOCK", Ui.TopLeft, new Vector2(x + 24, TileHeight - 92),
                 new Vector2(TileWidth - 48, 76), m.NextLevelAd);

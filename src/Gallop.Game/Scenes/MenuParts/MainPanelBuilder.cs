@@ -40,9 +40,9 @@ public static class MainPanelBuilder
         b.AdButton(p, "FreeCoinsBtn", "+100 COINS", Ui.TopLeft, new Vector2(360, 830), new Vector2(270, 110),
             () => m.AdsGetCoins(100));
 
-        RoundFeature(b, p, "SpinBtn", "LUCKY WHEEL", b.Art.Wheel, new Vector2(-50, 170), ButtonStyle.Purple, to.Spin);
-        RoundFeature(b, p, "DailyRewardBtn", "DAILY REWARD", b.Art.Calendar, new Vector2(-50, 365), ButtonStyle.Blue, to.Daily);
-        RoundFeature(b, p, "GiftsBtn", "GIFTS", b.Art.Gift, new Vector2(-50, 560), ButtonStyle.Red, to.Gifts);
+        RoundFeature(b, p, "SpinBtn", "LUCKY WHEEL", b.Art.Wheel, new Vector2(-50, 150), ButtonStyle.Purple, to.Spin);
+        RoundFeature(b, p, "DailyRewardBtn", "DAILY REWARD", b.Art.Calendar, new Vector2(-50, 330), ButtonStyle.Blue, to.Daily);
+        RoundFeature(b, p, "GiftsBtn", "GIFTS", b.Art.Gift, new Vector2(-50, 510), ButtonStyle.Red, to.Gifts);
 
         Offers(b, p);
 
@@ -76,7 +76,7 @@ public static class MainPanelBuilder
     static void Offers(MenuBuild b, Transform p)
     {
         var m = b.Menu;
-        var special = Ui.Group(p, "SpecialOffer", Ui.BottomRight, new Vector2(-40, -170), new Vector2(500, 150));
+        var special = Ui.Group(p, "SpecialOffer", Ui.BottomRight, new Vector2(-40, -195), new Vector2(500, 150));
         m.unlockSpecialOfferBtn_horse = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_horse", "SPECIAL OFFER",
             "NEW HORSE + 100 COINS", m.AdsSpecialOferUnlocked).GameObject;
         m.unlockSpecialOfferBtn_coins = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_coins", "SPECIAL OFFER",
@@ -86,7 +86,7 @@ public static class MainPanelBuilder
             new Vector2(96, 48), MenuTheme.Red);
 
         var modes = OfferFace(b, p, "unlockAllModesBtn", "ALL MODES", "UNLOCK EVERY MODE", m.Pack3);
-        modes.Place(Ui.BottomRight, new Vector2(-40, -30), new Vector2(500, 120));
+        modes.Place(Ui.BottomRight, new Vector2(-40, -30), new Vector2(500, 150));
         m.unlockAllModesBtn = modes.GameObject;
         m.coin_countertxt[4] = b.Badge(modes.Transform, "ModesCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);

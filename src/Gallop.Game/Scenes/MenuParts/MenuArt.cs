@@ -14,61 +14,77 @@ public sealed class MenuArt
         get { lock (gate) return shared ??= new MenuArt(); }
     }
 
+    // The pictures are independent of each other, so they are painted side by side.
     MenuArt()
     {
-        AckSprites = new List<Texture>
+        Func<Texture>[] makers =
         {
-            MenuPictures.Coins(), MenuPictures.Horse(),
-            MenuPictures.Saddle(Color.Hex("#8b5a2b"), Color.Hex("#c0392b")),
-            MenuPictures.Eyepiece(Color.Hex("#26262c"), Color.Hex("#f5b83d")),
-            MenuPictures.Legband(Color.Hex("#3d8bf0"), Color.Hex("#ffffff")),
-            MenuPictures.AllModes(), MenuPictures.Gift(), MenuPictures.OneMode(),
+            () => MenuPictures.Coins(), () => MenuPictures.Horse(),
+            () => MenuPictures.Saddle(Color.Hex("#8b5a2b"), Color.Hex("#c0392b")),
+            () => MenuPictures.Eyepiece(Color.Hex("#26262c"), Color.Hex("#f5b83d")),
+            () => MenuPictures.Legband(Color.Hex("#3d8bf0"), Color.Hex("#ffffff")),
+            MenuPictures.AllModes, () => MenuPictures.Gift(), () => MenuPictures.OneMode(),
+            () => MenuBackdrop.Meadow(), () => MenuPictures.Gift(300, 225, false),
         };
+        var gear = new Func<int, Texture>[] { GearLooks.SaddleThumb, GearLooks.EyeThumb, GearLooks.LegThumb };
+        var made = new Texture[makers.Length];
+        var thumbs = new Texture[3, GearLooks.Items];
+        Parallel.For(0, makers.Length + 3 * GearLooks.Items, i =>
+        {
+            if (i < makers.Length) made[i] = makers[i]();
+            else { int k = i - makers.Length; thumbs[k / GearLooks.Items, k % GearLooks.Items] = gear[k / GearLooks.Items](k % GearLooks.Items); }
+        });
+        AckSprites = made.Take(8).ToList();
+        Meadow = made[8];
+        GiftSmall = made[9];
         for (int i = 0; i < GearLooks.Items; i++)
         {
-            SaddleTextures.Add(GearLooks.SaddleTexture(i));
-            EyeTextures.Add(GearLooks.EyeTexture(i));
-            LegTextures.Add(GearLooks.LegTexture(i));
-            SaddleThumbs.Add(GearLooks.SaddleThumb(i));
-            EyeThumbs.Add(GearLooks.EyeThumb(i));
-            LegThumbs.Add(GearLooks.LegThumb(i));
+            SaddleThumbs.Add(thumbs[0, i]);
+            EyeThumbs.Add(thumbs[1, i]);
+            LegThumbs.Add(thumbs[2, i]);
         }
-        DefaultSaddle = GearLooks.DefaultSaddle();
-        Meadow = MenuBackdrop.Meadow();
-        GiftSmall = MenuPictures.Gift(300, 225, false);
+        var icons = new Func<Texture>[]
+        {
+            MenuIcons.Close, () => MenuIcons.Arrow(false), () => MenuIcons.Arrow(true), MenuIcons.Settings, MenuIcons.Store,
+            MenuIcons.Play, MenuIcons.Lock, MenuIcons.Wheel, MenuIcons.Calendar, MenuIcons.Gift, MenuIcons.StarIcon,
+            MenuIcons.Advert, MenuIcons.Coin, MenuIcons.Heart, MenuIcons.Sleep, MenuIcons.Power, MenuIcons.Sound,
+            MenuIcons.Keyboard, MenuIcons.Check, MenuIcons.Horseshoe, MenuIcons.Home,
+        };
+        var ic = new Texture[icons.Length];
+        Parallel.For(0, icons.Length, i => ic[i] = icons[i]());
+        (Close, ArrowLeft, ArrowRight, Settings, Store, Play, Lock, Wheel, Calendar, Gift, Star) =
+            (ic[0], ic[1], ic[2], ic[3], ic[4], ic[5], ic[6], ic[7], ic[8], ic[9], ic[10]);
+        (Advert, Coin, Heart, Sleep, Power, Sound, Keyboard, Check, Horseshoe, Home) =
+            (ic[11], ic[12], ic[13], ic[14], ic[15], ic[16], ic[17], ic[18], ic[19], ic[20]);
     }
 
     /// <summary>0 coins, 1 horse, 2 saddle, 3 eyepiece, 4 legband, 5 all modes, 6 new items, 7 one mode.</summary>
     public List<Texture> AckSprites { get; }
-    public List<Texture> SaddleTextures { get; } = new();
-    public List<Texture> EyeTextures { get; } = new();
-    public List<Texture> LegTextures { get; } = new();
     public List<Texture> SaddleThumbs { get; } = new();
     public List<Texture> EyeThumbs { get; } = new();
     public List<Texture> LegThumbs { get; } = new();
-    public Texture DefaultSaddle { get; }
     public Texture Meadow { get; }
     public Texture GiftSmall { get; }
 
-    public Texture Close { get; } = MenuIcons.Close();
-    public Texture ArrowLeft { get; } = MenuIcons.Arrow(false);
-    public Texture ArrowRight { get; } = MenuIcons.Arrow(true);
-    public Texture Settings { get; } = MenuIcons.Settings();
-    public Texture Store { get; } = MenuIcons.Store();
-    public Texture Play { get; } = MenuIcons.Play();
-    public Texture Lock { get; } = MenuIcons.Lock();
-    public Texture Wheel { get; } = MenuIcons.Wheel();
-    public Texture Calendar { get; } = MenuIcons.Calendar();
-    public Texture Gift { get; } = MenuIcons.Gift();
-    public Texture Star { get; } = MenuIcons.StarIcon();
-    public Texture Advert { get; } = MenuIcons.Advert();
-    public Texture Coin { get; } = MenuIcons.Coin();
-    public Texture Heart { get; } = MenuIcons.Heart();
-    public Texture Sleep { get; } = MenuIcons.Sleep();
-    public Texture Power { get; } = MenuIcons.Power();
-    public Texture Sound { get; } = MenuIcons.Sound();
-    public Texture Keyboard { get; } = MenuIcons.Keyboard();
-    public Texture Check { get; } = MenuIcons.Check();
-    public Texture Horseshoe { get; } = MenuIcons.Horseshoe();
-    public Texture Home { get; } = MenuIcons.Home();
+    public Texture Close { get; }
+    public Texture ArrowLeft { get; }
+    public Texture ArrowRight { get; }
+    public Texture Settings { get; }
+    public Texture Store { get; }
+    public Texture Play { get; }
+    public Texture Lock { get; }
+    public Texture Wheel { get; }
+    public Texture Calendar { get; }
+    public Texture Gift { get; }
+    public Texture Star { get; }
+    public Texture Advert { get; }
+    public Texture Coin { get; }
+    public Texture Heart { get; }
+    public Texture Sleep { get; }
+    public Texture Power { get; }
+    public Texture Sound { get; }
+    public Texture Keyboard { get; }
+    public Texture Check { get; }
+    public Texture Horseshoe { get; }
+    public Texture Home { get; }
 }

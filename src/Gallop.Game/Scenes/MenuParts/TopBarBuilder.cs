@@ -25,11 +25,11 @@ public static class TopBarBuilder
         m.TiredHorseBtn.Find("Time")!.GetComponent<Text>()!.Content = "REST";
         m.TiredHorseBtn.SetActive(false);
 
-        var bubble = Ui.Box(bar.Transform, "HappyHorseTxt", Ui.TopLeft, new Vector2(40, 132), new Vector2(520, 80),
+        var bubble = Ui.Box(bar.Transform, "HappyHorseTxt", Ui.TopLeft, new Vector2(390, 28), new Vector2(560, 80),
             MenuTheme.Cream, 24f);
         bubble.ShadowOffset = 6f;
         Ui.Label(bubble.Transform, "Text", "YOUR HORSE IS HAPPY AND READY TO RIDE!", Ui.Center, Vector2.Zero,
-            new Vector2(490, 70), 26f, MenuTheme.Ink, TextAlign.Center, true);
+            new Vector2(530, 70), 26f, MenuTheme.Ink, TextAlign.Center, true);
         m.HappyHorseTxt = bubble.GameObject;
         m.HappyHorseTxt.SetActive(false);
 

@@ -1,0 +1,88 @@
+using Gallop.Engine.Input;
+using Gallop.Engine.Platform;
+using Gallop.Engine.Scene;
+
+namespace Gallop.Game.Menu;
+
+/// <summary>
+/// The settings a PC player expects, kept apart from the progress store: full screen, vertical sync, the text
+/// and UI scale, and the riding keys. Applied to the world (the window's wishes, the screen's user scale, the
+/// shared key bindings) whenever they change, and saved to their own file.
+/// </summary>
+public sealed class DesktopSettings
+{
+    // The menu's panels fill the 1920×1080 reference layout, so the interface can shrink (more of the world in
+    // view on a large screen) but not grow past it without pushing panels off the screen.
+    public const float MinUiScale = 0.7f, MaxUiScale = 1f, UiScaleStep = 0.1f;
+
+    public bool Fullscreen { get; set; }
+    public bool VSync { get; set; } = true;
+    public float UiScale { get; set; } = 1f;
+
+    /// <summary>Main and second key of each riding action, by action name.</summary>
+    public Dictionary<string, Key[]> Keys { get; set; } = new();
+
+    World? world;
+    string path = "";
+
+    /// <summary>The settings of <paramref name="world"/>: read from the data folder and applied on first use.</summary>
+    public static DesktopSettings For(World world)
+    {
+        var s = world.Service<DesktopSettings>();
+        if (s != null) return s;
+        var dir = world.Platform.DataDirectory;
+        string file = dir.Length == 0 ? "" : Path.Combine(dir, DesktopSettingsFile.FileName);
+        s = DesktopSettingsFile.Read(file, world.Log);
+        s.world = world;
+        s.path = file;
+        world.AddService(s);
+        // A run starts from the default keys and the player's changes in the file, not from an earlier run's.
+        KeyBindings.Current.ResetToDefaults();
+        s.Apply();
+        return s;
+    }
+
+    /// <summary>Pushes the settings into the world and the shared key bindings.</summary>
+    public void Apply()
+    {
+        UiScale = Math.Clamp(MathF.Round(UiScale * 10f) / 10f, MinUiScale, MaxUiScale);
+        if (world != null)
+        {
+            var display = DisplayOptions.Of(world);
+            display.Fullscreen = Fullscreen;
+            display.VSync = VSync;
+            world.Screen.UserUiScale = UiScale;
+        }
+        var bindings = KeyBindings.Current;
+        foreach (var action in KeyBindings.Actions)
+            if (Keys.TryGetValue(action, out var k) && k.Length > 0 && k[0] != Key.None && bindings.Main(action) != k[0])
+                bindings.Bind(action, k[0]);
+        CopyKeysFrom(bindings);
+    }
+
+    /// <summary>Applies and saves; the menu's controls call this after every change.</summary>
+    public void Changed()
+    {
+        Apply();
+        if (path.Length > 0) DesktopSettingsFile.Write(path, this, world?.Log);
+    }
+
+    public void Rebind(string action, Key key)
+    {
+        KeyBindings.Current.Bind(action, key);
+        CopyKeysFrom(KeyBindings.Current);
+        Changed();
+    }
+
+    public void ResetKeys()
+    {
+        KeyBindings.Current.ResetToDefaults();
+        CopyKeysFrom(KeyBindings.Current);
+        Changed();
+    }
+
+    void CopyKeysFrom(KeyBindings b)
+    {
+        Keys = KeyBindings.Actions.ToDictionary(a => a, a => new[] { b.Main(a), b.Second(a) });
+    }
+}

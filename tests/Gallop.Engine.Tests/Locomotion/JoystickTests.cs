@@ -1,0 +1,173 @@
+using System.Numerics;
+using Gallop.Engine.Host;
+using Gallop.Engine.Input;
+using Gallop.Engine.Locomotion;
+using Gallop.Engine.Storage;
+using Gallop.Engine.UI;
+
+namespace Gallop.Engine.Tests.Locomotion;
+
+[Collection("Locomotion")]
+public class JoystickTests
+{
+    sealed class Pad
+    {
+        public readonly HeadlessHost Host = new();
+        public readonly OnScreenJoystick Stick;
+        public readonly FakeLevel Level = new();
+
+        public Pad(int tutorial = 1, int mode = 0, int level3 = 0)
+        {
+            PreferenceStore.Current = new PreferenceStore();
+            PreferenceStore.Current.SetInt("tutorial", tutorial);
+            PreferenceStore.Current.SetInt("SelectedLevel3", level3);
+            KeyBindings.Current = new KeyBindings();
+            Level.SelectedMode = mode;
+            Host.World.AddService<ILocomotionGame>(Level);
+            var canvas = Host.World.Create("Canvas").AddComponent(new Canvas());
+            Stick = OnScreenJoystick.Create(Host.World, canvas.Transform);
+            Host.Frame();
+        }
+
+        public Vector2 Centre => Stick.Background!.Rect.Center;
+    }
+
+    public static TheoryData<string, Key[], Vector2, Vector2> Directions => new()
+    {
+        // label, keys held, gamepad stick (up positive), drag offset as a fraction of the knob's travel (up positive)
+        { "forward", new[] { Key.W }, new Vector2(0, 1), new Vector2(0, 1) },
+        { "back", new[] { Key.Down }, new Vector2(0, -1), new Vector2(0, -1) },
+        { "right", new[] { Key.D }, new Vector2(1, 0), new Vector2(1, 0) },
+        { "forward left", new[] { Key.W, Key.A }, new Vector2(-0.7071f, 0.7071f), new Vector2(-0.7071f, 0.7071f) },
+        { "past the rim", new[] { Key.Up, Key.Right }, new Vector2(1, 1), new Vector2(2, 2) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Directions))]
+    public void KeysStickAndDrag_GiveTheSameAxis(string label, Key[] keys, Vector2 stick, Vector2 drag)
+    {
+        var byKeys = new Pad();
+        foreach (var k in keys) byKeys.Host.HoldKey(k);
+        byKeys.Host.Frame();
+
+        var byStick = new Pad();
+        byStick.Host.World.Input.SetGamepadAxis(GamepadAxis.LeftX, stick.X);
+        byStick.Host.World.Input.SetGamepadAxis(GamepadAxis.LeftY, -stick.Y);
+        byStick.Host.Frame();
+
+        var byDrag = new Pad();
+        var c = byDrag.Centre;
+        byDrag.Host.Drag(c, c + new Vector2(drag.X, -drag.Y) * byDrag.Stick.HandleRange, release: false);
+
+        foreach (var p in new[] { byKeys, byStick, byDrag })
+        {
+            Assert.True(p.Stick.IsPressed, label);
+            Assert.True(p.Level.WalkAllow, label);
+        }
+        Assert.Equal(byKeys.Stick.Axis.X, byStick.Stick.Axis.X, 2);
+        Assert.Equal(byKeys.Stick.Axis.Y, byStick.Stick.Axis.Y, 2);
+        Assert.Equal(byKeys.Stick.Axis.X, byDrag.Stick.Axis.X, 2);
+        Assert.Equal(byKeys.Stick.Axis.Y, byDrag.Stick.Axis.Y, 2);
+        Assert.Equal(1f, byKeys.Stick.Axis.Length(), 2);
+    }
+
+    [Fact]
+    public void HalfDeflection_OfStickAndDrag_AgreeAboveTheMinimum()
+    {
+        var byStick = new Pad();
+        byStick.Host.World.Input.SetGamepadAxis(GamepadAxis.LeftY, -0.5f);
+        byStick.Host.Frame();
+        var byDrag = new Pad();
+        byDrag.Host.Drag(byDrag.Centre, byDrag.Centre - new Vector2(0, 0.5f * byDrag.Stick.HandleRange), release: false);
+        float expected = 0.25f + 0.5f * 0.75f;
+        Assert.Equal(expected, byStick.Stick.Axis.Y, 2);
+        Assert.Equal(expected, byDrag.Stick.Axis.Y, 2);
+    }
+
+    public static TheoryData<string, int, int, int, bool, Vector2, Vector2> Rules => new()
+    {
+        // label, tutorial, mode, level3, mud, raw input, axis afterwards (starting from (0, 0.3))
+        { "tutorial: forward taken", 0, 0, 0, false, new Vector2(0, 1), new Vector2(0, 1) },
+        { "tutorial: back ignored", 0, 0, 0, false, new Vector2(0, -1), new Vector2(0, 0.3f) },
+        { "tutorial: sideways ignored", 0, 0, 0, false, new Vector2(1, 0), new Vector2(0, 0.3f) },
+        { "tutorial wins over mud", 0, 2, 8, true, new Vector2(0, 1), new Vector2(0, 1) },
+        { "mud in the muddy level halves", 1, 2, 8, true, new Vector2(0, 1), new Vector2(0, 0.5f) },
+        { "mud elsewhere in mode 3", 1, 2, 7, true, new Vector2(0, 1), new Vector2(0, 1) },
+        { "level 8 of another mode", 1, 1, 8, true, new Vector2(0, 1), new Vector2(0, 1) },
+        { "tiny deflection gives the minimum", 1, 0, 0, false, new Vector2(0.001f, 0), new Vector2(0.25f + 0.00075f, 0) },
+        { "long input is full speed", 1, 0, 0, false, new Vector2(3, 4), new Vector2(0.6f, 0.8f) },
+        { "no input is zero", 1, 0, 0, false, Vector2.Zero, Vector2.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void AxisRule(string label, int tutorial, int mode, int level3, bool mud, Vector2 raw, Vector2 expected)
+    {
+        var p = new Pad(tutorial, mode, level3);
+        p.Stick.Axis = new Vector2(0, 0.3f);
+        p.Stick.mud = mud;
+        p.Stick.SetAxisFromRaw(raw);
+        Assert.True(Vector2.Distance(expected, p.Stick.Axis) < 1e-3f, $"{label}: {p.Stick.Axis}");
+    }
+
+    [Fact]
+    public void Release_CentresTheKnob_ZeroesTheAxis_AndWithdrawsTheWalkPermission()
+    {
+        var p = new Pad();
+        int downs = 0, ups = 0;
+        p.Stick.JoystickDown += () => downs++;
+        p.Stick.JoystickUp += () => ups++;
+        p.Host.Drag(p.Centre, p.Centre + new Vector2(60, -60));
+        Assert.Equal((1, 1), (downs, ups));
+        Assert.False(p.Stick.IsPressed);
+        Assert.Equal(Vector2.Zero, p.Stick.Axis);
+        Assert.Equal(Vector2.Zero, p.Stick.Knob!.Position);
+        Assert.Equal(new[] { "walk True", "walk False" }, p.Level.Calls);
+
+        // Sensitivity 0 on both axes: the stick no longer steers (the level's "release the joystick").
+        p.Stick.SensitivityX = p.Stick.SensitivityY = 0;
+        p.Host.HoldKey(Key.W);
+        p.Host.Run(0.2f);
+        Assert.Equal(Vector2.Zero, p.Stick.Axis);
+    }
+
+    [Fact]
+    public void TrainingLevel_DrivesTheTrainingHorsesEveryFrame()
+    {
+        var p = new Pad(mode: 2, level3: 11);
+        p.Host.Run(0.1f);
+        Assert.True(p.Level.Calls.Count(c => c == "training") >= 6);
+        var q = new Pad(mode: 2, level3: 10);
+        q.Host.Run(0.1f);
+        Assert.DoesNotContain("training", q.Level.Calls);
+    }
+
+    [Fact]
+    public void Rebinding_ReachesTheStickAndTheButtons()
+    {
+        var p = new Pad();
+        var canvas = p.Host.Find("Canvas")!.Transform;
+        var run = HoldButton.CreateRunButton(p.Host.World, canvas);
+        int runs = 0;
+        run.Pressed += () => runs++;
+        p.Host.Frame();
+        Assert.Equal("SHIFT", run.KeyHint!.Content);
+
+        KeyBindings.Current.Bind(KeyBindings.MoveForward, Key.I);
+        KeyBindings.Current.Bind(KeyBindings.Run, Key.K);
+        p.Host.HoldKey(Key.W);
+        p.Host.HoldKey(Key.LeftShift);
+        p.Host.Run(0.1f);
+        Assert.False(p.Stick.IsPressed);
+        Assert.Equal(0, runs);
+        Assert.Equal("K", run.KeyHint.Content);
+
+        p.Host.ReleaseKey(Key.W);
+        p.Host.HoldKey(Key.I);
+        p.Host.HoldKey(Key.K);
+        p.Host.Run(0.1f);
+        Assert.Equal(1f, p.Stick.Axis.Y, 3);
+        Assert.Equal(1, runs);
+        Assert.True(run.IsHeld);
+    }
+}

@@ -1,0 +1,69 @@
+using Gallop.Game.Actors;
+using Gallop.Game.Menu;
+
+namespace Gallop.Game.Tests.MainMenu;
+
+public class GearTests
+{
+    static MenuRun InStable(int coins)
+    {
+        var r = MenuRun.Direct(new Dictionary<string, object> { ["Coins"] = coins });
+        Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
+        return r;
+    }
+
+    [Theory]
+    [InlineData(250, 0, 1)]
+    [InlineData(249, 249, 0)]
+    public void Gear_costs_250_coins_and_exactly_250_is_enough(int coins, int left, int owned)
+    {
+        using var r = InStable(coins);
+        var m = r.Menu;
+        Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/GearCard/Tabs/Tab1"));
+        Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/GearCard/Item3"));
+        Assert.Same(GearMaterials.TextureEye[3], GearMaterials.MatEye.MainTexture);
+        Assert.True(m.Modeleyeband.ActiveSelf);
+        r.Host.PressButton("LiveCanvas/HorseSelectionPanel/GearCard/customBuyBtns/BuyGearCoinsBtn");
+        Assert.Equal(left, r.Int("Coins"));
+        Assert.Equal(owned, r.Int("BuyEye3"));
+        Assert.Equal(owned == 0, m.customBuyBtns.ActiveSelf);
+        Assert.Equal(owned == 0, m.notenoughtCoin.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tab_on_show_is_worn_to_try_on_and_the_others_only_when_owned()
+    {
+        using var r = InStable(0);
+        var m = r.Menu;
+        m.SelectSaddle(2);                  // not owned
+        Assert.True(m.Modelsaddle.ActiveSelf);
+        m.CustomBtns(1);
+        Assert.False(m.Modelsaddle.ActiveSelf);
+        Assert.True(m.Modeleyeband.ActiveSelf);
+        m.CustomBtns(0);
+        Assert.True(m.Modelsaddle.ActiveSelf);
+        Assert.Equal("SADDLE", m.modeltext.Content);
+        Assert.Equal("BUY SADDLE", m.claimModelTxt.Content);
+    }
+
+    [Fact]
+    public void A_gear_advert_unlocks_the_shown_item_and_riding_confirms_only_owned_gear()
+    {
+        using var r = MenuRun.WithAds();
+        var m = r.Menu;
+        Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
+        m.CustomBtns(2);
+        m.SelectLeg(4);
+        r.Watch(m.AdsGetaModel);
+        Assert.Equal(1, r.Int("BuyLeg4"));
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND", m.AckTxt1.Content);
+        Assert.False(m.customBuyBtns.ActiveSelf);
+        m.CustomBtns(0);                    // the saddle on show is not owned
+        r.Host.Run(3.1f);                   // the acknowledgement closes
+        Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/SelectHorseBtn"));
+        Assert.True(MenuScript.legactive);
+        Assert.False(MenuScript.saddleactive);
+        Assert.False(MenuScript.eyeactive);
+        Assert.Same(GearMaterials.TextureLeg[4], GearMaterials.MatLeg.MainTexture);
+    }
+}

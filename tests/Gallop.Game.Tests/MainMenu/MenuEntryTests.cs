@@ -1,0 +1,77 @@
+using Gallop.Game.Level;
+
+namespace Gallop.Game.Tests.MainMenu;
+
+public class MenuEntryTests
+{
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_four_day_calendar_pops_up_from_the_second_entry_of_a_run_only(int claimedDays, bool popsUp)
+    {
+        using var r = MenuRun.Direct(new Dictionary<string, object> { ["rewardClaimedDaysNew"] = claimedDays });
+        Assert.False(r.Menu.DailyrewardNewPanel.ActiveSelf);
+        Assert.Equal(1, r.Int("DailyRewardnew"));
+
+        r.ReturnFromLevel();
+        Assert.Equal(popsUp, r.Menu.DailyrewardNewPanel.ActiveSelf);
+        r.Host.Run(7f);
+        Assert.False(r.Menu.DailyrewardNewPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Back_from_the_second_modes_last_level_the_mode_selection_is_open_and_the_calendar_skipped()
+    {
+        using var r = MenuRun.Direct();
+        SharedLevelState.openModeSelection = true;
+        r.ReturnFromLevel();
+        Assert.True(r.Menu.StaticCanvas.ActiveSelf);
+        Assert.True(r.Menu.ModeSelection.ActiveSelf);
+        Assert.False(r.Menu.LiveCanvas.ActiveSelf);
+        Assert.False(r.Menu.DailyrewardNewPanel.ActiveSelf);
+        Assert.False(SharedLevelState.openModeSelection);
+    }
+
+    [Theory]
+    [InlineData("UnlockLevel", "SelectedLevel", 10, 9)]
+    [InlineData("UnlockLevel2", "SelectedLevel2", 10, 9)]
+    [InlineData("UnlockLevel3", "SelectedLevel3", 20, 19)]
+    [InlineData("UnlockLevel3", "SelectedLevel3", 19, 19)]
+    public void A_finished_modes_unlock_key_is_pulled_back_to_its_last_level(string unlock, string selected, int saved, int after)
+    {
+        using var r = MenuRun.Direct(new Dictionary<string, object> { [unlock] = saved, [selected] = 4 });
+        Assert.Equal(after, r.Int(unlock));
+        Assert.Equal(saved == after ? 4 : after, r.Int(selected));
+    }
+
+    [Fact]
+    public void Two_acknowledgements_a_second_apart_show_the_second_and_close_three_seconds_after_the_first()
+    {
+        using var r = MenuRun.Direct();
+        var m = r.Menu;
+        m.AckOpen("FIRST", 0);
+        r.Host.Run(1f);
+        m.AckOpen("SECOND", 2);
+        Assert.Equal("SECOND", m.AckTxt1.Content);
+        Assert.Same(m.AckSprites[2], m.AckImg1.Texture);
+        r.Host.Run(1.9f);
+        Assert.True(m.AckPanel1.ActiveSelf);
+        r.Host.Run(0.2f);
+        Assert.False(m.AckPanel1.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(5, 400f)]
+    [InlineData(6, 400f)]
+    [InlineData(0, 300f)]
+    public void On_the_static_canvas_the_wide_pictures_show_wider(int picture, float width)
+    {
+        using var r = MenuRun.Direct();
+        r.Menu.StaticEnable();
+        r.Menu.AckOpen("MESSAGE", picture);
+        Assert.True(r.Menu.AckPanel2.ActiveSelf);
+        Assert.Equal(width, r.Menu.AckImg2.Size.X);
+        r.Menu.AckClose();
+        Assert.Equal(300f, r.Menu.AckImg2.Size.X);
+    }
+}

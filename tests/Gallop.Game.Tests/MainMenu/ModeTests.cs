@@ -1,0 +1,30 @@
+namespace Gallop.Game.Tests.MainMenu;
+
+public class ModeTests
+{
+    [Fact]
+    public void Opening_only_the_third_mode_by_advert_leaves_the_second_locked()
+    {
+        using var r = MenuRun.WithAds();
+        var m = r.Menu;
+        r.Watch(m.AdsMode3Unlocked);
+        Assert.Equal(1, r.Int("Mode3Unlock"));
+        Assert.Equal(0, r.Int("Mode2Unlock"));
+        Assert.False(m.mode2Btn.Interactable);
+        Assert.True(m.mode2Lock.ActiveSelf);
+        Assert.True(m.mode3Btn.Interactable);
+        Assert.True(m.mode3Flare.ActiveSelf);
+        Assert.False(m.mode1Flare.ActiveSelf);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED CHAMPION MODE", m.AckTxt1.Content);
+        Assert.Same(m.AckSprites[7], m.AckImg1.Texture);
+    }
+
+    [Fact]
+    public void Both_modes_open_mark_the_modes_pack_as_owned()
+    {
+        using var r = MenuRun.Direct(new Dictionary<string, object> { ["Mode2Unlock"] = 1, ["Mode3Unlock"] = 1 });
+        Assert.True(r.Menu.pack3lock.ActiveSelf);
+        Assert.False(r.Menu.unlockAllModesBtn.ActiveSelf);
+        Assert.Equal(2, r.Int("ModeUnlock"));
+    }
+}
