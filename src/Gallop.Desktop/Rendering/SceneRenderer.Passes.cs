@@ -129,28 +129,6 @@ sealed unsafe partial class SceneRenderer
         Raylib.EndTextureMode();
     }
 
-    /// <summary>A vertical gradient from the sky's top colour to the horizon colour at the horizon's height on screen.</summary>
-    void DrawSky(EngineEnvironment env, in Matrix4x4 viewProj, Vector3 eye, Vector3 forward, int w, int h)
-    {
-        var flat = new Vector3(forward.X, 0, forward.Z);
-        float horizonY;
-        if (flat.LengthSquared() < 1e-6f) horizonY = forward.Y > 0 ? h * 2f : -h;
-        else
-        {
-            var p = Vector4.Transform(new Vector4(eye + Vector3.Normalize(flat) * 1000f, 1f), viewProj);
-            horizonY = p.W > 0 ? (1f - (p.Y / p.W * 0.5f + 0.5f)) * h : -h;
-        }
-        var top = ColorMath.ToRaylib(Flashed(env.SkyTop, env.Flash));
-        var horizon = ColorMath.ToRaylib(Flashed(env.SkyHorizon, env.Flash));
-        float span = h * 0.9f;
-        int y0 = (int)(horizonY - span), y1 = (int)horizonY;
-        if (y0 > 0) Raylib.DrawRectangle(0, 0, w, y0, top);
-        if (y1 > 0) Raylib.DrawRectangleGradientV(0, y0, w, y1 - y0, top, horizon);
-        counters.DrawCalls++;
-        counters.Vertices += 4;
-        counters.Triangles += 2;
-    }
-
     void DrawClouds(SceneCollector scene, Camera cam, in Matrix4x4 viewProj, Vector3 eye, Vector3 right, Vector3 up, EngineEnvironment env)
     {
         if (scene.Clouds.Count == 0) return;

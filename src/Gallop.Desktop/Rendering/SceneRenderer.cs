@@ -22,6 +22,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     readonly ShadowMap? shadowMap;
     readonly ParticleBatch particleBatch = new();
     readonly InstanceBuffer instances = new();
+    readonly SkyDome sky = new();
     readonly Texture2D dot;
     readonly Material fallback = new("fallback");
     DrawItem[] opaque = new DrawItem[512];
@@ -100,7 +101,6 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
         var clear = cam.DrawSky ? env.SkyHorizon : cam.ClearColor;
         Raylib.ClearBackground(ColorMath.ToRaylib(Flashed(clear, env.Flash)));
-        if (cam.DrawSky) DrawSky(env, viewProj, eye, fwd, w, h);
         Rlgl.DrawRenderBatchActive();
 
         Rlgl.EnableDepthTest();
@@ -118,6 +118,15 @@ sealed unsafe partial class SceneRenderer : IDisposable
         AddInstances(transparent, transparentCount);
         instances.Upload();
         DrawBatches(opaque, opaqueCount, frame);
+        if (cam.DrawSky)
+        {
+            sky.Draw(viewProj, eye, env, lightDir, frame.LightColor, frame.Flash);
+            bound = null;
+            counters.DrawCalls++;
+            counters.SetPassCalls++;
+            counters.Vertices += 4;
+            counters.Triangles += 2;
+        }
         if (transparentCount > 0)
         {
             Rlgl.EnableColorBlend();
@@ -195,6 +204,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     public void Dispose()
     {
         instances.Dispose();
+        sky.Dispose();
         lit.Dispose(); unlit.Dispose(); depth.Dispose(); particles.Dispose();
         shadowMap?.Dispose();
         particleBatch.Dispose();

@@ -47,6 +47,9 @@ sealed unsafe class ShaderProgram : IDisposable
 
     int Loc(string name) => Raylib.GetShaderLocation(shader, name);
 
+    /// <summary>The location of a uniform of this program's own; -1 when the program has none by that name.</summary>
+    public int Find(string name) => Loc(name);
+
     public void Bind() => Rlgl.EnableShader(shader.Id);
 
     /// <summary>Uploads a System.Numerics matrix (row vectors) so that GLSL's <c>m * v</c> applies it.</summary>

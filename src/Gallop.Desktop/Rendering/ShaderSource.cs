@@ -173,4 +173,42 @@ static class ShaderSource
             finalColor = vec4(mix(c.rgb, vec3(1.0), flash), c.a);
         }
         """;
+
+    /// <summary>The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn.</summary>
+    public const string SkyVertex =
+        """
+        #version 330
+        in vec3 vertexPosition;
+        out vec2 ndc;
+        void main()
+        {
+            ndc = vertexPosition.xy;
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment =
+        """
+        #version 330
+        in vec2 ndc;
+        uniform mat4 invViewProj;
+        uniform vec3 eye;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform float flash;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 far = invViewProj * vec4(ndc, 1.0, 1.0);
+            vec3 dir = normalize(far.xyz / far.w - eye);
+            float up = max(dir.y, 0.0);
+            vec3 c = mix(skyHorizon, skyTop, sqrt(up));
+            float toSun = max(dot(dir, sunDir), 0.0);
+            // A soft halo and a small bright disc; the sun's colour, weaker as it sinks.
+            c += sunColor * (pow(toSun, 12.0) * 0.22 + smoothstep(0.9993, 0.9997, toSun) * 0.9);
+            finalColor = vec4(mix(c, vec3(1.0), flash), 1.0);
+        }
+        """;
 }

@@ -18,14 +18,16 @@ sealed class ShapePainter
 
     /// <summary>Texture switches and scissor changes, each of which ends one batched draw.</summary>
     public int Batches { get; set; }
+    /// <summary>Texture changes: the UI's material switches.</summary>
+    public int TextureSwitches { get; set; }
     public long Vertices { get; set; }
     uint lastTexture = uint.MaxValue;
 
-    public void ResetCounters() { Batches = 0; Vertices = 0; lastTexture = uint.MaxValue; }
+    public void ResetCounters() { Batches = 0; TextureSwitches = 0; Vertices = 0; lastTexture = uint.MaxValue; }
 
     public void UseTexture(uint id)
     {
-        if (id != lastTexture) { Batches++; lastTexture = id; }
+        if (id != lastTexture) { Batches++; TextureSwitches++; lastTexture = id; }
         Rlgl.SetTexture(id);
     }
 

@@ -16,10 +16,11 @@ sealed unsafe class TextPainter : IDisposable
     const int TableSize = 0x2800;
     readonly FontFace regular, bold;
     readonly Line[] lines = new Line[128];
+    readonly OutlinedTextCache outlines = new();
 
     struct Line { public int Start, End; public float Width; }
 
-    sealed class FontFace
+    internal sealed class FontFace
     {
         public Font Font;
         public bool Owned;
@@ -139,7 +140,8 @@ sealed unsafe class TextPainter : IDisposable
     }
 
     /// <summary>Draws a text element in the pixel rectangle <paramref name="r"/> with <paramref name="alpha"/> applied.</summary>
-    public int Draw(Text t, Rectangle r, float pixelsPerUnit, float alpha)
+    /// <remarks>Outlined text is drawn from a cached picture of itself unless <paramref name="allowCache"/> is false (inside a clip).</remarks>
+    public int Draw(Text t, Rectangle r, float pixelsPerUnit, float alpha, bool allowCache)
     {
         var text = t.Content;
         if (string.IsNullOrEmpty(text) || alpha <= 0f || t.Color.A == 0) return 0;
@@ -165,32 +167,58 @@ sealed unsafe class TextPainter : IDisposable
             TextVerticalAlign.Bottom => r.Y + r.Height - total,
             _ => r.Y + (r.Height - total) / 2f,
         };
-        var color = UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha);
-        bool outline = t.OutlineColor.A > 0;
-        var outlineColor = UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha);
-        float o = MathF.Max(1f, size * 0.06f);
+        var block = new TextBlock(t, face, size, lineH, n, r, y, MathF.Max(1f, size * 0.06f));
+        if (t.OutlineColor.A > 0 && allowCache && outlines.TryDraw(this, block, alpha)) return n;
+        return DrawBlock(block, Vector2.Zero, UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha),
+                         UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha));
+    }
+
+    /// <summary>Where a laid-out text goes: its element, face, size, lines and the top of its first line.</summary>
+    internal readonly record struct TextBlock(Text Text, FontFace Face, float Size, float LineHeight, int Lines, Rectangle Rect, float Top, float Outline)
+    {
+        public float Height => Size + (Lines - 1) * LineHeight;
+    }
+
+    internal float LineX(in TextBlock b, int index) => b.Text.Align switch
+    {
+        TextAlign.Left => b.Rect.X,
+        TextAlign.Right => b.Rect.X + b.Rect.Width - lines[index].Width,
+        _ => b.Rect.X + (b.Rect.Width - lines[index].Width) / 2f,
+    };
+
+    /// <summary>The left and right pixel edges of the laid-out lines.</summary>
+    internal void Bounds(in TextBlock b, out float left, out float right)
+    {
+        left = float.MaxValue; right = float.MinValue;
+        for (int i = 0; i < b.Lines; i++)
+        {
+            float x = LineX(b, i);
+            left = MathF.Min(left, x);
+            right = MathF.Max(right, x + lines[i].Width);
+        }
+    }
+
+    /// <summary>Draws the laid-out lines moved by <paramref name="shift"/>, outlined when the outline colour is visible.</summary>
+    internal int DrawBlock(in TextBlock b, Vector2 shift, Color color, Color outlineColor)
+    {
         int glyphs = 0;
-        for (int li = 0; li < n; li++)
+        float y = b.Top + shift.Y, o = b.Outline;
+        for (int li = 0; li < b.Lines; li++)
         {
             var line = lines[li];
-            float x = t.Align switch
-            {
-                TextAlign.Left => r.X,
-                TextAlign.Right => r.X + r.Width - line.Width,
-                _ => r.X + (r.Width - line.Width) / 2f,
-            };
-            if (outline)
+            float x = LineX(b, li) + shift.X;
+            if (outlineColor.A > 0)
             {
                 // Thick outlines need more copies around the circle or their corners turn into steps.
                 int copies = o > 3f ? 16 : 8;
                 for (int k = 0; k < copies; k++)
                 {
                     float a = k * MathF.Tau / copies;
-                    glyphs += DrawLine(text, line, face, size, new Vector2(x + MathF.Cos(a) * o, y + MathF.Sin(a) * o), outlineColor);
+                    glyphs += DrawLine(b.Text.Content, line, b.Face, b.Size, new Vector2(x + MathF.Cos(a) * o, y + MathF.Sin(a) * o), outlineColor);
                 }
             }
-            glyphs += DrawLine(text, line, face, size, new Vector2(x, y), color);
-            y += lineH;
+            glyphs += DrawLine(b.Text.Content, line, b.Face, b.Size, new Vector2(x, y), color);
+            y += b.LineHeight;
         }
         return glyphs;
     }
@@ -213,8 +241,12 @@ sealed unsafe class TextPainter : IDisposable
 
     public uint TextureId(bool isBold) => Face(isBold).Font.Texture.Id;
 
+    /// <summary>Starts a frame of drawing: cached pictures unused for a while are let go.</summary>
+    public void BeginFrame(long frame) => outlines.BeginFrame(frame);
+
     public void Dispose()
     {
+        outlines.Dispose();
         if (regular.Owned) Raylib.UnloadFont(regular.Font);
         if (bold != regular && bold.Owned) Raylib.UnloadFont(bold.Font);
     }

@@ -32,6 +32,7 @@ sealed partial class UiRenderer : IDisposable
     public void Draw(World world, RenderCounters counters)
     {
         shapes.ResetCounters();
+        text.BeginFrame(world.Time.FrameCount);
         scale = world.Screen.UiScale;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -47,6 +48,7 @@ sealed partial class UiRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         scissorDepth = 0;
         counters.DrawCalls += shapes.Batches;
+        counters.SetPassCalls += shapes.TextureSwitches;
         counters.Vertices += shapes.Vertices;
         counters.Triangles += shapes.Vertices / 2;   // shapes are sent as quads
     }
@@ -74,7 +76,7 @@ sealed partial class UiRenderer : IDisposable
             {
                 case Panel p: DrawPanel(p, Px(rect), a, childTint); break;
                 case Image img: DrawImage(img, Px(rect), a, childTint); break;
-                case Text tx: text.Draw(tx, Px(rect), scale, a); NoteText(tx); break;
+                case Text tx: text.Draw(tx, Px(rect), scale, a, allowCache: scissorDepth == 0); NoteText(tx); break;
                 case Slider s: DrawSlider(s, Px(rect), a); break;
             }
         }
