@@ -1,4 +1,5 @@
 using Gallop.Desktop.Platform;
+using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Gallop.Game;
 
@@ -21,6 +22,7 @@ sealed class DesktopRun
             return 1;
         }
         var world = new World();
+        DisplayOptions.Of(world).Fullscreen = options.Fullscreen;
         LogFile? logFile = null;
         world.Log.Sink = LogFile.Sink(() => logFile);
         world.Platform.UrlOpener = UrlLauncher.Open;

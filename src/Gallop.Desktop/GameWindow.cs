@@ -2,6 +2,7 @@ using Gallop.Desktop.Audio;
 using Gallop.Desktop.Platform;
 using Gallop.Desktop.Rendering;
 using Gallop.Desktop.Ui;
+using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Raylib_cs;
 
@@ -19,7 +20,7 @@ sealed class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
     readonly AudioBackend? audio;
-    bool focused = true, minimised;
+    bool focused = true, minimised, fullscreen, vsync = true;
 
     GameWindow(bool shadows, bool withAudio)
     {
@@ -44,7 +45,7 @@ sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);   // Esc belongs to the game ("back")
         Raylib.SetTargetFPS(targetFps);
         if (fullscreen) Raylib.ToggleBorderlessWindowed();
-        try { return new GameWindow(shadows, withAudio); }
+        try { return new GameWindow(shadows, withAudio) { fullscreen = fullscreen }; }
         catch (InvalidOperationException ex)
         {
             Raylib.CloseWindow();
@@ -66,13 +67,32 @@ sealed class GameWindow : IDisposable
     /// <summary>Window size, focus, minimising, F11, then the devices, into the world.</summary>
     public void FeedInput(World world)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        ApplyDisplayWishes(world);
         InputFeeder.FeedScreen(world);
         bool f = Raylib.IsWindowFocused();
         if (f != focused) { focused = f; world.SetFocus(f); }
         bool m = Raylib.IsWindowMinimized();
         if (m != minimised) { minimised = m; world.SetPaused(m); }
         input.Feed(world);
+    }
+
+    // The game's settings say full screen or window and vertical sync; F11 flips the wish, and the window
+    // follows whatever differs from its own state.
+    void ApplyDisplayWishes(World world)
+    {
+        var wish = DisplayOptions.Of(world);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) wish.Fullscreen = !wish.Fullscreen;
+        if (wish.Fullscreen != fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+            fullscreen = wish.Fullscreen;
+        }
+        if (wish.VSync != vsync)
+        {
+            if (wish.VSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            vsync = wish.VSync;
+        }
     }
 
     /// <summary>Draws the world's cameras and canvases and plays its sounds; call after the world's frame.</summary>

@@ -55,15 +55,19 @@ sealed class InputFeeder
         return map;
     }
 
+    static bool Held(MouseButton b) => Raylib.IsMouseButtonDown(b) || Raylib.IsMouseButtonPressed(b);
+
     public void Feed(World world)
     {
         var input = world.Input;
         for (int k = 1; k < KeyMap.Length; k++)
-            if (KeyMap[k] != KeyboardKey.Null) input.SetKey((Key)k, Raylib.IsKeyDown(KeyMap[k]));
+            if (KeyMap[k] != KeyboardKey.Null) input.SetKey((Key)k, Raylib.IsKeyDown(KeyMap[k]) || Raylib.IsKeyPressed(KeyMap[k]));
         input.SetPointerPosition(Raylib.GetMousePosition());
-        input.SetPointerButton(PointerButton.Left, Raylib.IsMouseButtonDown(MouseButton.Left));
-        input.SetPointerButton(PointerButton.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetPointerButton(PointerButton.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        // A press that went down and up again between two frames still counts as one frame held, so a quick
+        // click or tap is never lost when frames are slow.
+        input.SetPointerButton(PointerButton.Left, Held(MouseButton.Left));
+        input.SetPointerButton(PointerButton.Right, Held(MouseButton.Right));
+        input.SetPointerButton(PointerButton.Middle, Held(MouseButton.Middle));
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.AddScroll(wheel);
 

@@ -32,7 +32,10 @@ public sealed class DesktopSettings
         if (s != null) return s;
         var dir = world.Platform.DataDirectory;
         string file = dir.Length == 0 ? "" : Path.Combine(dir, DesktopSettingsFile.FileName);
+        bool firstRun = file.Length == 0 || !File.Exists(file);
         s = DesktopSettingsFile.Read(file, world.Log);
+        // Until the player has chosen, the window stays as it was launched (--fullscreen or a window).
+        if (firstRun) s.Fullscreen = DisplayOptions.Of(world).Fullscreen;
         s.world = world;
         s.path = file;
         world.AddService(s);
