@@ -1,3 +1,4 @@
+using Gallop.Game.Level;
 using Gallop.Engine.Host;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Sdk;
@@ -20,7 +21,7 @@ public class AnalyticsTests
         Assert.True(game.Host.RunUntil(() => Analytics.instance!.app != null, 5f), "the dependency check never finished");
 
         Analytics.Send(AnalyticsEventNames.MainMenu);
-        Analytics.Send(AnalyticsEventNames.Level(1, 0, AnalyticsEventNames.Start));
+        Analytics.Send(LevelEvents.ForLevel(1, 0, LevelEvents.Start));
         game.Host.Frame();
         var file = Path.Combine(game.Folder, AnalyticsRecorder.FileName);
         Assert.Equal(2, recorder.PendingCount);   // batched, not written one by one
@@ -29,7 +30,7 @@ public class AnalyticsTests
         Assert.Equal(new[] { "MainMenu", "Mode2Level11Start" }, Names(file));
         game.Host.World.SetPaused(false);
 
-        Analytics.Send(AnalyticsEventNames.Hurdle(2, AnalyticsEventNames.Pause));
+        Analytics.Send(LevelEvents.ForHurdle(2, LevelEvents.Pause));
         game.Host.World.Platform.Quit();
         Assert.Equal(new[] { "MainMenu", "Mode2Level11Start", "HurdleLevel3Pause" }, Names(file));
         Assert.DoesNotContain("EarlyEvent", File.ReadAllText(file));
@@ -77,7 +78,7 @@ public class AnalyticsTests
     [InlineData(2, 19, "Failed", "Mode3Level40Failed")]
     [InlineData(-1, 2, "PlayBtn", "HurdleLevel3PlayBtn")]
     public void Level_event_names_follow_the_grammar(int mode, int index, string action, string name) =>
-        Assert.Equal(name, mode < 0 ? AnalyticsEventNames.Hurdle(index, action) : AnalyticsEventNames.Level(mode, index, action));
+        Assert.Equal(name, mode < 0 ? LevelEvents.ForHurdle(index, action) : LevelEvents.ForLevel(mode, index, action));
 
     static string[] Names(string file) => File.ReadAllLines(file).Select(l => l.Split('\t')[1]).ToArray();
 }
