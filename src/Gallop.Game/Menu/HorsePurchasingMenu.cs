@@ -21,6 +21,8 @@ public sealed class HorsePurchasingMenu : Behaviour
     public GameObject AckPanel2;
     public GameObject SelectHorseBtn;
     public Material horse_materials;
+    /// <summary>Mane and tail of the shown horse, when the scene hands them over.</summary>
+    public List<Material> hair_materials = new();
     public List<Texture> horse_Texture = new();
     public Text horsepriceTxt;
     public Text adsText;
@@ -71,7 +73,7 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     void ShowHorse()
     {
-        horse_materials.MainTexture = horse_Texture[currentIndex1];
+        HorseLook.Apply(horse_materials, hair_materials, horse_Texture, currentIndex1);
         Prefs.SetInt("currentSelectedHorse", currentIndex1);
         horsepriceTxt.Content = horsePrice[currentIndex1].ToString();
         HorsePanelBtn();
@@ -134,7 +136,7 @@ public sealed class HorsePurchasingMenu : Behaviour
     public void BackBtnClicked()
     {
         if (Prefs.GetInt("BuyHorse" + currentIndex1) != 1 && horse_Texture.Count > 0)
-            horse_materials.MainTexture = horse_Texture[0];
+            HorseLook.Apply(horse_materials, hair_materials, horse_Texture, 0);
         HideHorseSelection?.Invoke();
     }
 

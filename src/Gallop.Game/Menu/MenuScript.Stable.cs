@@ -21,7 +21,7 @@ public sealed partial class MenuScript
 
     void ShowHorse()
     {
-        horse_materials.MainTexture = horse_Texture[currentIndex1];
+        ApplyHorseTexture();
         Prefs.SetInt("currentSelectedHorse", currentIndex1);
         horsepriceTxt.Content = horsePrice[currentIndex1].ToString();
         HorsePanelBtn();

@@ -20,6 +20,8 @@ public sealed partial class MenuScript
             musicvol = "MusicVol";
             // The start-up scene creates the volume at 1; a store without it plays at full volume, not muted.
             SoundUpdate(Prefs.HasKey(musicvol) ? Prefs.GetFloat(musicvol) : 1f);
+            // The first horse is every rider's own, however the menu was reached.
+            if (Prefs.GetInt("BuyHorse0") != 1) Prefs.SetInt("BuyHorse0", 1);
             currentIndex1 = ClampHorse(Prefs.GetInt("currentSelectedHorse"));
             mode2unlock = Prefs.GetInt("Mode2Unlock") == 1;
             mode3unlock = Prefs.GetInt("Mode3Unlock") == 1;
@@ -98,7 +100,7 @@ public sealed partial class MenuScript
 
     void ApplyHorseTexture()
     {
-        if (currentIndex1 < horse_Texture.Count) horse_materials.MainTexture = horse_Texture[currentIndex1];
+        HorseLook.Apply(horse_materials, hair_materials, horse_Texture, currentIndex1);
     }
 
     public void UpdateCoins()

@@ -62,6 +62,8 @@ public sealed partial class MenuScript : Behaviour
     public List<int> horsePrice = new();
     public Text horsepriceTxt;
     public Material horse_materials;
+    /// <summary>Mane and tail of the menu horse, coloured to suit the coat shown.</summary>
+    public List<Material> hair_materials = new();
     public List<Texture> horse_Texture = new();
     public int currentIndex1;
     public bool mode2unlock, mode3unlock;

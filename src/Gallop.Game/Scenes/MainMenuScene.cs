@@ -74,6 +74,7 @@ public static class MainMenuScene
         var set = StableSet.Build(world, scene, shown);
         m.HorseModel = set.Turntable;
         m.horse_materials = set.Horse.Coat;
+        m.hair_materials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
         m.horse_Texture = HorseCoats.All().ToList();
         m.horsePrice = new List<int>(StableOffer.Prices);
         m.Horse_Ad = new List<int>(StableOffer.Adverts);

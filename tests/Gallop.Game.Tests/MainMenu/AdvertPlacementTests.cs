@@ -23,6 +23,21 @@ public class AdvertPlacementTests
     }
 
     [Fact]
+    public void The_bottom_left_banner_covers_no_control_of_the_main_panel()
+    {
+        using var r = MenuRun.WithAds();
+        Ads_Manager.Instance!.ShowSmallBannerTop();
+        r.Host.Frame();
+        var banner = r.Host.Get<Engine.UI.Panel>("Banner" + BannerAnchor.BottomLeft);
+        Assert.True(banner.GameObject.ActiveInHierarchy);
+        var covered = r.World.Lifecycle.All<Engine.UI.Button>()
+            .Where(b => b.GameObject.ActiveInHierarchy && b.GameObject.Name != "AdCloseButton")
+            .Where(b => b.Rect.Intersect(banner.Rect) is { Width: > 0, Height: > 0 })
+            .Select(b => b.GameObject.Name).ToList();
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void Only_the_first_entry_with_the_service_alive_tries_the_app_open_advert()
     {
         using var r = MenuRun.WithAds();

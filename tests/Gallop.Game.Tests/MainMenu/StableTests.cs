@@ -13,12 +13,24 @@ public class StableTests
         Assert.Equal(7, m.currentIndex1);
         Assert.Equal(7, r.Int("currentSelectedHorse"));
         Assert.Same(HorseCoats.Coat(7), m.horse_materials.MainTexture);
+        Assert.All(m.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[7], h.Color));
         Assert.Equal(m.horsePrice[7].ToString(), m.horsepriceTxt.Content);
         Assert.True(m.CustomizationLocked.ActiveSelf);
         m.NextHorse();
         Assert.Equal(0, m.currentIndex1);
         Assert.False(m.CustomizationLocked.ActiveSelf);
         Assert.True(m.SelectHorseBtn.ActiveSelf);
+        Assert.Equal(2, m.hair_materials.Count);
+        Assert.All(m.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[0], h.Color));
+    }
+
+    [Fact]
+    public void The_first_horse_is_owned_even_when_the_menu_is_entered_without_the_start_up()
+    {
+        using var r = MenuRun.Direct(new Dictionary<string, object> { ["BuyHorse0"] = 0 });
+        Assert.Equal(1, r.Int("BuyHorse0"));
+        Assert.True(r.Menu.SelectHorseBtn.ActiveSelf);
+        Assert.False(r.Menu.CustomizationLocked.ActiveSelf);
     }
 
     [Fact]

@@ -20,8 +20,9 @@ public sealed class GearStrip : Behaviour
     public GameObject OwnedNote = null!;
     public Text HorseName = null!;
 
+    /// <summary>Names in coat order: bay, black, chestnut, grey, palomino, white, spotted, patched.</summary>
     public static readonly string[] HorseNames =
-        { "HAZEL", "THUNDER", "SNOWFLAKE", "MIDNIGHT", "GOLDIE", "DUSTY", "PEPPER", "LEGEND" };
+        { "HAZEL", "THUNDER", "MAPLE", "DUSTY", "GOLDIE", "SNOWFLAKE", "PEPPER", "PATCHES" };
 
     static readonly string[] Stems = { "BuySaddle", "BuyEye", "BuyLeg" };
 

@@ -128,7 +128,7 @@ public static class HorsePanelBuilder
         var locked = Ui.Box(c, "CustomizationLocked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)215), 34f);
         locked.Stretch(); locked.BlocksPointer = true;
         Ui.Picture(locked.Transform, "Lock", b.Art.Lock, Ui.Center, new Vector2(0, -70), new Vector2(150, 150));
-        Ui.Label(locked.Transform, "Text", "BUY THIS HORSE TO DRESS IT UP", Ui.Center, new Vector2(0, 60),
+        Ui.Label(locked.Transform, "Text", "BUY THIS HORSE\nTO DRESS IT UP", Ui.Center, new Vector2(0, 60),
             new Vector2(560, 100), 36f, MenuTheme.Cream, TextAlign.Center, true);
         m.CustomizationLocked = locked.GameObject;
     }

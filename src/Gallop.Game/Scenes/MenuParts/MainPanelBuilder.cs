@@ -46,7 +46,8 @@ public static class MainPanelBuilder
 
         Offers(b, p);
 
-        var links = Ui.Group(p, "Links", Ui.BottomLeft, new Vector2(70, -30), new Vector2(760, 60));
+        // The links sit right of the bottom-left banner's place, so a shown banner never covers one.
+        var links = Ui.Group(p, "Links", Ui.BottomLeft, new Vector2(560, -24), new Vector2(730, 60));
         LinkButton(b, links.Transform, "RateUsBtn", "RATE US", 0, m.RateusBtn);
         LinkButton(b, links.Transform, "MoreGamesBtn", "MORE GAMES", 250, m.moreGames);
         LinkButton(b, links.Transform, "PrivacyBtn", "PRIVACY", 500, m.privacy);

@@ -47,7 +47,9 @@ public static class MenuPictures
         p.Shape(Polygon(S(152), S(58), S(162), S(26), S(174), S(58)), coat.Scale(1.2f));
         p.Shape(Union(Capsule(S(176), S(44), S(214), S(120), S(15)), Capsule(S(214), S(120), S(236), S(220), S(14)),
             Capsule(S(168), S(40), S(150), S(70), S(11))), mane);
-        if (blaze) p.Shape(Capsule(S(120), S(80), S(70), S(150), S(9)), Color.White.WithAlpha((byte)235));
+        // The blaze runs down the front of the face, clear of the eye, and narrows toward the muzzle.
+        if (blaze) p.Shape(Union(Capsule(S(112), S(70), S(84), S(112), S(7)), Capsule(S(84), S(112), S(56), S(148), S(5))),
+            Color.White.WithAlpha((byte)230));
         p.Shape(Circle(S(130), S(94), S(8)), Color.Hex("#1a120c"));
         p.Shape(Circle(S(127), S(91), S(2.6f)), Color.White);
         p.Shape(Ellipse(S(46), S(164), S(7), S(4.5f), 40), Color.Hex("#1a120c"));

@@ -38,7 +38,7 @@ public static class ModePanelBuilder
             Ui.Label(btn.Transform, "Name", ModeNames[i], Ui.Top, new Vector2(0, 30), new Vector2(480, 70), 48f, MenuTheme.Cream,
                 TextAlign.Center, true).OutlineColor = MenuTheme.Ink;
             Ui.Picture(btn.Transform, "Picture", pictures[i], Ui.Center, new Vector2(0, -30), new Vector2(i == 2 ? 400 : 320, 300));
-            Ui.Label(btn.Transform, "Detail", Details[i], Ui.Bottom, new Vector2(0, -130), new Vector2(480, 44), 30f,
+            Ui.Label(btn.Transform, "Detail", Details[i], Ui.Bottom, new Vector2(0, -152), new Vector2(480, 44), 30f,
                 MenuTheme.Cream, TextAlign.Center, true);
             var go = Ui.Box(btn.Transform, "Go", Ui.Bottom, new Vector2(0, -34), new Vector2(300, 80), MenuTheme.Ink.WithAlpha((byte)120), 40f);
             Ui.Label(go.Transform, "Text", "PLAY", Ui.Center, Vector2.Zero, new Vector2(280, 70), 44f, MenuTheme.Gold, TextAlign.Center, true);
