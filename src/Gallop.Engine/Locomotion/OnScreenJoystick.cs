@@ -58,17 +58,20 @@ public sealed class OnScreenJoystick : Behaviour
         var root = world.Create("Joystick", canvas);
         var area = root.AddComponent(new PressHandler());
         area.Place(new Vector2(0, 1), new Vector2(70, -70), new Vector2(340, 340));
-        var bg = world.Create("JoystickBase", root.Transform).AddComponent(new Image
-        {
-            Color = new Color(255, 255, 255, 70), CornerRadius = 150f,
-        });
-        bg.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 300));
-        var knob = world.Create("JoystickKnob", root.Transform).AddComponent(new Image
-        {
-            Color = new Color(255, 255, 255, 190), CornerRadius = 64f,
-        });
-        knob.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(128, 128));
+        // Each disc is a dark rim with a light face on it, so the stick reads on bright snow as well as on grass.
+        var bg = RimmedDisc(world, root.Transform, "JoystickBase", 300f, new Color(20, 28, 36, 90), new Color(255, 255, 255, 70));
+        var knob = RimmedDisc(world, root.Transform, "JoystickKnob", 128f, new Color(20, 28, 36, 170), new Color(255, 255, 255, 215));
         return root.AddComponent(new OnScreenJoystick { Area = area, Background = bg, Knob = knob });
+    }
+
+    static Image RimmedDisc(World world, Transform parent, string name, float size, Color rim, Color face)
+    {
+        var disc = world.Create(name, parent).AddComponent(new Image { Color = rim, CornerRadius = size * 0.5f });
+        disc.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
+        float inner = size - MathF.Max(8f, size * 0.05f);
+        world.Create(name + "Face", disc.Transform).AddComponent(new Image { Color = face, CornerRadius = inner * 0.5f })
+            .Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(inner, inner));
+        return disc;
     }
 
     protected internal override void OnCreate()

@@ -56,19 +56,27 @@ public static class HorseActivityPoses
         p.TailLift = 38f * b;
     }
 
-    /// <summary>In the air: forelegs tucked on the way up, reaching for the ground on the way down.</summary>
+    /// <summary>Upward speed at take-off of the controller's default jump, metres per second.</summary>
+    public const float TakeOffSpeed = 8.8f;
+
+    /// <summary>
+    /// In the air, from the upward speed: the hind legs push off and trail, then both pairs fold up under the body
+    /// over the top; the forelegs open first to reach for the ground and the hind legs follow them down.
+    /// </summary>
     public static void Jump(float verticalSpeed, ref HorsePose p)
     {
         p = default;
-        float up = Smooth(-3f, 3f, verticalSpeed);          // 1 rising, 0 falling
-        p.BodyPitch = -9f + 23f * up;
-        p.NeckPitch = -12f + 4f * up;
-        p.HeadPitch = 6f;
-        float fu = 22f + 26f * up, fl = 12f + 98f * up;
-        float hu = 12f - 48f * up, hl = -70f + 80f * up;
-        p.SetLeg(0, fu, fl); p.SetLeg(1, fu + 4f, fl - 6f);
+        float u = Math.Clamp(verticalSpeed / TakeOffSpeed, -1f, 1f);   // 1 take-off, 0 top, -1 landing
+        float foreTuck = Smooth(-0.8f, -0.15f, u);
+        float hindTuck = Smooth(0.9f, 0.4f, u) * Smooth(-1f, -0.6f, u);
+        p.BodyPitch = 9f * u;
+        p.NeckPitch = -16f + 6f * u;
+        p.HeadPitch = 8f;
+        float fu = 22f + 36f * foreTuck, fl = 12f + 108f * foreTuck;
+        float hu = -32f + 62f * hindTuck, hl = -6f - 84f * hindTuck;
+        p.SetLeg(0, fu, fl); p.SetLeg(1, fu - 5f, fl - 8f);
         p.SetLeg(2, hu, hl); p.SetLeg(3, hu - 4f, hl + 6f);
-        p.TailLift = 26f;
+        p.TailLift = 20f + 14f * (1f - MathF.Abs(u));
     }
 
     /// <summary>Swimming: head held high, legs paddling under the water.</summary>

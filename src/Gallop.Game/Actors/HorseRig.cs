@@ -54,7 +54,7 @@ public sealed class HorseRig : Behaviour
         idleTime += dt;
         activityTime += dt;
         BuildTarget();
-        HorsePose.Blend(ref current, in target, 1f - MathF.Exp(-(Activity == HorseActivity.Ground ? 18f : 9f) * dt));
+        HorsePose.Blend(ref current, in target, 1f - MathF.Exp(-BlendRate(Activity) * dt));
         Apply();
         SyncCoat();
     }
@@ -131,6 +131,9 @@ public sealed class HorseRig : Behaviour
                 break;
         }
     }
+
+    // The legs snap into a tuck within the short flight of a jump; the slower poses ease in.
+    static float BlendRate(HorseActivity a) => a == HorseActivity.Ground ? 18f : a == HorseActivity.Jump ? 16f : 9f;
 
     static Quaternion Pitch(float deg) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, -deg * MathUtil.Deg2Rad);
 

@@ -104,4 +104,22 @@ public class GameplaySceneTests
         run.Host.Run(1.5f);
         Assert.Empty(run.Host.World.ComponentErrors);
     }
+
+    [Fact]
+    public void The_camera_meets_the_roofs_of_the_well_the_houses_and_the_shed()
+    {
+        using var run = new GameRun(firstScene: SceneNames.Gameplay);
+        run.Host.Run(0.3f);
+        int mask = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!.CollisionMask;
+        var roofs = new (string What, Vector2 At, float Above)[]
+        {
+            ("well", new(70f, 160f), 2.2f), ("house", new(80f, 182f), 4.5f), ("shed", WorldLayout.Shed, 3.2f),
+        };
+        foreach (var (what, at, above) in roofs)
+        {
+            float ground = WorldHeights.At(at.X, at.Y);
+            Assert.True(run.Host.World.Physics.Raycast(new Vector3(at.X, ground + 30f, at.Y), -Vector3.UnitY, out var hit, 40f, mask), what);
+            Assert.True(hit.Point.Y > ground + above, $"{what}: the camera would sink to {hit.Point.Y - ground:0.0} m");
+        }
+    }
 }

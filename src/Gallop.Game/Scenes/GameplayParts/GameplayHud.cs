@@ -42,6 +42,12 @@ public sealed class GameplayHud
         rig.DragArea = drag;
 
         var (stick, run, jump) = RidingControls.Build(world, panel.Transform, horse.Controller);
+        // A cool grey face that still shows against bright snow.
+        foreach (var b in new[] { run, jump })
+        {
+            b.IdleColor = new Color(200, 210, 224, 185);
+            if (b.Face != null) b.Face.Color = b.IdleColor;
+        }
         var stamina = StaminaUi.Create<HorseStamina>(world, panel.Transform, horse.Controller, run);
 
         var minicam = new List<GameObject>();

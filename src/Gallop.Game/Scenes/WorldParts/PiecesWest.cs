@@ -33,6 +33,7 @@ public static class PiecesWest
         b.For(m.Planks, well).Box(new Vector3(-0.9f, 1.3f, 0), new Vector3(0.15f, 2f, 0.15f));
         b.For(m.Planks, well).Box(new Vector3(0.9f, 1.3f, 0), new Vector3(0.15f, 2f, 0.15f));
         b.Post("Well", well, 1.2f, 1.4f);
+        b.Box("WellRoof", well + new Vector3(0, 2.8f, 0), new Vector3(2.6f, 1f, 2.6f));   // keeps the camera out of the roof
         var trough = PropBatch.OnGround(54f, 180f);
         b.For(m.Planks, trough).Box(new Vector3(0, 0.35f, 0), new Vector3(2.6f, 0.7f, 0.8f));
         var wt = b.For(m.Painted, trough); wt.Color = new Color(90, 150, 190);

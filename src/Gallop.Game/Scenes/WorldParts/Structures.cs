@@ -89,6 +89,10 @@ public static class Structures
         }
         batch.Box("Building", foot + new Vector3(0, wallHeight / 2f, 0), new Vector3(width, wallHeight + 1f, depth), yaw,
             surface: SurfaceKind.Wood);
+        // Two steps under the gable, so the camera stays out of the roof.
+        for (int k = 0; k < 2; k++)
+            batch.Box("Roof", foot + new Vector3(0, wallHeight + roofH * (0.2f + 0.4f * k), 0),
+                new Vector3(width + 0.8f, roofH * 0.4f, (depth + 1f) * (0.85f - 0.4f * k)), yaw);
     }
 
     /// <summary>The stable: a long red barn with four stall doors, a hay loft door and a paddock before it.</summary>
@@ -145,6 +149,7 @@ public static class Structures
         d.Color = new Color(60, 44, 30);
         d.Box(new Vector3(-1f, 1f, 2.53f), new Vector3(1.2f, 2f, 0.08f));
         batch.Box("Shed", foot + new Vector3(0, 1.3f, 0), new Vector3(6f, 3.2f, 5f), yaw);
+        batch.Box("Roof", foot + new Vector3(0, 3f, 0), new Vector3(6.8f, 1.2f, 6f), yaw);
     }
 
     static Vector3 Rotate(Vector3 v, float yawDeg) =>
