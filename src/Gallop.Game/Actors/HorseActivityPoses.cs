@@ -73,7 +73,8 @@ public static class HorseActivityPoses
         p.NeckPitch = -16f + 6f * u;
         p.HeadPitch = 8f;
         float fu = 22f + 36f * foreTuck, fl = 12f + 108f * foreTuck;
-        float hu = -32f + 62f * hindTuck, hl = -6f - 84f * hindTuck;
+        float trail = Smooth(0.4f, 0.9f, u);                           // hind legs still stretched back from the push
+        float hu = -32f * trail + 30f * hindTuck + 4f * (1f - trail) * (1f - hindTuck), hl = -6f - 84f * hindTuck;
         p.SetLeg(0, fu, fl); p.SetLeg(1, fu - 5f, fl - 8f);
         p.SetLeg(2, hu, hl); p.SetLeg(3, hu - 4f, hl + 6f);
         p.TailLift = 20f + 14f * (1f - MathF.Abs(u));

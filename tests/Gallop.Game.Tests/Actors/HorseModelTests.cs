@@ -102,4 +102,26 @@ public class HorseModelTests
         host.Run(0.5f);
         Assert.True(parts.HeadPivot.Position.Y < standing - 0.5f, $"head only went from {standing} to {parts.HeadPivot.Position.Y}");
     }
+
+    [Theory]
+    // upward speed (m/s): take-off, the top, the landing
+    [InlineData(8.8f, true, true, false)]
+    [InlineData(0f, true, false, true)]
+    [InlineData(-8.8f, false, false, false)]
+    public void In_the_air_the_legs_fold_over_the_top_instead_of_hanging(float vertical, bool foreTucked, bool hindTrailing, bool hindTucked)
+    {
+        var p = default(HorsePose);
+        HorseActivityPoses.Jump(vertical, ref p);
+        for (int leg = 0; leg < 4; leg++)
+        {
+            bool front = leg < 2;
+            float knee = front ? p.Lower(leg) : -p.Lower(leg);
+            if (front) Assert.Equal(foreTucked, knee > 90f);
+            else
+            {
+                Assert.Equal(hindTucked, knee > 70f && p.Upper(leg) > 10f);
+                Assert.Equal(hindTrailing, p.Upper(leg) < -20f);
+            }
+        }
+    }
 }
