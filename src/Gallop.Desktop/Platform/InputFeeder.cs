@@ -55,6 +55,16 @@ sealed class InputFeeder
         return map;
     }
 
+    static readonly Key[] FromWindowKey = BuildReverseMap();
+
+    static Key[] BuildReverseMap()
+    {
+        var reverse = new Key[512];
+        for (int k = 1; k < KeyMap.Length; k++)
+            if (KeyMap[k] != KeyboardKey.Null && (int)KeyMap[k] < reverse.Length) reverse[(int)KeyMap[k]] = (Key)k;
+        return reverse;
+    }
+
     static bool Held(MouseButton b) => Raylib.IsMouseButtonDown(b) || Raylib.IsMouseButtonPressed(b);
 
     public void Feed(World world)
@@ -62,6 +72,10 @@ sealed class InputFeeder
         var input = world.Input;
         for (int k = 1; k < KeyMap.Length; k++)
             if (KeyMap[k] != KeyboardKey.Null) input.SetKey((Key)k, Raylib.IsKeyDown(KeyMap[k]) || Raylib.IsKeyPressed(KeyMap[k]));
+        // The window queues every key that went down since the last frame, even one already let go again:
+        // such a tap counts as held for this frame.
+        for (int w = Raylib.GetKeyPressed(); w != 0; w = Raylib.GetKeyPressed())
+            if (w > 0 && w < FromWindowKey.Length && FromWindowKey[w] != Key.None) input.SetKey(FromWindowKey[w], true);
         input.SetPointerPosition(Raylib.GetMousePosition());
         // A press that went down and up again between two frames still counts as one frame held, so a quick
         // click or tap is never lost when frames are slow.
