@@ -90,21 +90,29 @@ public static class Program
         int warm = Warmup(frames);
         var ms = new double[frames];
         var intervals = new double[frames];
+        var worldMs = new double[frames];
+        var drawMs = new double[frames];
+        var presentMs = new double[frames];
         long allocated = 0;
         var work = new Stopwatch();
         var clock = Stopwatch.StartNew();
         double lastPresent = 0;
+        var cpu0 = TimeSpan.Zero;
         for (int i = 0; i < warm + frames; i++)
         {
             bool measured = i >= warm;
+            if (i == warm) cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             long a0 = GC.GetAllocatedBytesForCurrentThread();
             work.Restart();
             bench.BeforeFrame(host, i);
             window.FeedInput(world);
             world.Frame(1f / 60f);
+            double t1 = work.Elapsed.TotalMilliseconds;
             window.Draw(world);
+            double t2 = work.Elapsed.TotalMilliseconds;
             if (shot != null && i == warm + frames - 1 && !GameWindow.SaveScreenshot(shot, out var shotError))
                 Console.Error.WriteLine($"Gallop.Bench: {shotError}");
+            double t3 = work.Elapsed.TotalMilliseconds;
             GameWindow.Present();
             work.Stop();
             long a1 = GC.GetAllocatedBytesForCurrentThread();
@@ -122,13 +130,22 @@ public static class Program
                 int k = i - warm;
                 ms[k] = work.Elapsed.TotalMilliseconds;
                 intervals[k] = now - lastPresent;
+                worldMs[k] = t1;
+                drawMs[k] = t2 - t1;
+                presentMs[k] = work.Elapsed.TotalMilliseconds - t3;
                 allocated += a1 - a0;
             }
             lastPresent = now;
         }
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu0;
         Report(bench, ms, frames, allocated, world.ComponentErrors.Count);
         var (medInterval, _, _) = FrameStats.Summarise(intervals, frames);
         Console.WriteLine(FormattableString.Invariant($"fps median={1000.0 / medInterval:0.0}"));
+        // Where the frame goes: the world's logic, handing the draws to the driver, and the driver finishing them.
+        Console.WriteLine(FormattableString.Invariant(
+            $"# phase_ms median: world={FrameStats.Summarise(worldMs, frames).Median:0.00} draw={FrameStats.Summarise(drawMs, frames).Median:0.00} present={FrameStats.Summarise(presentMs, frames).Median:0.00}"));
+        // Processor time of all the process's threads (the software rasteriser's too): steadier than fps on a busy machine.
+        Console.WriteLine(FormattableString.Invariant($"# cpu_ms_per_frame={cpu.TotalMilliseconds / frames:0.0}"));
         Console.WriteLine($"# draw_calls={world.RenderCounters.DrawCalls} set_pass={world.RenderCounters.SetPassCalls} " +
                           $"vertices={world.RenderCounters.Vertices} shadows={(window.ShadowsActive ? "on" : "off")}");
         return 0;
