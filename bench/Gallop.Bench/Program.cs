@@ -20,13 +20,14 @@ public static class Program
           --uncapped        with --window: do not hold the frame rate at 60
           --no-shadows      with --window: draw without the sun's shadow map
           --screenshot FILE with --window: save the last frame as a PNG
+          --load            headless: time building the case's scene, fresh and then reloaded
         """;
 
     public static int Main(string[] args)
     {
         string? name = null, shot = null;
         int frames = 600;
-        bool window = false, uncapped = false, shadows = true;
+        bool window = false, uncapped = false, shadows = true, load = false;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -39,6 +40,7 @@ public static class Program
                 case "--window": window = true; break;
                 case "--uncapped": uncapped = true; break;
                 case "--no-shadows": shadows = false; break;
+                case "--load": load = true; break;
                 case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
                 default:
                     Console.Error.WriteLine($"Gallop.Bench: bad argument '{args[i]}'\n\n{Usage}");
@@ -50,6 +52,7 @@ public static class Program
         if (bench == null) { Console.Error.WriteLine($"Gallop.Bench: no case '{name}' (see --list)"); return 2; }
         try
         {
+            if (load) return RunLoad(bench);
             return window ? RunWindowed(bench, frames, uncapped, shadows, shot) : RunHeadless(bench, frames);
         }
         finally { (bench as IDisposable)?.Dispose(); }
@@ -77,6 +80,31 @@ public static class Program
             ms[i] = sw.Elapsed.TotalMilliseconds;
         }
         Report(bench, ms, frames, allocated, host.World.ComponentErrors.Count);
+        return 0;
+    }
+
+    /// <summary>The first build of the case's scene in this process (cold: first-run code, painting), then reloads of it.</summary>
+    static int RunLoad(IBenchCase bench)
+    {
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        var sw = Stopwatch.StartNew();
+        bench.Setup(host);
+        host.Frame();
+        double fresh = sw.Elapsed.TotalMilliseconds;
+        var scenes = host.World.Scenes;
+        string name = scenes.Active.Name;
+        var again = new double[5];
+        for (int i = 0; i < again.Length; i++)
+        {
+            for (int k = 0; k < 30; k++) host.Frame();
+            sw.Restart();
+            scenes.LoadNow(name);
+            host.Frame();
+            again[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        var (med, _, max) = FrameStats.Summarise(again, again.Length);
+        Console.WriteLine($"# case {bench.Name}: loading \"{name}\"");
+        Console.WriteLine(FormattableString.Invariant($"load_ms fresh={fresh:0} reload_median={med:0} reload_max={max:0}"));
         return 0;
     }
 
