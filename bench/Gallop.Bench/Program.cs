@@ -20,13 +20,14 @@ public static class Program
           --uncapped        with --window: do not hold the frame rate at 60
           --no-shadows      with --window: draw without the sun's shadow map
           --screenshot FILE with --window: save the last frame as a PNG
+          --load            headless: time building the case's scene, fresh and then reloaded
         """;
 
     public static int Main(string[] args)
     {
         string? name = null, shot = null;
         int frames = 600;
-        bool window = false, uncapped = false, shadows = true;
+        bool window = false, uncapped = false, shadows = true, load = false;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -39,6 +40,7 @@ public static class Program
                 case "--window": window = true; break;
                 case "--uncapped": uncapped = true; break;
                 case "--no-shadows": shadows = false; break;
+                case "--load": load = true; break;
                 case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
                 default:
                     Console.Error.WriteLine($"Gallop.Bench: bad argument '{args[i]}'\n\n{Usage}");
@@ -50,6 +52,7 @@ public static class Program
         if (bench == null) { Console.Error.WriteLine($"Gallop.Bench: no case '{name}' (see --list)"); return 2; }
         try
         {
+            if (load) return RunLoad(bench);
             return window ? RunWindowed(bench, frames, uncapped, shadows, shot) : RunHeadless(bench, frames);
         }
         finally { (bench as IDisposable)?.Dispose(); }
@@ -80,6 +83,31 @@ public static class Program
         return 0;
     }
 
+    /// <summary>The first build of the case's scene in this process (cold: first-run code, painting), then reloads of it.</summary>
+    static int RunLoad(IBenchCase bench)
+    {
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        var sw = Stopwatch.StartNew();
+        bench.Setup(host);
+        host.Frame();
+        double fresh = sw.Elapsed.TotalMilliseconds;
+        var scenes = host.World.Scenes;
+        string name = scenes.Active.Name;
+        var again = new double[5];
+        for (int i = 0; i < again.Length; i++)
+        {
+            for (int k = 0; k < 30; k++) host.Frame();
+            sw.Restart();
+            scenes.LoadNow(name);
+            host.Frame();
+            again[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        var (med, _, max) = FrameStats.Summarise(again, again.Length);
+        Console.WriteLine($"# case {bench.Name}: loading \"{name}\"");
+        Console.WriteLine(FormattableString.Invariant($"load_ms fresh={fresh:0} reload_median={med:0} reload_max={max:0}"));
+        return 0;
+    }
+
     static int RunWindowed(IBenchCase bench, int frames, bool uncapped, bool shadows, string? shot)
     {
         using var window = GameWindow.Open(1280, 720, false, shadows, withAudio: false, out var error, targetFps: 0);
@@ -90,21 +118,29 @@ public static class Program
         int warm = Warmup(frames);
         var ms = new double[frames];
         var intervals = new double[frames];
+        var worldMs = new double[frames];
+        var drawMs = new double[frames];
+        var presentMs = new double[frames];
         long allocated = 0;
         var work = new Stopwatch();
         var clock = Stopwatch.StartNew();
         double lastPresent = 0;
+        var cpu0 = TimeSpan.Zero;
         for (int i = 0; i < warm + frames; i++)
         {
             bool measured = i >= warm;
+            if (i == warm) cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
             long a0 = GC.GetAllocatedBytesForCurrentThread();
             work.Restart();
             bench.BeforeFrame(host, i);
             window.FeedInput(world);
             world.Frame(1f / 60f);
+            double t1 = work.Elapsed.TotalMilliseconds;
             window.Draw(world);
+            double t2 = work.Elapsed.TotalMilliseconds;
             if (shot != null && i == warm + frames - 1 && !GameWindow.SaveScreenshot(shot, out var shotError))
                 Console.Error.WriteLine($"Gallop.Bench: {shotError}");
+            double t3 = work.Elapsed.TotalMilliseconds;
             GameWindow.Present();
             work.Stop();
             long a1 = GC.GetAllocatedBytesForCurrentThread();
@@ -122,13 +158,22 @@ public static class Program
                 int k = i - warm;
                 ms[k] = work.Elapsed.TotalMilliseconds;
                 intervals[k] = now - lastPresent;
+                worldMs[k] = t1;
+                drawMs[k] = t2 - t1;
+                presentMs[k] = work.Elapsed.TotalMilliseconds - t3;
                 allocated += a1 - a0;
             }
             lastPresent = now;
         }
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu0;
         Report(bench, ms, frames, allocated, world.ComponentErrors.Count);
         var (medInterval, _, _) = FrameStats.Summarise(intervals, frames);
         Console.WriteLine(FormattableString.Invariant($"fps median={1000.0 / medInterval:0.0}"));
+        // Where the frame goes: the world's logic, handing the draws to the driver, and the driver finishing them.
+        Console.WriteLine(FormattableString.Invariant(
+            $"# phase_ms median: world={FrameStats.Summarise(worldMs, frames).Median:0.00} draw={FrameStats.Summarise(drawMs, frames).Median:0.00} present={FrameStats.Summarise(presentMs, frames).Median:0.00}"));
+        // Processor time of all the process's threads (the software rasteriser's too): steadier than fps on a busy machine.
+        Console.WriteLine(FormattableString.Invariant($"# cpu_ms_per_frame={cpu.TotalMilliseconds / frames:0.0}"));
         Console.WriteLine($"# draw_calls={world.RenderCounters.DrawCalls} set_pass={world.RenderCounters.SetPassCalls} " +
                           $"vertices={world.RenderCounters.Vertices} shadows={(window.ShadowsActive ? "on" : "off")}");
         return 0;

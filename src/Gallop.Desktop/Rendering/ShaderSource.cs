@@ -8,8 +8,10 @@ static class ShaderSource
 {
     /// <summary>
     /// Instanced: each instance brings its world matrix and colour. Normals go through the matrix's cofactor,
-    /// which is the inverse transpose up to a scale the fragment shader normalises away, so stretched
-    /// objects keep correct lighting without a matrix inverse per draw.
+    /// which is the inverse transpose up to a scale, so stretched objects keep correct lighting without a matrix
+    /// inverse per draw. The sun's angle, the fog and the shadow-map position are worked out per vertex: the world
+    /// is low-poly with flat faces, so this looks the same as doing it per pixel, and a software rasteriser
+    /// shades far fewer vertices than pixels.
     /// </summary>
     public const string SurfaceVertex =
         """
@@ -23,22 +25,31 @@ static class ShaderSource
         uniform mat4 viewProj;
         uniform mat4 shadowViewProj;
         uniform float uvScale;
-        out vec3 fragPos;
+        uniform vec3 lightDir;
+        uniform vec3 viewPos;
+        uniform vec4 fogColor;
+        uniform vec2 fogRange;
         out vec2 fragUv;
-        out vec3 fragNormal;
         out vec4 fragColor;
-        out vec4 fragShadow;
+        out vec3 fragShadow;
+        out float fragSun;
+        out float fragFog;
         void main()
         {
             vec4 world = instanceModel * vec4(vertexPosition, 1.0);
             mat3 m = mat3(instanceModel);
             vec3 c0 = cross(m[1], m[2]);
             mat3 cofactor = mat3(c0, cross(m[2], m[0]), cross(m[0], m[1]));
-            fragPos = world.xyz;
+            vec3 n = cofactor * vertexNormal * sign(dot(m[0], c0));
+            float len = length(n);
+            // Signed: the fragment shader flips it on the faces seen from behind.
+            fragSun = len > 0.0 ? dot(n / len, -lightDir) : 0.0;
             fragUv = vertexTexCoord * uvScale;
-            fragNormal = cofactor * vertexNormal * sign(dot(m[0], c0));
             fragColor = vertexColor * instanceColor;
-            fragShadow = shadowViewProj * world;
+            vec4 s = shadowViewProj * world;
+            fragShadow = s.xyz / s.w * 0.5 + 0.5;
+            float d = length(world.xyz - viewPos);
+            fragFog = fogColor.a > 0.5 ? clamp((fogRange.y - d) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) : 1.0;
             gl_Position = viewProj * world;
         }
         """;
@@ -46,32 +57,29 @@ static class ShaderSource
     const string FragmentHead =
         """
         #version 330
-        in vec3 fragPos;
         in vec2 fragUv;
-        in vec3 fragNormal;
         in vec4 fragColor;
-        in vec4 fragShadow;
+        in vec3 fragShadow;
+        in float fragSun;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
-                uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
-        uniform vec3 viewPos;
         uniform vec4 fogColor;
-        uniform vec2 fogRange;
         uniform float emission;
         uniform float flash;
         uniform vec3 shadowParams;
         out vec4 finalColor;
 
         // 2x2 comparisons blended bilinearly: soft edges for four texture reads.
-        float sunVisibility(vec3 n)
+        float sunVisibility(float facing)
         {
             if (shadowParams.x < 0.5) return 1.0;
-            vec3 p = fragShadow.xyz / fragShadow.w * 0.5 + 0.5;
+            vec3 p = fragShadow;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
             float texel = shadowParams.y;
-            float depth = p.z - shadowParams.z * (1.5 - max(dot(n, -lightDir), 0.0));
+            float depth = p.z - shadowParams.z * (1.5 - facing);
             vec2 t = p.xy / texel - 0.5;
             vec2 f = fract(t);
             vec2 b = (floor(t) + 0.5) * texel;
@@ -84,13 +92,7 @@ static class ShaderSource
 
         vec3 finish(vec3 c)
         {
-            if (fogColor.a > 0.5)
-            {
-                float d = length(fragPos - viewPos);
-                float k = clamp((fogRange.y - d) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-                c = mix(fogColor.rgb, c, k);
-            }
-            return mix(c, vec3(1.0), flash);
+            return mix(mix(fogColor.rgb, c, fragFog), vec3(1.0), flash);
         }
         """;
 
@@ -100,11 +102,9 @@ static class ShaderSource
         void main()
         {
             vec4 albedo = texture(texture0, fragUv) * fragColor;
-            vec3 n = normalize(fragNormal);
             // The game's front faces wind clockwise on screen (GL calls them back faces): flip the others.
-            if (gl_FrontFacing) n = -n;
-            float diffuse = max(dot(n, -lightDir), 0.0);
-            if (diffuse > 0.0) diffuse *= sunVisibility(n);
+            float facing = max(gl_FrontFacing ? -fragSun : fragSun, 0.0);
+            float diffuse = facing * sunVisibility(facing);
             vec3 light = ambient + lightColor * diffuse;
             vec3 c = albedo.rgb * light + albedo.rgb * emission;
             finalColor = vec4(finish(c), albedo.a);
@@ -174,15 +174,22 @@ static class ShaderSource
         }
         """;
 
-    /// <summary>The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn.</summary>
+    /// <summary>
+    /// The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn. The view ray is
+    /// unprojected per corner: the far point's homogeneous form minus the eye scaled by its w is linear across
+    /// the screen, so the pixels only normalise it.
+    /// </summary>
     public const string SkyVertex =
         """
         #version 330
         in vec3 vertexPosition;
-        out vec2 ndc;
+        uniform mat4 invViewProj;
+        uniform vec3 eye;
+        out vec3 ray;
         void main()
         {
-            ndc = vertexPosition.xy;
+            vec4 far = invViewProj * vec4(vertexPosition.xy, 1.0, 1.0);
+            ray = far.xyz - eye * far.w;
             gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
@@ -190,9 +197,7 @@ static class ShaderSource
     public const string SkyFragment =
         """
         #version 330
-        in vec2 ndc;
-        uniform mat4 invViewProj;
-        uniform vec3 eye;
+        in vec3 ray;
         uniform vec3 skyTop;
         uniform vec3 skyHorizon;
         uniform vec3 sunDir;
@@ -201,13 +206,13 @@ static class ShaderSource
         out vec4 finalColor;
         void main()
         {
-            vec4 far = invViewProj * vec4(ndc, 1.0, 1.0);
-            vec3 dir = normalize(far.xyz / far.w - eye);
+            vec3 dir = normalize(ray);
             float up = max(dir.y, 0.0);
             vec3 c = mix(skyHorizon, skyTop, sqrt(up));
             float toSun = max(dot(dir, sunDir), 0.0);
-            // A soft halo and a small bright disc; the sun's colour, weaker as it sinks.
-            c += sunColor * (pow(toSun, 12.0) * 0.22 + smoothstep(0.9993, 0.9997, toSun) * 0.9);
+            // A soft halo (the twelfth power, by squaring) and a small bright disc; the sun's colour, weaker as it sinks.
+            float t2 = toSun * toSun, t4 = t2 * t2;
+            c += sunColor * (t4 * t4 * t4 * 0.22 + smoothstep(0.9993, 0.9997, toSun) * 0.9);
             finalColor = vec4(mix(c, vec3(1.0), flash), 1.0);
         }
         """;

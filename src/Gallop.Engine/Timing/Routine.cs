@@ -11,6 +11,8 @@ public sealed class Routine
     internal double WakeGame = double.NegativeInfinity;
     internal double WakeReal = double.NegativeInfinity;
     internal Func<bool>? Until;
+    /// <summary>The routine this one yielded and waits for.</summary>
+    internal Routine? WaitingFor;
     internal long StartedFrame;
 
     public string? Name { get; internal set; }

@@ -48,6 +48,7 @@ public sealed class RoutineRunner
             var r = running[i];
             if (!r.IsRunning || r.StartedFrame == world.Time.FrameCount) continue;
             if (world.Time.Time < r.WakeGame || world.Time.RealTime < r.WakeReal) continue;
+            if (r.WaitingFor is { IsRunning: true }) continue;
             if (r.Until != null && !SafeUntil(r)) continue;
             Step(r);
         }
@@ -63,6 +64,7 @@ public sealed class RoutineRunner
     void Step(Routine r)
     {
         r.Until = null;
+        r.WaitingFor = null;
         r.WakeGame = r.WakeReal = double.NegativeInfinity;
         while (r.IsRunning && r.Stack.Count > 0)
         {
@@ -78,7 +80,9 @@ public sealed class RoutineRunner
                 case WaitRealSeconds w: r.WakeReal = world.Time.RealTime + w.Seconds; return;
                 case WaitUntil w: r.Until = w.Condition; if (!SafeUntil(r)) return; r.Until = null; continue;
                 case IEnumerator nested: r.Stack.Push(nested); continue;
-                case Routine other: r.Until = () => !other.IsRunning; return;
+                // Kept as a field, not a closure: a lambda capturing the case's variable would be allocated on
+                // every step of every routine, whatever it yields.
+                case Routine other: r.WaitingFor = other; return;
                 default: return;
             }
         }
