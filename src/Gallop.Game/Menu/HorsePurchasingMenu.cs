@@ -59,15 +59,13 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     public void NextHorse()
     {
-        currentIndex1++;
-        if (currentIndex1 >= horse_Texture.Count) currentIndex1 = 0;
+        currentIndex1 = HorsePaging.Step(currentIndex1, +1, horse_Texture.Count);
         ShowHorse();
     }
 
     public void PreviousHorse()
     {
-        currentIndex1--;
-        if (currentIndex1 < 0) currentIndex1 = horse_Texture.Count - 1;
+        currentIndex1 = HorsePaging.Step(currentIndex1, -1, horse_Texture.Count);
         ShowHorse();
     }
 
@@ -80,7 +78,7 @@ public sealed class HorsePurchasingMenu : Behaviour
         HorseCounter();
     }
 
-    bool Owned => currentIndex1 == 0 || Prefs.GetInt("BuyHorse" + currentIndex1) == 1;
+    bool Owned => currentIndex1 == 0 || Prefs.GetInt(PrefKeys.BuyHorse(currentIndex1)) == 1;
 
     public void HorsePanelBtn()
     {
@@ -90,7 +88,7 @@ public sealed class HorsePurchasingMenu : Behaviour
     }
 
     public void HorseCounter() =>
-        adsText.Content = Prefs.GetInt("Horse" + currentIndex1 + "Ads") + "/" + Horse_Ad[currentIndex1];
+        adsText.Content = Prefs.GetInt(PrefKeys.HorseAds(currentIndex1)) + "/" + Horse_Ad[currentIndex1];
 
     public void GetaHorsenyCoins()
     {
@@ -104,7 +102,7 @@ public sealed class HorsePurchasingMenu : Behaviour
         }
         Prefs.SetInt("Coins", balance - price);
         Totalcoins = balance - price;
-        Prefs.SetInt("BuyHorse" + currentIndex1, 1);
+        Prefs.SetInt(PrefKeys.BuyHorse(currentIndex1), 1);
         HorsePanelBtn();
         AckOpen("CONGRATULATIONS! YOU HAVE UNLOCKED A NEW HORSE");
     }
@@ -118,11 +116,11 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     public void GetHorseAd()
     {
-        string key = "Horse" + currentIndex1 + "Ads";
+        string key = PrefKeys.HorseAds(currentIndex1);
         Prefs.SetInt(key, Prefs.GetInt(key) + 1);
         if (Prefs.GetInt(key) == Horse_Ad[currentIndex1])
         {
-            Prefs.SetInt("BuyHorse" + currentIndex1, 1);
+            Prefs.SetInt(PrefKeys.BuyHorse(currentIndex1), 1);
             HorsePanelBtn();
             AckOpen("CONGRATULATIONS! YOU HAVE UNLOCKED A NEW HORSE");
         }
@@ -135,7 +133,7 @@ public sealed class HorsePurchasingMenu : Behaviour
     /// <summary>Leaves the panel: a horse that is not owned gives the first horse's coat back.</summary>
     public void BackBtnClicked()
     {
-        if (Prefs.GetInt("BuyHorse" + currentIndex1) != 1 && horse_Texture.Count > 0)
+        if (Prefs.GetInt(PrefKeys.BuyHorse(currentIndex1)) != 1 && horse_Texture.Count > 0)
             HorseLook.Apply(horse_materials, hair_materials, horse_Texture, 0);
         HideHorseSelection?.Invoke();
     }

@@ -7,15 +7,13 @@ public sealed partial class MenuScript
 {
     public void NextHorse()
     {
-        currentIndex1++;
-        if (currentIndex1 >= horse_Texture.Count) currentIndex1 = 0;
+        currentIndex1 = HorsePaging.Step(currentIndex1, +1, horse_Texture.Count);
         ShowHorse();
     }
 
     public void PreviousHorse()
     {
-        currentIndex1--;
-        if (currentIndex1 < 0) currentIndex1 = horse_Texture.Count - 1;
+        currentIndex1 = HorsePaging.Step(currentIndex1, -1, horse_Texture.Count);
         ShowHorse();
     }
 
@@ -30,7 +28,7 @@ public sealed partial class MenuScript
 
     public void HorsePanelBtn()
     {
-        bool owned = Prefs.GetInt("BuyHorse" + currentIndex1) == 1;
+        bool owned = Prefs.GetInt(PrefKeys.BuyHorse(currentIndex1)) == 1;
         foreach (var b in BuyHorseBtn) b.SetActive(!owned);
         SelectHorseBtn.SetActive(owned);
         CustomizationLocked.SetActive(!owned);
@@ -44,7 +42,7 @@ public sealed partial class MenuScript
 
     public void HorseCounter()
     {
-        adsText.Content = Prefs.GetInt("Horse" + currentIndex1 + "Ads") + "/" + Horse_Ad[currentIndex1];
+        adsText.Content = Prefs.GetInt(PrefKeys.HorseAds(currentIndex1)) + "/" + Horse_Ad[currentIndex1];
     }
 
     public void GetaHorsenyCoins()
@@ -58,7 +56,7 @@ public sealed partial class MenuScript
         }
         Prefs.SetInt("Coins", balance - price);
         Totalcoins = balance - price;
-        Prefs.SetInt("BuyHorse" + currentIndex1, 1);
+        Prefs.SetInt(PrefKeys.BuyHorse(currentIndex1), 1);
         UpdateCoins();
         HorsePanelBtn();
     }
@@ -76,11 +74,11 @@ public sealed partial class MenuScript
     /// <summary>Counts one advert toward the horse shown when the grant arrives.</summary>
     public void GetHorseAd()
     {
-        string key = "Horse" + currentIndex1 + "Ads";
+        string key = PrefKeys.HorseAds(currentIndex1);
         Prefs.SetInt(key, Prefs.GetInt(key) + 1);
         if (Prefs.GetInt(key) == Horse_Ad[currentIndex1])
         {
-            Prefs.SetInt("BuyHorse" + currentIndex1, 1);
+            Prefs.SetInt(PrefKeys.BuyHorse(currentIndex1), 1);
             HorsePanelBtn();
             AckOpen("CONGRATULATIONS! YOU HAVE UNLOCKED A NEW HORSE", AckSprites[1]);
         }
@@ -99,7 +97,7 @@ public sealed partial class MenuScript
         int count = Prefs.GetInt("AllHorsesAds");
         if (count == 4)
         {
-            for (int n = 0; n < 8; n++) Prefs.SetInt("BuyHorse" + n, 1);
+            for (int n = 0; n < 8; n++) Prefs.SetInt(PrefKeys.BuyHorse(n), 1);
             HorsePanelBtn();
             TopBar.SetActive(true);
             if (horseSelectionpanel) HorseModel.SetActive(true);

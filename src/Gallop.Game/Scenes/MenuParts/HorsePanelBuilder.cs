@@ -1,3 +1,4 @@
+using Gallop.Game.Core;
 using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
@@ -55,7 +56,7 @@ public static class HorsePanelBuilder
     // Paging onto an owned horse puts the outfit of the open tab back on.
     static void DressIfOwned(Menu.MenuScript m)
     {
-        if (Engine.Storage.PreferenceStore.Current.GetInt("BuyHorse" + m.currentIndex1) == 1) m.CustomBtns(m.itemNum);
+        if (Engine.Storage.PreferenceStore.Current.GetInt(PrefKeys.BuyHorse(m.currentIndex1)) == 1) m.CustomBtns(m.itemNum);
     }
 
     static void GearCard(MenuBuild b, Transform p, GearStrip strip)
