@@ -65,23 +65,19 @@ sealed class InputFeeder
         return reverse;
     }
 
-    static bool Held(MouseButton b) => Raylib.IsMouseButtonDown(b) || Raylib.IsMouseButtonPressed(b);
-
     public void Feed(World world)
     {
         var input = world.Input;
         for (int k = 1; k < KeyMap.Length; k++)
-            if (KeyMap[k] != KeyboardKey.Null) input.SetKey((Key)k, Raylib.IsKeyDown(KeyMap[k]) || Raylib.IsKeyPressed(KeyMap[k]));
+            if (KeyMap[k] != KeyboardKey.Null) input.SetKey((Key)k, Raylib.IsKeyDown(KeyMap[k]));
         // The window queues every key that went down since the last frame, even one already let go again:
         // such a tap counts as held for this frame.
         for (int w = Raylib.GetKeyPressed(); w != 0; w = Raylib.GetKeyPressed())
             if (w > 0 && w < FromWindowKey.Length && FromWindowKey[w] != Key.None) input.SetKey(FromWindowKey[w], true);
         input.SetPointerPosition(Raylib.GetMousePosition());
-        // A press that went down and up again between two frames still counts as one frame held, so a quick
-        // click or tap is never lost when frames are slow.
-        input.SetPointerButton(PointerButton.Left, Held(MouseButton.Left));
-        input.SetPointerButton(PointerButton.Right, Held(MouseButton.Right));
-        input.SetPointerButton(PointerButton.Middle, Held(MouseButton.Middle));
+        input.SetPointerButton(PointerButton.Left, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointerButton(PointerButton.Right, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetPointerButton(PointerButton.Middle, Raylib.IsMouseButtonDown(MouseButton.Middle));
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.AddScroll(wheel);
 
