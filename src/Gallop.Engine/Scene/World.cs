@@ -48,6 +48,9 @@ public sealed class World
     /// <summary>Components that threw; each was logged and switched off.</summary>
     public List<string> ComponentErrors { get; } = new();
 
+    /// <summary>Failures a guarded step tolerated (see <see cref="Guard"/>); the game played on.</summary>
+    public List<string> GuardedFailures { get; } = new();
+
     /// <summary>Services that are not components (the store, settings, SDK simulators), by type.</summary>
     public Dictionary<Type, object> Services { get; } = new();
     public T? Service<T>() where T : class => Services.TryGetValue(typeof(T), out var s) ? (T)s : null;
