@@ -1,4 +1,6 @@
 using Gallop.Engine.Scene;
+using Gallop.Game.Actors;
+using Gallop.Game.Level;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards;
 using Gallop.Game.Services;
@@ -29,10 +31,12 @@ namespace Gallop.Game.Core;
 /// daily_rewardnew  DailyRewardnew.Instance         isRewardTime = true; GotRewardOnAd()
 /// pack1..pack3     MenuScript.instance             UnlockPack1() .. UnlockPack3()
 /// limitedoffer     MenuScript.instance             GetLimitedOffer()
-/// registered by the level controller, on gameplay.instance:
-/// doubleup_reward  LevelReward(2)         respawn    RespawnAd()          skiplevel  routine "LevelSkipAd"
-/// extratime        ExtraTimeAd1()         freegift   RewardeFreeGiftYesBtn()
-/// runenable        horseStaminaScript.AdButtonFunc1()
+/// doubleup_reward  gameplay.instance               LevelReward(2)
+/// respawn          gameplay.instance               RespawnAd()
+/// skiplevel        gameplay.instance               starts the routine "LevelSkipAd"
+/// extratime        gameplay.instance               ExtraTimeAd1()
+/// freegift         gameplay.instance               RewardeFreeGiftYesBtn()
+/// runenable        gameplay.instance.horseStaminaScript   AdButtonFunc1()   (whichever gauge asked)
 /// </code>
 /// </remarks>
 public static class RewardUserOnVideo
@@ -66,6 +70,14 @@ public static class RewardUserOnVideo
         Register<MenuScript>(REWARDVIDEOWATHCFOR.pack2, Menu, m => m.UnlockPack2());
         Register<MenuScript>(REWARDVIDEOWATHCFOR.pack3, Menu, m => m.UnlockPack3());
         Register<MenuScript>(REWARDVIDEOWATHCFOR.limitedoffer, Menu, m => m.GetLimitedOffer());
+
+        static gameplay? Level() => gameplay.instance;
+        Register<gameplay>(REWARDVIDEOWATHCFOR.doubleup_reward, Level, g => g.LevelReward(2));
+        Register<gameplay>(REWARDVIDEOWATHCFOR.respawn, Level, g => g.RespawnAd());
+        Register<gameplay>(REWARDVIDEOWATHCFOR.skiplevel, Level, g => g.StartRoutine(nameof(gameplay.LevelSkipAd)));
+        Register<gameplay>(REWARDVIDEOWATHCFOR.extratime, Level, g => g.ExtraTimeAd1());
+        Register<gameplay>(REWARDVIDEOWATHCFOR.freegift, Level, g => g.RewardeFreeGiftYesBtn());
+        Register<HorseStamina>(REWARDVIDEOWATHCFOR.runenable, () => gameplay.instance?.Player.horseStaminaScript, s => s.AdButtonFunc1());
     }
 
     // The calendars' claim is opened by the router itself before it pays.

@@ -1,0 +1,40 @@
+using Gallop.Engine.Graphics;
+using Gallop.Game.Scenes.MenuParts;
+using static Gallop.Game.Scenes.MenuParts.Painter;
+
+namespace Gallop.Game.Scenes.LevelParts;
+
+/// <summary>The level screens' icons, painted once per run: the menu's own, and the pause and restart marks.</summary>
+public sealed class LevelIcons
+{
+    static readonly Lazy<LevelIcons> shared = new(() => new LevelIcons());
+    public static LevelIcons Shared => shared.Value;
+
+    public Texture Coin { get; } = MenuIcons.Coin();
+    public Texture Advert { get; } = MenuIcons.Advert();
+    public Texture Home { get; } = MenuIcons.Home();
+    public Texture Play { get; } = MenuIcons.Play();
+    public Texture Close { get; } = MenuIcons.Close();
+    public Texture Horseshoe { get; } = MenuIcons.Horseshoe();
+    public Texture Star { get; } = MenuIcons.StarIcon();
+    public Texture Gift { get; } = MenuIcons.Gift();
+    public Texture Pause { get; } = Make("icon pause", p => p.Shape(Union(RoundRect(34, 26, 22, 76, 6), RoundRect(72, 26, 22, 76, 6)), Color.White));
+    public Texture Restart { get; } = Make("icon restart", p =>
+    {
+        p.Shape(Subtract(Ring(64, 66, 34, 12), Polygon(64, 66, 120, 0, 128, 60)), Color.White);
+        p.Shape(Polygon(84, 14, 112, 40, 78, 50), Color.White);
+    });
+    public Texture Clock { get; } = Make("icon clock", p =>
+    {
+        p.Shape(Ring(64, 68, 42, 10), Color.White);
+        p.Shape(Union(Capsule(64, 68, 64, 42, 6), Capsule(64, 68, 84, 76, 6)), Color.White);
+        p.Shape(RoundRect(54, 12, 20, 16, 4), Color.White);
+    });
+
+    static Texture Make(string name, Action<Painter> draw)
+    {
+        var p = new Painter(name, 128, 128);
+        draw(p);
+        return p.Done();
+    }
+}
