@@ -73,8 +73,7 @@ public sealed class levelSelectionPanel : Behaviour
         UiElement strip)
     {
         // A finished mode can leave the level count in its key until the menu pulls it back; never index past the end.
-        int count = mode.LevelCount;
-        int u = Math.Clamp(Prefs.GetInt(mode.UnlockedLevelKey), 0, count - 1);
+        int u = Math.Clamp(Prefs.GetInt(mode.UnlockedLevelKey), 0, mode.LastIndex);
         for (int i = 0; i <= u; i++)
         {
             var button = buttons[i].GetComponent<Button>();
@@ -86,7 +85,7 @@ public sealed class levelSelectionPanel : Behaviour
             SetAttention(buttons[i], false);
         }
         foreach (var ad in advert) ad.SetActive(false);
-        if (u <= count - 2) advert[u + 1].SetActive(true);
+        if (u < mode.LastIndex) advert[u + 1].SetActive(true);
         done[u].SetActive(false);
         next[u].SetActive(true);
         SetAttention(buttons[u], true);
