@@ -16,8 +16,8 @@ public sealed class GameOptions
     public bool ShowStats { get; set; }
     /// <summary>Start with the network forced off, to see the game's offline paths.</summary>
     public bool ForceOffline { get; set; }
-    /// <summary>Weather for the free ride: "", "snow", "rain", "fog" or "evening".</summary>
-    public string Weather { get; set; } = "";
+    /// <summary>A level to start in "Gameplay" at once, its keys written as the menu's level button writes them.</summary>
+    public Level.LevelDefinition? Level { get; set; }
     /// <summary>A window is drawing (false in tests and the headless benchmark).</summary>
     public bool HasWindow { get; set; }
 }
@@ -35,6 +35,11 @@ public static class GallopGame
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);
         Services.ServiceSetup.Install(world, options);
+        if (options.Level != null)
+        {
+            LevelChoice.Seed(store, options.Level);
+            options.FirstScene = SceneNames.Gameplay;
+        }
         world.Scenes.LoadNow(options.FirstScene);
     }
 

@@ -121,15 +121,40 @@ internal sealed class TriggerTracker
 
     void Notify(Kind kind, Collider self, Collider other, Behaviour[]? captured)
     {
-        if (captured == null) Collect(self);
-        int count = captured?.Length ?? receivers.Count;
+        // A call may switch a zone off, which collects the receivers of its ended pairs: take this call's
+        // receivers out of the shared list first.
+        Behaviour[]? rented = null;
+        int count;
+        if (captured == null)
+        {
+            Collect(self);
+            count = receivers.Count;
+            rented = System.Buffers.ArrayPool<Behaviour>.Shared.Rent(Math.Max(count, 1));
+            receivers.CopyTo(rented);
+            receivers.Clear();
+        }
+        else count = captured.Length;
+        var targets = captured ?? rented!;
+        try { Call(kind, other, targets, count, captured == null); }
+        finally
+        {
+            if (rented != null)
+            {
+                Array.Clear(rented, 0, count);
+                System.Buffers.ArrayPool<Behaviour>.Shared.Return(rented);
+            }
+        }
+    }
+
+    void Call(Kind kind, Collider other, Behaviour[] targets, int count, bool live)
+    {
         for (int i = 0; i < count; i++)
         {
-            var b = captured != null ? captured[i] : receivers[i];
+            var b = targets[i];
             if (!b.EnabledFlag) continue;
             // Exits also reach objects that were just deactivated or destroyed; the other calls only live ones.
             if (kind != Kind.Exit && !b.IsActiveAndEnabled) continue;
-            if (kind == Kind.Exit && captured == null && !b.IsAlive) continue;
+            if (kind == Kind.Exit && live && !b.IsAlive) continue;
             try
             {
                 switch (kind)
@@ -141,6 +166,5 @@ internal sealed class TriggerTracker
             }
             catch (Exception ex) { world.ComponentFailed(b, "trigger " + kind.ToString().ToLowerInvariant(), ex); }
         }
-        receivers.Clear();
     }
 }

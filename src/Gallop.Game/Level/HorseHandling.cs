@@ -19,7 +19,15 @@ internal sealed class HorseHandling(gameplay g)
         if (point == null || !GameObject.Alive(P.Horse)) return;
         P.Horse!.Transform.SetPositionAndRotation(point.Position, point.Rotation);
         if (P.HorseRB != null) P.HorseRB.Velocity = System.Numerics.Vector3.Zero;
-        if (rider && GameObject.Alive(P.Rider)) P.Rider!.Transform.SetPositionAndRotation(point.Position, point.Rotation);
+        // A rider sitting on the horse goes with it; only one standing on its own is moved.
+        if (rider && GameObject.Alive(P.Rider) && !Rides(P.Rider!.Transform, P.Horse.Transform))
+            P.Rider!.Transform.SetPositionAndRotation(point.Position, point.Rotation);
+    }
+
+    static bool Rides(Transform rider, Transform horse)
+    {
+        for (var t = rider.Parent; t != null; t = t.Parent) if (t == horse) return true;
+        return false;
     }
 
     /// <summary>Places the horse at <paramref name="point"/> and turns the camera to <paramref name="angle"/>.</summary>

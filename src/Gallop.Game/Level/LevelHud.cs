@@ -22,6 +22,8 @@ public sealed class LevelHud
 
     // Tutorial hints and the joystick's parts.
     public GameObject? jumpTut, joystickTut, attackTut;
+    /// <summary>The run button's hint of the first-run tutorial.</summary>
+    public GameObject? runTut;
     public GameObject? joystick1, joystick2;
     public Image? joystick3;
     /// <summary>Shown in the first-run tutorial.</summary>

@@ -16,6 +16,28 @@ public class TriggerTests
         public int Count(string call) => Calls.Count(c => c == call);
     }
 
+    sealed class SwitchOff : Behaviour
+    {
+        protected internal override void OnTriggerEnter(Collider other) => GameObject.SetActive(false);
+    }
+
+    [Fact]
+    public void A_zone_that_switches_itself_off_on_entry_ends_the_round_of_calls_cleanly_and_the_ball_hears_the_exit()
+    {
+        var (host, ball, zone, onBall, onZone) = Make("sphere");
+        // The zone's first receiver turns the zone off in the middle of the round of enter calls.
+        var off = zone.AddComponent<SwitchOff>();
+        zone.AddComponent<Log>();
+        ball.Transform.Position = new Vector3(0, 0, 10);
+        host.Run(0.1f);
+        Assert.False(zone.ActiveSelf);
+        Assert.Equal(1, onBall.Count("enter zone"));
+        Assert.Equal(1, onBall.Count("exit zone"));
+        Assert.Equal(1, onZone.Count("enter ball"));
+        Assert.Empty(host.World.ComponentErrors);
+        _ = off;
+    }
+
     // A kinematic ball moved by code and a trigger zone; the ball starts outside the zone.
     static (HeadlessHost host, GameObject ball, GameObject zone, Log onBall, Log onZone) Make(string zoneShape)
     {

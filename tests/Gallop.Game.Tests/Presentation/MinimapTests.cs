@@ -1,5 +1,7 @@
 using System.Numerics;
 using Gallop.Engine.Host;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Presentation;
 
@@ -9,6 +11,9 @@ public class MinimapTests
 {
     static (HeadlessHost host, Minimap map, Engine.Scene.GameObject dest) Fixture(Vector3 offset)
     {
+        // The map picks its level's destination from the mode and the stored level: the first of the first mode here.
+        StaticState.ResetAll();
+        PreferenceStore.Current = new PreferenceStore();
         var host = new HeadlessHost();
         var player = host.World.Create("Player");
         player.Transform.Position = new Vector3(10, 2, -5);

@@ -92,13 +92,14 @@ public static class LevelHudBuilder
             label.Scale = new Vector2(1f + 0.12f * beat);
             label.Color = Color.Lerp(Color.White, MenuTheme.Red, beat);
         }));
-        var timerObject = top.GameObject.World.Create("timer", box.Transform.Parent);
+        // The clock runs on its own object, so hiding the heads-up display never stops it.
+        var timerObject = top.GameObject.World.Create("timer", top.Parent);
         var timer = timerObject.AddComponent(new Actors.Timer { timeText = text, timerFillImage = fill, ten_sec_left = warn });
         timer.missiontime.AddRange(LevelTable.Levels(0).Select(l => l.TimeLimit));
         timer.Enabled = false;
         h.timer = timer;
 
-        var extra = Ui.Button(top, "ExtraTime", "+10 s", Ui.Top, new Vector2(290, 38), new Vector2(200, 80), ButtonStyle.Purple,
+        var extra = Ui.Button(box.Transform, "ExtraTime", "+10 s", Ui.Right, new Vector2(230, 0), new Vector2(200, 80), ButtonStyle.Purple,
             Click(g, g.ExtraTimeAd));
         var mark = Ui.Picture(extra.Transform, "AdvertMark", icons.Advert, Ui.Left, new Vector2(12, 0), new Vector2(44, 44));
         mark.BlocksPointer = false;
@@ -141,7 +142,8 @@ public static class LevelHudBuilder
     static void Hints(gameplay g, Transform canvas, GameplayHud hud)
     {
         var h = g.Hud;
-        h.jumpTut = Hint(canvas, "jumpTut", "JUMP!", Ui.BottomRight, new Vector2(-40, -300));
+        h.jumpTut = Hint(canvas, "jumpTut", "PRESS JUMP!", Ui.BottomRight, new Vector2(-40, -300));
+        h.runTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
         var stick = Hint(canvas, "joystickTut", "PUSH THE STICK UP TO RIDE", Ui.BottomLeft, new Vector2(40, -430), 520f);
         var ok = Ui.Button(stick.Transform, "JoystickTutOk", "OK", Ui.Right, new Vector2(-12, 0), new Vector2(110, 70), ButtonStyle.Play,
             Click(g, g.Level10));

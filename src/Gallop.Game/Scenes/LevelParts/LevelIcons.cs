@@ -31,6 +31,17 @@ public sealed class LevelIcons
         p.Shape(RoundRect(54, 12, 20, 16, 4), Color.White);
     });
 
+    /// <summary>The fifteen gear pictures by gift index: saddles, eyepieces, then legbands.</summary>
+    public IReadOnlyList<Texture> GiftPictures { get; } = Gifts();
+
+    static Texture[] Gifts()
+    {
+        var makers = new Func<int, Texture>[] { GearLooks.SaddleThumb, GearLooks.EyeThumb, GearLooks.LegThumb };
+        var pictures = new Texture[makers.Length * GearLooks.Items];
+        Parallel.For(0, pictures.Length, i => pictures[i] = makers[i / GearLooks.Items](i % GearLooks.Items));
+        return pictures;
+    }
+
     static Texture Make(string name, Action<Painter> draw)
     {
         var p = new Painter(name, 128, 128);
