@@ -42,6 +42,7 @@ public sealed class GameplayHud
         rig.DragArea = drag;
 
         var (stick, run, jump) = RidingControls.Build(world, panel.Transform, horse.Controller);
+        JoystickRules.Attach(stick);
         // A cool grey face that still shows against bright snow.
         foreach (var b in new[] { run, jump })
         {
