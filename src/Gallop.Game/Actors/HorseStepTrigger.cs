@@ -79,23 +79,31 @@ public sealed class HorseStepTrigger : Behaviour
     void OnZoneEntered(string tag, Collider other)
     {
         var zone = other.GameObject;
-        var stick = JoystickRules.instance;
         switch (tag)
         {
             case CoinTag: Coin(zone); break;
             case WaterTag: isWater = true; break;
             case MissionEndTag: isWater = true; pastFinish = true; break;
             case MudTag:
-                if (Component.Alive(stick)) { if (stick!.Stick != null) stick.Stick.Axis *= 0.5f; stick.mud = true; }
+                StickInMud(true, 0.5f);
                 mud?.Play();
                 gameplayInstance?.ZoneEnableEntry(zone)?.SetActive(true);
                 zone.SetActive(false);
                 break;
             case MudExitTag:
-                if (Component.Alive(stick)) { if (stick!.Stick != null) stick.Stick.Axis *= 2f; stick.mud = false; }
+                StickInMud(false, 2f);
                 mud?.Stop();
                 break;
         }
+    }
+
+    // The mud zones scale the stick's value once, on the way in and out, through the stick's shared instance.
+    static void StickInMud(bool inMud, float factor)
+    {
+        var rules = JoystickRules.instance;
+        if (!Component.Alive(rules)) return;
+        if (rules!.Stick != null) rules.Stick.Axis *= factor;
+        rules.mud = inMud;
     }
 
     void OnZoneLeft(string tag, Collider other)
