@@ -46,8 +46,9 @@ public sealed class InstanceLock : IDisposable
         catch (IOException ex) { heldElsewhere = IsHeldByAnother(ex); return null; }
     }
 
-    // Only a refused lock means another holder; a read-only or broken disk must not be blamed on another copy.
-    static bool IsHeldByAnother(IOException ex) => OperatingSystem.IsWindows()
+    /// <summary>Whether opening a file failed because another holder has it locked. Only a refused lock means
+    /// another holder; a read-only or broken disk must not be blamed on another copy.</summary>
+    public static bool IsHeldByAnother(IOException ex) => OperatingSystem.IsWindows()
         ? (ex.HResult & 0xFFFF) is 32 or 33   // sharing or lock violation
         : ex.HResult is 11 or 35;             // "would block" on Linux, and on macOS and the BSDs
 
