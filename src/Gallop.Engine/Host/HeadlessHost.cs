@@ -12,10 +12,12 @@ namespace Gallop.Engine.Host;
 public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultDelta = 1f / 60f;
+    /// <summary>The seed of a world the host makes itself: a headless run replays exactly.</summary>
+    public const int DefaultSeed = 12345;
 
     public HeadlessHost(World? world = null, int width = 1920, int height = 1080)
     {
-        World = world ?? new World();
+        World = world ?? new World(DefaultSeed);
         World.Screen.Width = width;
         World.Screen.Height = height;
     }
