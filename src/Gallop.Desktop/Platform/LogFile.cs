@@ -92,11 +92,12 @@ sealed class LogFile : IDisposable
         var s = stream;
         if (s == null) return;
         try { s.Write(Encoding.UTF8.GetBytes(line + "\n")); }
-        catch (IOException)
+        catch (IOException ex)
         {
             // A full disk stops the log, not the game.
             stream = null;
             try { s.Dispose(); } catch (IOException) { }
+            Console.Error.WriteLine($"[Warning] the log file {FilePath} cannot be written any further: {ex.Message}");
         }
     }
 
