@@ -64,9 +64,13 @@ public partial class Ads_Manager : Behaviour
 
     public Ads_Manager()
     {
-        smallBanner = new BannerSlot(this, BannerSize.Standard, nameof(Small_Banner_Req_Top), nameof(ShowSmallBannerTop), nameof(HideSmallBannerTop));
-        smallBanner1 = new BannerSlot(this, BannerSize.Standard, nameof(Small_Banner_Req_Top1), nameof(ShowSmallBannerTop1), nameof(HideSmallBannerTop1));
-        largeBanner = new BannerSlot(this, BannerSize.MediumRectangle, nameof(RequestLargeBanner), nameof(ShowLargeBannerAd), nameof(HideLargeBannerAd));
+        // Each slot's failures are recorded under the names of the operations that reach it.
+        smallBanner = new BannerSlot(this, BannerSize.Standard,
+            nameof(Small_Banner_Req_Top), nameof(ShowSmallBannerTop), nameof(HideSmallBannerTop));
+        smallBanner1 = new BannerSlot(this, BannerSize.Standard,
+            nameof(Small_Banner_Req_Top1), nameof(ShowSmallBannerTop1), nameof(HideSmallBannerTop1));
+        largeBanner = new BannerSlot(this, BannerSize.MediumRectangle,
+            nameof(RequestLargeBanner), nameof(ShowLargeBannerAd), nameof(HideLargeBannerAd));
         firstInterstitial = new InterstitialSlot(this, () => interstitialID, CreateAdRequest, RequestInterstitial);
         secondInterstitial = new InterstitialSlot(this, () => interstitialID2, KeywordRequest, RequestInterstitial_Two);
     }
