@@ -13,9 +13,9 @@ namespace Gallop.Engine.UI;
 public sealed class UiEventSystem
 {
     /// <summary>A press this soon (real seconds) after a click, at about the same spot, is that click's second half.</summary>
-    public const float DoubleClickSeconds = 0.4f;
+    const float DoubleClickSeconds = 0.4f;
     /// <summary>How far apart, in UI units, the two halves of a double-click land.</summary>
-    public const float DoubleClickDistance = 16f;
+    const float DoubleClickDistance = 16f;
     const float DragThreshold = 12f;
     readonly World world;
     readonly List<Canvas> canvases = new();
@@ -36,7 +36,7 @@ public sealed class UiEventSystem
     public UiElement? PressedElement => pressed;
 
     /// <summary>A press at <paramref name="p"/> (UI units) now would be the second half of a double-click.</summary>
-    public bool IsDoubleClickAt(Vector2 p) =>
+    bool IsDoubleClickAt(Vector2 p) =>
         world.Time.RealTime - lastClickTime < DoubleClickSeconds && Vector2.Distance(p, lastClickAt) <= DoubleClickDistance;
 
     internal void Register(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
