@@ -70,7 +70,7 @@ public sealed class KeyCapture : Behaviour
     }
 
     /// <summary>Shows <paramref name="text"/> on the notice line for <see cref="NoticeSeconds"/>.</summary>
-    public void Say(string text)
+    void Say(string text)
     {
         if (Notice == null) return;
         restingNotice ??= Notice.Content;
