@@ -1,4 +1,3 @@
-using Gallop.Engine.Input;
 using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 
@@ -263,6 +262,6 @@ public sealed class AdNetwork : ISdkClient
     {
         Remaining = MathF.Max(0f, Remaining - World.Time.UnscaledDeltaTime);
         if (Remaining <= 0f && Showing is RewardingAd) RewardEarned = true;
-        if (World.Input.GetKeyDownRaw(Key.Escape)) CloseShowing();
+        Screen.CloseOnEscape();
     }
 }
