@@ -101,18 +101,18 @@ public static class RewardUserOnVideo
 
     /// <summary>Pays the reward pending on <paramref name="ads"/>. Runs on the main thread, one frame after the
     /// advert reported the reward. The reason is <see cref="REWARDVIDEOWATHCFOR.none"/> afterwards in every case.</summary>
+    /// <summary>The name under which a failing grant is recorded.</summary>
+    public const string GuardName = nameof(RewardUserOnVideo);
+
     public static void Run(Ads_Manager ads)
     {
         ads.World.Time.TimeScale = 1f;
-        try
+        // A grant that fails is dropped without a log line: the player can ask again, the game goes on.
+        Guard.Run(ads.World, GuardName, () =>
         {
             var pick = Pick(ads.rewardVideoFor);
             if (pick is { } p) p.Grant(p.Target);
-        }
-        catch (Exception)
-        {
-            // A grant that fails is dropped: the player can ask again, the game goes on.
-        }
+        });
         ads.rewardVideoFor = REWARDVIDEOWATHCFOR.none;
     }
 

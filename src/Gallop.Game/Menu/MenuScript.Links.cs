@@ -30,13 +30,5 @@ public sealed partial class MenuScript
         catch (Exception) { }
     }
 
-    void Open(string? address)
-    {
-        if (!OutsideLinks.IsWebAddress(address))
-        {
-            World.Log.Warn("refused to open an address that is not a web page");
-            return;
-        }
-        World.Platform.OpenUrl(address!);
-    }
+    void Open(string? address) => OutsideLinks.Open(World, address);
 }

@@ -25,14 +25,15 @@ public static class GameOverlays
         world.Scenes.KeepAcrossLoads(canvas.GameObject);
 
         var notice = NoticeText(store);
-        var panel = SceneUi.Add<Panel>(world, "SaveNotice", root, new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(1500, 64));
+        // Top centre, below the place of the "Offline (F8)" badge and clear of the top-right banner.
+        var panel = SceneUi.Add<Panel>(world, "SaveNotice", root, new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(880, 64));
         panel.Pivot = new Vector2(0.5f, 0f);
         panel.Color = new Color(150, 30, 30, 225);
         panel.CornerRadius = 16;
         panel.ShadowOffset = 4;
         var text = SceneUi.Add<Text>(world, "SaveNoticeText", panel.Transform);
         text.Stretch(10);
-        SceneUi.Style(text, notice ?? "", 30, Color.White, bold: true);
+        SceneUi.Style(text, notice ?? "", 28, Color.White, bold: true);
         panel.GameObject.SetActive(notice != null);
         canvas.GameObject.AddComponent(new SaveNoticeView { Store = store, Panel = panel.GameObject, Label = text });
 
