@@ -3,6 +3,7 @@ using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Game.Core;
+using Gallop.Game.Level;
 
 namespace Gallop.Game.Actors;
 
@@ -40,7 +41,7 @@ public sealed class HorseInputRules : Behaviour
         var prefs = PreferenceStore.Current;
         if (value) ReleaseTutorialPause();
         // Press and release alike: the first use of the button in the race is enough.
-        if (prefs.GetInt(PrefKeys.SelectedLevel) == RidingLevels.RaceLevel1 && !runBtnPressed)
+        if (prefs.GetInt(PrefKeys.SelectedLevel) == RidingLevels.Race.Index && !runBtnPressed)
         {
             runBtnPressed = true;
             var hint = World.Service<IRidingLevel>()?.HorseRunBtn?.GetComponent<AnimationPlayer>();

@@ -68,8 +68,7 @@ public sealed class HorseStepTrigger : Behaviour
     // The muddy level's dust carries the mud spray as its first child.
     void OnDustCreated(GameObject copy)
     {
-        if (PreferenceStore.Current.GetInt(PrefKeys.SelectedLevel3) != RidingLevels.MuddyLevel3 ||
-            MenuScript.selectedMode != LevelCatalog.Mode3.SelectedMode) return;
+        if (!RidingLevels.Is(RidingLevels.Muddy, MenuScript.selectedMode, PreferenceStore.Current.GetInt(PrefKeys.SelectedLevel3))) return;
         var kids = copy.Transform.Children;
         if (kids.Count == 0) return;
         kids[0].GameObject.SetActive(true);
@@ -115,9 +114,9 @@ public sealed class HorseStepTrigger : Behaviour
     void Coin(GameObject coin)
     {
         var game = gameplayInstance;
-        bool first = modeselected == LevelCatalog.Mode1.SelectedMode;
+        bool first = modeselected == LevelTable.Mode1.SelectedMode;
         // The second mode pays coins only on its hurdle courses; the third counts its coins elsewhere.
-        if (!(first || (modeselected == LevelCatalog.Mode2.SelectedMode && SharedLevelState.playHurdleLevel))) return;
+        if (!(first || (modeselected == LevelTable.Mode2.SelectedMode && SharedLevelState.playHurdleLevel))) return;
         coin.SetActive(false);
         var prefs = PreferenceStore.Current;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + 1);
@@ -131,7 +130,7 @@ public sealed class HorseStepTrigger : Behaviour
             coinEffect.SetActive(true);
             Invoke(nameof(disableEffect), 1f);
         }
-        if (!first || CurrentLvl1 != RidingLevels.BonusCoinLevel1) return;
+        if (!RidingLevels.Is(RidingLevels.BonusCoins, modeselected, CurrentLvl1)) return;
         coins_counter++;
         if (game.coincountertxt != null) game.coincountertxt.Content = coins_counter + "/" + RidingLevels.BonusCoinGoal;
         game.coinAnim?.Play();

@@ -49,12 +49,12 @@ public sealed class JoystickRules : Behaviour
     protected override void OnStart()
     {
         CurrentLvl3 = PreferenceStore.Current.GetInt(PrefKeys.SelectedLevel3);
-        Mode3 = MenuScript.selectedMode == LevelCatalog.Mode3.SelectedMode;
+        Mode3 = MenuScript.selectedMode == LevelTable.Mode3.SelectedMode;
     }
 
     protected override void OnFrame()
     {
-        if (Mode3 && CurrentLvl3 == RidingLevels.TrainingLevel3) Level?.training();
+        if (Mode3 && CurrentLvl3 == RidingLevels.Training.Index) Level?.training();
     }
 
     protected override void OnDestroyed()
@@ -76,7 +76,7 @@ public sealed class JoystickRules : Behaviour
     Vector2 Filter(Vector2 raw, Vector2 scaled)
     {
         if (TutorialHolds) return raw.Y > 0 ? scaled : Stick!.Axis;
-        if (MenuScript.selectedMode == LevelCatalog.Mode3.SelectedMode && CurrentLvl3 == RidingLevels.MuddyLevel3 && mud) return scaled * 0.5f;
+        if (mud && RidingLevels.Is(RidingLevels.Muddy, MenuScript.selectedMode, CurrentLvl3)) return scaled * 0.5f;
         return scaled;
     }
 }
