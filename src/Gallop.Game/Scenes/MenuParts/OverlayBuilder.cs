@@ -13,7 +13,7 @@ public static class OverlayBuilder
 
     public static void Build(MenuBuild b)
     {
-        var m = b.Menu;
+        var m = b.Menu.Panels;
         var overlay = Ui.Canvas(b.World, "MenuOverlay", SortOrder).Transform;
         m.loadingPanel = Loading(b, overlay, "loadingPanel", "GETTING YOUR HORSE READY...");
         m.loadingPanel2 = Loading(b, overlay, "loadingPanel2", "LOADING...");
