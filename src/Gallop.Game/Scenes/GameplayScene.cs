@@ -33,12 +33,10 @@ public static class GameplayScene
         for (int i = 0; i < 20; i++) hud.Minimap.LevelDestination3.Add(Place(i));
         for (int i = 0; i < 6; i++) hud.Minimap.LevelHurdleDestination.Add(Place(i + 7));
 
-        var hint = SceneUi.Add<Engine.UI.Text>(world, "FreeRideHint", hud.Canvas.Transform, new System.Numerics.Vector2(0, 0),
-            new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44));
-        hint.Pivot = System.Numerics.Vector2.Zero;
-        SceneUi.Style(hint, "Free ride: follow the light to the marker on the map. F6 changes the weather.", 26, Color.White);
+        var hint = Ui.Label(hud.Canvas.Transform, "FreeRideHint",
+            "Free ride: follow the light to the marker on the map. F6 changes the weather.", Ui.TopLeft,
+            new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44), 26, Color.White, Engine.UI.TextAlign.Left);
         hint.OutlineColor = new Color(0, 0, 0, 150);
-        hint.Align = Engine.UI.TextAlign.Left;
 
         world.Create("FreeRide").AddComponent(new FreeRide
         {
