@@ -95,12 +95,11 @@ public class HorseStamina : Behaviour
     {
         var ads = Ads_Manager.Instance;
         if (!Component.Alive(ads)) return;
-        try
+        Guard.Run(World, nameof(HorseStamina) + "." + nameof(AdButtonFunc), () =>
         {
             ads!.rewardVideoFor = REWARDVIDEOWATHCFOR.runenable;
             ads.ShowRewardedVideoAd();
-        }
-        catch (Exception ex) { World.Log.Warn("Failed to Load" + ex.Message); }
+        }, ex => World.Log.Warn("Failed to Load" + ex.Message));
     }
 
     /// <summary>The advert paid out: both bars full at once, no routine left running.</summary>

@@ -63,6 +63,9 @@ public static class RewardUserOnVideo
     /// a reason that already has its owner is refused.</summary>
     public static void Register(REWARDVIDEOWATHCFOR reason, params RewardGrant[] inOrder) => Grants.Add(reason, inOrder);
 
+    /// <summary>The name under which a failing grant is recorded.</summary>
+    public const string GuardName = nameof(RewardUserOnVideo);
+
     /// <summary>Pays the reward pending on <paramref name="ads"/>. Runs on the main thread, one frame after the
     /// advert reported the reward. The reason is <see cref="REWARDVIDEOWATHCFOR.none"/> afterwards in every case.
     /// A world may carry a table of its own (a test paying its fixtures); otherwise <see cref="Grants"/> pays.</summary>
@@ -72,8 +75,8 @@ public static class RewardUserOnVideo
         world.Time.TimeScale = 1f;
         var reason = ads.rewardVideoFor;
         var table = world.Service<RewardTable>() ?? Grants;
-        // A grant that fails is dropped without a word to the player: the player can ask again, the game goes on.
-        Guard.Run(world, "reward grant " + reason, () =>
+        // A grant that fails is dropped without a log line: the player can ask again, the game goes on.
+        Guard.Run(world, GuardName, () =>
         {
             if (table.Pick(reason, world) is { } p) p.Grant.Pay(p.Target);
         });

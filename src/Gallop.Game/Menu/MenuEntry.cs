@@ -41,18 +41,16 @@ public sealed class MenuEntry : MenuPart
             m.Stable.ShowPrice();
             m.HorsePanelBtn();
             m.Stable.horse_counter = 0;
-            NormaliseUnlock("UnlockLevel", "SelectedLevel", 10);
-            NormaliseUnlock("UnlockLevel2", "SelectedLevel2", 10);
-            NormaliseUnlock("UnlockLevel3", "SelectedLevel3", 20);
+            foreach (var mode in LevelTable.Modes) NormaliseUnlock(mode);
         }, ex => World.Log.Info("menu second stage stopped early: " + ex.Message));
         SharedLevelState.playHurdleLevel = false;
     }
 
     // A finished mode leaves its level count in the unlock key; the menu turns it back into the last level.
-    static void NormaliseUnlock(string unlockKey, string selectedKey, int count)
+    static void NormaliseUnlock(LevelMode mode)
     {
-        if (Prefs.GetInt(unlockKey) != count) return;
-        Prefs.SetInt(unlockKey, count - 1);
-        Prefs.SetInt(selectedKey, count - 1);
+        if (Prefs.GetInt(mode.UnlockedLevelKey) != mode.LevelCount) return;
+        Prefs.SetInt(mode.UnlockedLevelKey, mode.LastIndex);
+        Prefs.SetInt(mode.SelectedLevelKey, mode.LastIndex);
     }
 }

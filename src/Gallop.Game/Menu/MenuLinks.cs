@@ -30,13 +30,5 @@ public sealed class MenuLinks : MenuPart
         Guard.Run(World, "developer page", () => Open(Links.DeveloperPageAddress));
     }
 
-    void Open(string? address)
-    {
-        if (!OutsideLinks.IsWebAddress(address))
-        {
-            World.Log.Warn("refused to open an address that is not a web page");
-            return;
-        }
-        World.Platform.OpenUrl(address!);
-    }
+    void Open(string? address) => OutsideLinks.Open(World, address);
 }

@@ -53,8 +53,8 @@ public class RewardRouterTests
         Assert.Equal(state == TargetState.Alive ? new[] { reason } : [], paid);
         Assert.Equal(REWARDVIDEOWATHCFOR.none, rig.Ads.rewardVideoFor);
         Assert.Equal(1f, rig.World.Time.TimeScale);
-        // A failing grant is dropped quietly for the player, but the world keeps a record of it.
-        Assert.Equal(state == TargetState.Throws ? 1 : 0, rig.World.GuardedFailures.Count);
+        // A grant that breaks is dropped for the player, but not hidden from the tests.
+        Assert.Equal(state == TargetState.Throws ? 1 : 0, rig.Host.GuardedFailuresAt(RewardUserOnVideo.GuardName));
     }
 
     [Fact]

@@ -92,8 +92,8 @@ public static class SettingsPanelBuilder
         var k = box.Transform;
         var capture = box.GameObject.AddComponent<KeyCapture>();
         capture.Settings = settings;
-        Ui.Label(k, "Caption", "RIDING KEYS - CLICK A KEY TO CHANGE IT", Ui.Top, new Vector2(0, 14), new Vector2(760, 44),
-            MenuTheme.SmallSize, MenuTheme.Gold, TextAlign.Center, true);
+        capture.Notice = Ui.Label(k, "Caption", "RIDING KEYS - CLICK A KEY TO CHANGE IT", Ui.Top, new Vector2(0, 14),
+            new Vector2(760, 44), MenuTheme.SmallSize, MenuTheme.Gold, TextAlign.Center, true);
         var actions = KeyBindings.Actions;
         for (int i = 0; i < actions.Count; i++)
         {
