@@ -25,17 +25,6 @@ public sealed class RewardTable
         }
     }
 
-    public bool Has(REWARDVIDEOWATHCFOR reason)
-    {
-        lock (gate) return grants.ContainsKey(reason);
-    }
-
-    /// <summary>The reasons registered, in their order of value.</summary>
-    public IReadOnlyList<REWARDVIDEOWATHCFOR> Reasons
-    {
-        get { lock (gate) return grants.Keys.Order().ToList(); }
-    }
-
     /// <summary>The grants of <paramref name="reason"/> in the order they are tried; empty when it has none.</summary>
     public IReadOnlyList<RewardGrant> GrantsOf(REWARDVIDEOWATHCFOR reason)
     {

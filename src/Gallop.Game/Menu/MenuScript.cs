@@ -6,8 +6,9 @@ namespace Gallop.Game.Menu;
 
 /// <summary>
 /// The one controller of the main menu, as the rest of the game and the scene's controls know it. Each concern
-/// lives in a part of its own on the controller's object (see <see cref="AddTo"/>); the operations here forward
-/// to the part that owns them, so callers never need to know which one it is.
+/// (panels, adverts, acknowledgement, sound, coins, modes, stable, gear, store, offers, tiredness, links, the
+/// calendar pop-up, the entry steps) lives in a part of its own on the controller's object (see <see cref="AddTo"/>)
+/// with that concern's fields; the menu's operations stay here, each forwarding to the part that owns it.
 /// </summary>
 public sealed class MenuScript : Behaviour
 {

@@ -102,7 +102,11 @@ public class RewardRouterTests
         Assert.Throws<ArgumentOutOfRangeException>(() => table.Add(REWARDVIDEOWATHCFOR.none, PayInto(first, REWARDVIDEOWATHCFOR.none)));
 
         // The game's own table is no different: every reason it pays is taken already.
-        foreach (var reason in RewardUserOnVideo.Grants.Reasons)
+        var owned = Enum.GetValues<REWARDVIDEOWATHCFOR>().ToLookup(x => RewardUserOnVideo.Grants.GrantsOf(x).Count > 0);
+        // Only the level controller's own reasons are still open, for it to register.
+        Assert.Equal(new[] { REWARDVIDEOWATHCFOR.none, REWARDVIDEOWATHCFOR.doubleup_reward, REWARDVIDEOWATHCFOR.respawn,
+            REWARDVIDEOWATHCFOR.skiplevel, REWARDVIDEOWATHCFOR.extratime, REWARDVIDEOWATHCFOR.freegift }, owned[false]);
+        foreach (var reason in owned[true])
             Assert.Throws<InvalidOperationException>(() => RewardUserOnVideo.Register(reason, PayInto(second, reason)));
     }
 
