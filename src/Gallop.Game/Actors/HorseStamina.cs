@@ -67,8 +67,6 @@ public class HorseStamina : Behaviour
     protected override void OnCreate()
     {
         if (GetType() == typeof(HorseStamina)) lastPlainGauge = this;
-        // The reward always goes to the level's gauge, whichever gauge asked for it.
-        RewardUserOnVideo.Register<HorseStamina>(REWARDVIDEOWATHCFOR.runenable, () => LevelGauge(), g => g.AdButtonFunc1());
     }
 
     protected override void OnEnabled() => OnPointerUp();

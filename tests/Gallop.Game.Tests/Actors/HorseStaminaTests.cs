@@ -169,7 +169,6 @@ public class HorseStaminaTests
     [Fact]
     public void WatchedAdvert_FillsTheLevelGauge_EvenWhenTheSecondGaugeAskedForIt()
     {
-        using var keep = RewardUserOnVideo.Preserve();
         var g = new Gauge();
         var w = g.Host.World;
         var network = AdNetwork.Of(w);

@@ -26,7 +26,7 @@ public sealed class GameplayHud
 
     public static GameplayHud Build(Engine.Scene.World world, RiddenHorse horse, FreeLookCamera rig)
     {
-        var canvas = SceneUi.Canvas(world, "GameplayCanvas");
+        var canvas = Ui.Canvas(world, "GameplayCanvas");
         var root = canvas.Transform;
         var panel = world.Create("ControlsPanel", root);
         panel.AddComponent(new UiElement()).Stretch();
