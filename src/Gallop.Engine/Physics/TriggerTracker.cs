@@ -22,7 +22,10 @@ internal sealed class TriggerTracker
     readonly List<Event> pendingExits = new();
     readonly List<Event> delivering = new();
     readonly List<long> gone = new();
+    // Who hears the calls being delivered now, and a second list for the exits that a call's own changes queue
+    // (a zone switched off by the call that enters it), so that those do not disturb the delivery.
     readonly List<Behaviour> receivers = new();
+    readonly List<Behaviour> queuedReceivers = new();
 
     public TriggerTracker(World world) => this.world = world;
 
@@ -99,14 +102,14 @@ internal sealed class TriggerTracker
 
     Behaviour[] Receivers(Collider self)
     {
-        Collect(self);
-        var r = receivers.ToArray();
-        receivers.Clear();
+        Collect(self, queuedReceivers);
+        var r = queuedReceivers.ToArray();
+        queuedReceivers.Clear();
         return r;
     }
 
     // The behaviours of the collider's object and of its parents up to the object of its body.
-    void Collect(Collider self)
+    static void Collect(Collider self, List<Behaviour> receivers)
     {
         receivers.Clear();
         var top = self.AttachedRigidbody?.GameObject;
@@ -121,50 +124,26 @@ internal sealed class TriggerTracker
 
     void Notify(Kind kind, Collider self, Collider other, Behaviour[]? captured)
     {
-        // A call may switch a zone off, which collects the receivers of its ended pairs: take this call's
-        // receivers out of the shared list first.
-        Behaviour[]? rented = null;
-        int count;
-        if (captured == null)
-        {
-            Collect(self);
-            count = receivers.Count;
-            rented = System.Buffers.ArrayPool<Behaviour>.Shared.Rent(Math.Max(count, 1));
-            receivers.CopyTo(rented);
-            receivers.Clear();
-        }
-        else count = captured.Length;
-        var targets = captured ?? rented!;
-        try { Call(kind, other, targets, count, captured == null); }
-        finally
-        {
-            if (rented != null)
-            {
-                Array.Clear(rented, 0, count);
-                System.Buffers.ArrayPool<Behaviour>.Shared.Return(rented);
-            }
-        }
-    }
-
-    void Call(Kind kind, Collider other, Behaviour[] targets, int count, bool live)
-    {
+        if (captured == null) Collect(self, receivers);
+        int count = captured?.Length ?? receivers.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = targets[i];
+            var b = captured != null ? captured[i] : receivers[i];
             if (!b.EnabledFlag) continue;
             // Exits also reach objects that were just deactivated or destroyed; the other calls only live ones.
             if (kind != Kind.Exit && !b.IsActiveAndEnabled) continue;
-            if (kind == Kind.Exit && live && !b.IsAlive) continue;
+            if (kind == Kind.Exit && captured == null && !b.IsAlive) continue;
             try
             {
                 switch (kind)
                 {
-                    case Kind.Enter: b.OnTriggerEnter(other); break;
-                    case Kind.Stay: b.OnTriggerStay(other); break;
-                    default: b.OnTriggerExit(other); break;
+                    case Kind.Enter: b.OnTriggerEnter(other, self); break;
+                    case Kind.Stay: b.OnTriggerStay(other, self); break;
+                    default: b.OnTriggerExit(other, self); break;
                 }
             }
             catch (Exception ex) { world.ComponentFailed(b, "trigger " + kind.ToString().ToLowerInvariant(), ex); }
         }
+        receivers.Clear();
     }
 }

@@ -42,6 +42,9 @@ public sealed class LevelScenery
     /// <summary>Copied where a coin is taken.</summary>
     public GameObject? CoinPS;
 
+    /// <summary>The training horses of the third mode's training level.</summary>
+    public Animator? M3L12H0, M3L12H1, M3L12H2;
+
     // Animated horses that pause with the game (mode 1 levels 6, 8 and 9).
     public AnimationPlayer? AnimM1L7_1, AnimM1L7_2, AnimM1L9_1, AnimM1L9_2, AnimM1L9_3, AnimM1L10_1, AnimM1L10_2;
 }

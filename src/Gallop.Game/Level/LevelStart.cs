@@ -14,15 +14,9 @@ internal sealed class LevelStart(gameplay g)
 {
     static PreferenceStore Prefs => PreferenceStore.Current;
 
-    /// <summary>Hooks the level into the pieces that ask for it: the stick holds, the run stamina's pause.</summary>
+    /// <summary>Hooks the level into the run stamina, which holds its refill while the level is paused.</summary>
     public void Created()
     {
-        var j = g.Player.joystick;
-        if (j != null)
-        {
-            j.JoystickDown += () => g.IsWalkAllow = true;
-            j.JoystickUp += () => g.IsWalkAllow = false;
-        }
         HorseStamina.LevelPaused = () => Engine.Scene.Component.Alive(gameplay.instance) && gameplay.instance!.pause;
     }
 
@@ -151,7 +145,7 @@ internal sealed class LevelStart(gameplay g)
     {
         var hud = g.Hud;
         Hide(hud.pauseBtn);
-        if (Engine.Locomotion.OnScreenJoystick.instance is { } stick) stick.SensitivityX = 0f;
+        if (JoystickRules.instance?.Stick is { } stick) stick.SensitivityX = 0f;
         Hide(hud.HorseRunBtn);
         Hide(hud.HorseJumpBtn);
         if (hud.HorseWalkBtn != null && hud.HorseWalkBtn.Transform.ChildCount > 2)

@@ -1,4 +1,5 @@
 using Gallop.Engine.Physics;
+using Gallop.Game.Actors;
 using static Gallop.Game.Level.SceneObjects;
 
 namespace Gallop.Game.Level;
@@ -151,6 +152,27 @@ internal sealed class MissionStart(gameplay g)
         if (g.CurrentLvl1 == 2) Show(s.L3AIHorse);
         if (g.CurrentLvl1 is 2 or 4) { Hide(s.StartCutSceneLvl3); Hide(s.StartCutSceneLvl5); }
     }
+
+    /// <summary>
+    /// The training horses of the third mode's training level: pushing the stick well forward (above 0.38) runs
+    /// them, anything less stands them; each change is sent once.
+    /// </summary>
+    public void Training()
+    {
+        float y = JoystickRules.instance?.Stick?.Axis.Y ?? 0f;
+        var s = g.Scenery;
+        if (y <= TrainingRunAbove && g.Idle) { g.Idle = false; SetIdle(true); }
+        else if (y > TrainingRunAbove && !g.Idle) { g.Idle = true; SetIdle(false); }
+
+        void SetIdle(bool idle)
+        {
+            s.M3L12H0?.SetBool("idle", idle);
+            s.M3L12H1?.SetBool("idle", idle);
+            s.M3L12H2?.SetBool("idle", idle);
+        }
+    }
+
+    public const float TrainingRunAbove = 0.38f;
 
     void ShowTimer()
     {

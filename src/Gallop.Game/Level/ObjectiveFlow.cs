@@ -2,6 +2,7 @@ using System.Collections;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Storage;
 using Gallop.Engine.Timing;
+using Gallop.Game.Actors;
 using Gallop.Game.Core;
 using static Gallop.Game.Level.SceneObjects;
 
@@ -34,7 +35,7 @@ internal sealed class ObjectiveFlow(gameplay g)
         else
         {
             g.Handling.ReleaseJoystick();
-            if (Prefs.GetInt(PrefKeys.Tutorial) == 0 && OnScreenJoystick.instance is { } stick)
+            if (Prefs.GetInt(PrefKeys.Tutorial) == 0 && JoystickRules.instance?.Stick is { } stick)
             {
                 stick.SensitivityX = OnScreenJoystick.StandardSensitivity;
                 stick.Axis = System.Numerics.Vector2.Zero;
@@ -216,7 +217,7 @@ internal sealed class ObjectiveFlow(gameplay g)
         yield return new WaitSeconds(0.5f);
         Hide(s.Lvl10Panel);
         Show(g.Hud.joystickTut);
-        if (OnScreenJoystick.instance is { } stick)
+        if (JoystickRules.instance?.Stick is { } stick)
         {
             stick.SensitivityX = 0f;
             stick.SensitivityY = OnScreenJoystick.StandardSensitivity;
@@ -269,7 +270,7 @@ internal sealed class ObjectiveFlow(gameplay g)
     {
         Level9(false);
         g.InvokeRepeating(nameof(gameplay.PlaySound), 0f, 10f);
-        HorseController.runBtnPressed = false;
+        HorseInputRules.runBtnPressed = false;
         var hint = g.Hud.HorseRunBtn?.GetComponent<Engine.Animation.AnimationPlayer>();
         if (hint != null) hint.Enabled = true;
     }

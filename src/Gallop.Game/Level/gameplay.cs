@@ -1,6 +1,10 @@
 #pragma warning disable CS8981 // the level controller keeps the name it was designed with
 using System.Collections;
+using Gallop.Engine.Animation;
+using Gallop.Engine.Audio;
 using Gallop.Engine.Scene;
+using Gallop.Engine.UI;
+using Gallop.Game.Actors;
 using Gallop.Game.Menu;
 
 namespace Gallop.Game.Level;
@@ -12,7 +16,7 @@ namespace Gallop.Game.Level;
 /// mission start, objective, outcome, exits, time-out, pause, gift, end scenes and the level's scene rows.
 /// Scheduled calls and routines run on this component by name.
 /// </summary>
-public sealed class gameplay : Behaviour
+public sealed class gameplay : Behaviour, IRidingLevel
 {
     /// <summary>The level controller of the loaded "Gameplay" scene.</summary>
     public static gameplay? instance;
@@ -47,7 +51,9 @@ public sealed class gameplay : Behaviour
     public bool levelcompleted;
     public int totalreward, levelreward, timereward;
     /// <summary>The player holds the stick (companions follow while it is held).</summary>
-    public bool IsWalkAllow;
+    public bool IsWalkAllow { get; set; }
+    /// <summary>The training horses were last told to run (true) or to stand (false).</summary>
+    public bool Idle = true;
     /// <summary>Event prefix of the mode, empty until the level starts.</summary>
     public string ModeName = "";
     /// <summary>A completion screen made no hurdle offer; a restart then plays the same hurdle course again.</summary>
@@ -112,6 +118,7 @@ public sealed class gameplay : Behaviour
     {
         World.Time.TimeScale = 1f;
         instance = this;
+        World.AddService<IRidingLevel>(this);
         Start.Created();
     }
 
@@ -120,6 +127,7 @@ public sealed class gameplay : Behaviour
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(instance, this)) instance = null;
+        if (ReferenceEquals(World.Service<IRidingLevel>(), this)) World.Services.Remove(typeof(IRidingLevel));
     }
 
     // Set-up and start.
@@ -233,6 +241,19 @@ public sealed class gameplay : Behaviour
     public void OnCompletePanelOn() => End.OnCompletePanelOn();
     public IEnumerator CameraSetM3(float amount, float duration) => End.CameraSetM3(amount, duration);
     public void EnableAndDisableObj() => End.EnableAndDisableObj();
+
+    /// <summary>The training horses follow the stick: run while it is pushed well forward, stand otherwise.</summary>
+    public void training() => Mission.Training();
+
+    // What the riding rules ask of the level.
+    GameObject? IRidingLevel.HorseRunBtn => Hud.HorseRunBtn;
+    AudioSource? IRidingLevel.CoinsCollectSound => Sounds.CoinsCollectSound;
+    GameObject? IRidingLevel.CoinPS => Scenery.CoinPS;
+    Text? IRidingLevel.coincountertxt => Hud.coincountertxt;
+    AnimationPlayer? IRidingLevel.coinAnim => Hud.coinAnim;
+    GameObject? IRidingLevel.jumpTut => Hud.jumpTut;
+    GameObject? IRidingLevel.ZoneEnableEntry(GameObject zone) =>
+        zone.GetComponent<playercollision>() is { enableList: [var first, ..] } ? first : null;
 
     /// <summary>The menu's mode, kept across loads.</summary>
     internal static int MenuMode { get => MenuScript.selectedMode; set => MenuScript.selectedMode = value; }
