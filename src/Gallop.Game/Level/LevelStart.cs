@@ -152,15 +152,17 @@ internal sealed class LevelStart(gameplay g)
             hud.HorseWalkBtn.Transform.GetChild(2).GameObject.SetActive(true);
     }
 
-    // A reload with the objective already accepted (a restart) goes straight into the mission.
+    // A reload with the objective already accepted (a restart) goes straight into the mission. Its marker stays
+    // hidden then: riding back into it would open an objective that can no longer be accepted, holding the game.
     void Restart(Action acceptRestart, Engine.Scene.GameObject? marker)
     {
         if (gameplay.mission_accepted)
         {
             g.missionrestart = true;
             acceptRestart();
+            return;
         }
-        else Hide(g.Screens.camerarotation);
+        Hide(g.Screens.camerarotation);
         Show(marker);
     }
 

@@ -107,7 +107,8 @@ public sealed class LevelRun : IDisposable
         Assert.True(Host.RunUntil(() => Shown(Panel), 2f), $"{Level}: no objective panel");
     }
 
-    /// <summary>Runs frames until <paramref name="seconds"/> more of game time have passed.</summary>
+    /// <summary>Runs frames until <paramref name="seconds"/> more of game time have passed. An interstitial that comes
+    /// up meanwhile is closed, as a player closes it.</summary>
     public void RunGame(double seconds, float delta = HeadlessHost.DefaultDelta)
     {
         double until = World.Time.Time + seconds;
@@ -115,6 +116,7 @@ public sealed class LevelRun : IDisposable
         while (World.Time.Time < until - 1e-6)
         {
             if (World.Time.RealTime > realLimit) throw new TimeoutException($"game time stood at {World.Time.Time:0.00} s");
+            if (World.Service<AdNetwork>()?.Showing != null) Network.CloseShowing();
             Host.Frame(delta);
         }
     }
@@ -131,8 +133,8 @@ public sealed class LevelRun : IDisposable
     /// <summary>The level events sent so far.</summary>
     public List<string> Events => World.Service<AnalyticsRecorder>()!.Recent.Select(e => e.Name).Where(n => n.Contains("Level")).ToList();
 
-    /// <summary>Asks for a rewarded advert through <paramref name="button"/>, watches it to the end and closes it.</summary>
-    public void Watch(string button)
+    /// <summary>Runs until a rewarded advert is loaded, closing any other advert that shows meanwhile.</summary>
+    public void WaitForRewarded()
     {
         var ads = Ads_Manager.Instance!;
         Assert.True(Host.RunUntil(() =>
@@ -140,6 +142,13 @@ public sealed class LevelRun : IDisposable
             if (Network.Showing != null) Network.CloseShowing();
             return ads.rewardedAd?.IsShowable == true;
         }, 15f), "no rewarded advert loaded");
+    }
+
+    /// <summary>Asks for a rewarded advert through <paramref name="button"/>, watches it to the end and closes it.</summary>
+    public void Watch(string button)
+    {
+        var ads = Ads_Manager.Instance!;
+        WaitForRewarded();
         Assert.True(Host.PressButton(button), button + " took no press");
         Assert.NotNull(Network.Showing);
         Assert.True(Host.RunUntil(() => Network.RewardEarned, 5f));

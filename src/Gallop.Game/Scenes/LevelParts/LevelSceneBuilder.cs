@@ -29,7 +29,6 @@ public static class LevelSceneBuilder
         Cameras(g, world, rig, hud, horse.Root.Transform);
         var s = g.Scenery;
         s.Pieces = pieces;
-        TemporaryLayout.Build(g, pieces, horse.Root.Transform);
         s.L7cart = pieces.GameObject.Find("LevelProps/L7cart");
         s.carttomatos = world.Scenes.Find("carttomatos");
         s.cartseed = world.Scenes.Find("cartseed");
@@ -45,6 +44,8 @@ public static class LevelSceneBuilder
         PauseAndOfferScreensBuilder.Build(g, screens);
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
         HorsePick(g, world, horse, hud);
+        // The layout's zones show the controls the screens above have made.
+        TemporaryLayout.Build(g, pieces, horse.Root.Transform);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         controller.AddComponent(g);
