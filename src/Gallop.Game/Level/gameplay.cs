@@ -65,6 +65,13 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public GameObject? objPicked;
     public bool L8PosChange, isAttackOnce;
     public List<GameObject> tempEnable = new(), tempDisable = new();
+    // Carrying, and the level's moves of the horse in the middle of a mission.
+    public PickUpObjects pickObjects = new();
+    public LevelPlacements Placements = new();
+    /// <summary>Drops made on the wood level.</summary>
+    public int woodCounter;
+    /// <summary>Which of its two places the next herb or wood pick-up moves the horse to.</summary>
+    public bool L12Direction = true;
     // The free gift on offer.
     public IReadOnlyList<string> itemNames => GearGifts.itemNames;
     public string itemName = "";
@@ -83,6 +90,9 @@ public sealed class gameplay : Behaviour, IRidingLevel
     internal readonly PauseAndOffers Pausing;
     internal readonly GiftOffer Gift;
     internal readonly EndScenes End;
+    internal readonly LevelActions Actions;
+    internal readonly CarrySteps Carry;
+    internal readonly ScriptedMoments Moments;
 
     public gameplay()
     {
@@ -98,6 +108,9 @@ public sealed class gameplay : Behaviour, IRidingLevel
         Pausing = new PauseAndOffers(this);
         Gift = new GiftOffer(this);
         End = new EndScenes(this);
+        Actions = new LevelActions(this);
+        Carry = new CarrySteps(this);
+        Moments = new ScriptedMoments(this);
     }
 
     /// <summary>The level being played is a hurdle course (read at each use: completion clears it).</summary>
@@ -244,6 +257,40 @@ public sealed class gameplay : Behaviour, IRidingLevel
 
     /// <summary>The training horses follow the stick: run while it is pushed well forward, stand otherwise.</summary>
     public void training() => Mission.Training();
+
+    // In-level actions: picking up, putting down, eating, the aid, and holding the horse.
+    public void PickBtnEnable() => Actions.PickBtnEnable();
+    public void PickObject() => Actions.PickObject();
+    public void PickObjectFalse() => Actions.PickObjectFalse();
+    public void DropObject() => Actions.DropObject();
+    public void DropObjectFalse() => Actions.DropObjectFalse();
+    public void Eat() => Actions.Eat();
+    public void EatFalse() => Actions.EatFalse();
+    public void Aid() => Actions.Aid();
+    public void HorseStopEnd() => Actions.HorseStopEnd();
+    public void ControlDisable() => Actions.ControlDisable();
+    public void VelocityZero() => Actions.VelocityZero();
+    public void EnableMushroom() => Carry.EnableMushroom();
+    public void DisableMushroom() => Carry.DisableMushroom();
+    public void EnableHay() => Carry.EnableHay();
+    public void DisableHay() => Carry.DisableHay();
+    public void EnableKidHorse() => Carry.EnableKidHorse();
+    public void L6Direction() => Carry.L6Direction();
+    public void EnableWood() => Carry.EnableWood();
+    public void DisableWood() => Carry.DisableWood();
+    public void L8Direc() => Carry.L8Direc();
+    public void EnableHerb() => Carry.EnableHerb();
+    public void DisableHerb() => Carry.DisableHerb();
+
+    // Scripted moments inside a mission.
+    public void M3L1() => Moments.M3L1();
+    public void M3L12JumpBtn() => Moments.M3L12JumpBtn();
+    public void jumpdisable() => Moments.jumpdisable();
+    public void relayRace() => Moments.relayRace();
+    public void RelayRace(bool num) => Moments.RelayRace(num);
+    public void DirChangebtwLvl() => Moments.DirChangebtwLvl();
+    public void CutSceneDisableL10() => Moments.CutSceneDisableL10();
+    public void CutSceneDisable() => Moments.CutSceneDisable();
 
     // What the riding rules ask of the level.
     GameObject? IRidingLevel.HorseRunBtn => Hud.HorseRunBtn;

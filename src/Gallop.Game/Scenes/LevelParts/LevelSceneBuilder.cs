@@ -46,6 +46,7 @@ public static class LevelSceneBuilder
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
         TemporaryLayout.Build(g, pieces, horse.Root.Transform);
+        LevelActionsBuilder.Build(g, pieces, horse, controller.Transform);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         controller.AddComponent(g);
