@@ -55,7 +55,7 @@ public class JumpCountingTests
         var ahead = horse.Forward;
         var right = new System.Numerics.Vector3(ahead.Z, 0, -ahead.X);
         var beyond = origin + ahead * 34f;
-        JumpVolume? next() => first.Counted == 0 ? first : second;
+        JumpVolume next() => first.Counted == 0 ? first : second;
         double clearedFirst = -1;
         first.Cleared += _ => clearedFirst = r.World.Time.Time;
         ride.To(beyond, 8f, until: () => second.Counted > 0,

@@ -45,8 +45,8 @@ public static class LevelSceneBuilder
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
-        TemporaryLayout.Build(g, pieces, horse.Root.Transform);
-        LevelActionsBuilder.Build(g, pieces, horse, controller.Transform);
+        var layout = TemporaryLayout.Build(g, pieces, horse.Root.Transform);
+        LevelActionsBuilder.Build(g, pieces, horse, hud, controller.Transform, layout);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         controller.AddComponent(g);

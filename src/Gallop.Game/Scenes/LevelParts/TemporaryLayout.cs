@@ -24,7 +24,7 @@ public static class TemporaryLayout
     public const float OpeningSeconds = 6f;
     public const string MissionEndTag = "missionend";
 
-    public static void Build(gameplay g, WorldPieces pieces, Transform horse)
+    public static TemporaryLayoutPlacer Build(gameplay g, WorldPieces pieces, Transform horse)
     {
         var world = pieces.World;
         var s = g.Scenery;
@@ -77,6 +77,7 @@ public static class TemporaryLayout
             placer.EndPlaces.Add(Point(points.Transform, name, Vector3.Zero, 0f));
         (s.L1completeSpawnPoint, s.L5completeSpawnPoint, s.L7endpoint, s.M1L1EndPos, s.mainHPosLvl10, s.level9HPos) =
             (placer.EndPlaces[0], placer.EndPlaces[1], placer.EndPlaces[2], placer.EndPlaces[3], placer.EndPlaces[4], placer.EndPlaces[5]);
+        return placer;
     }
 
     // The first-run tutorial's three zones on the first level's way: each pauses the ride and brings in the next

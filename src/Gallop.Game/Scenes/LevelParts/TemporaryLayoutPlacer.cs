@@ -50,7 +50,8 @@ public sealed class TemporaryLayoutPlacer : Behaviour
             Level.Scenery.ModeEndingPoint[level.Index]?.SetPositionAndRotation(end, facing);
     }
 
-    static LevelDefinition Current()
+    /// <summary>The level the scene is loaded for.</summary>
+    internal static LevelDefinition Current()
     {
         if (gameplay.playHurdleLevel && MenuScript.selectedMode is 0 or 1) return LevelTable.Hurdle(gameplay.currentLevelMode1HudleLevels);
         int mode = Math.Clamp(MenuScript.selectedMode, 0, LevelTable.Modes.Count - 1);
@@ -68,15 +69,15 @@ public sealed class TemporaryLayoutPlacer : Behaviour
                 float away = ((turn + k) % Headings) * (360f / Headings);
                 var dir = Vector3.Transform(Vector3.UnitZ, Quaternion.CreateFromAxisAngle(Vector3.UnitY, away * MathUtil.Deg2Rad));
                 var start = Ground(end + dir * length);
-                if (float.IsNaN(start.Y) || !Open(start, end)) continue;
+                if (float.IsNaN(start.Y) || !Open(World.Physics, start, end)) continue;
                 return (start, away + 180f);
             }
         return (Ground(end + new Vector3(0, 0, -Stretch / 2f)), 0f);
     }
 
-    bool Open(Vector3 from, Vector3 to)
+    /// <summary>Open ground from <paramref name="from"/> to <paramref name="to"/>: nothing in the way, no water.</summary>
+    internal static bool Open(PhysicsWorld physics, Vector3 from, Vector3 to)
     {
-        var physics = World.Physics;
         foreach (float h in new[] { 0.7f, 1.6f })
         {
             var a = from + new Vector3(0, h, 0);
