@@ -30,11 +30,24 @@ internal sealed class HorseHandling(gameplay g)
         return false;
     }
 
-    /// <summary>Places the horse at <paramref name="point"/> and turns the camera to <paramref name="angle"/>.</summary>
+    /// <summary>Places the horse at <paramref name="point"/> and turns the camera to look along <paramref name="angle"/>
+    /// (a heading, degrees from north toward east), at once: the place is reached behind a fade.</summary>
     public void Place(Transform? point, float angle)
     {
         HorsePosition(point, false);
-        if (g.Cameras.freeLookRig != null) g.Cameras.freeLookRig.XAxisValue = angle;
+        var rig = g.Cameras.freeLookRig;
+        if (rig == null) return;
+        rig.XAxisValue = CameraAngle(rig, angle);
+        rig.SnapToTarget();
+    }
+
+    /// <summary>The rig's horizontal value that looks along <paramref name="heading"/>: the rig that swings round behind
+    /// the horse counts it from the horse's own heading.</summary>
+    public float CameraAngle(Engine.Cameras.FreeLookCamera rig, float heading)
+    {
+        if (!rig.FollowHeading || !GameObject.Alive(P.Horse)) return heading;
+        var f = P.Horse!.Transform.Forward;
+        return MathUtil.Wrap180(heading - MathF.Atan2(f.X, f.Z) * MathUtil.Rad2Deg);
     }
 
     /// <summary>The stick lets go and steers at the standard feel again.</summary>

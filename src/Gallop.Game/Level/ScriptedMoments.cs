@@ -111,7 +111,7 @@ internal sealed class ScriptedMoments(gameplay g)
                 if (JoystickRules.instance?.Stick is { } stick) stick.SensitivityX = stick.SensitivityY = 0f;
                 Hide(p.Horse);
                 g.HorsePosition(at.DirL12M3, false);
-                if (rig != null) rig.XAxisValue = TrainingAngle;
+                if (rig != null) rig.XAxisValue = g.Handling.CameraAngle(rig, TrainingAngle);
                 g.PlayerCamDisable();
                 Hide(g.Screens.ControlsPanel);
                 g.Invoke(nameof(gameplay.CutSceneDisable), StagedViewSeconds);
@@ -143,7 +143,7 @@ internal sealed class ScriptedMoments(gameplay g)
     {
         Show(g.Player.Horse);
         State(HorseAnimation.Move);
-        if (g.Cameras.freeLookRig is { } rig) rig.XAxisValue = SelfRunAngle;
+        if (g.Cameras.freeLookRig is { } rig) rig.XAxisValue = g.Handling.CameraAngle(rig, SelfRunAngle);
         Hide(g.Scenery.M3L10Cutecene);
         g.EnableControls();
         StickAtRest();

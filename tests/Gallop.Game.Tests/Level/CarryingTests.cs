@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Physics;
+using Gallop.Engine.Scene;
 using Gallop.Game.Core;
 using Gallop.Game.Level;
 
@@ -18,6 +19,15 @@ public class CarryingTests
         Assert.True(r.Host.PressButton("skipBtnObj"));
         Assert.True(r.Shown(r.G.Screens.ControlsPanel));
         return r;
+    }
+
+    /// <summary>Where the camera looks, as a heading: the rig counts its angle from the horse's heading.</summary>
+    static float CameraHeading(LevelRun r)
+    {
+        var rig = r.G.Cameras.freeLookRig!;
+        var f = r.Host.Get("Horse").Transform.Forward;
+        float h = rig.FollowHeading ? MathF.Atan2(f.X, f.Z) * 180f / MathF.PI + rig.XAxisValue : rig.XAxisValue;
+        return MathUtil.Wrap180(h);
     }
 
     static Vector3 Site(LevelRun r, string name) => r.Host.Get(r.Level.Root + name).Transform.Position;
@@ -49,7 +59,7 @@ public class CarryingTests
         // Moved to a stretch before the foals, facing them, the camera turned with the horse.
         var place = r.G.Placements.DirecL11!;
         Assert.True(Vector3.Distance(ride.Feet, place.Position) < 1f, $"the horse at {ride.Feet}, not at {place.Position}");
-        Assert.Equal(CarrySteps.MushroomAngle, r.G.Cameras.freeLookRig!.XAxisValue, 1);
+        Assert.Equal(CarrySteps.MushroomAngle, CameraHeading(r), 1);
         Assert.True(ride.To(Site(r, "Foals1"), 20f, until: () => !r.Shown(r.G.Hud.dropBtnObj)), $"never dropped; the horse at {ride.Feet}, the foals at {Site(r, "Foals1")}, drop zone shown {r.Shown(r.Host.Find("FoalsDrop"))}, place {r.G.Placements.DirecL11!.Position}");
         // Put down over a second, the level completes with it.
         Assert.Equal(HorseAnimation.Pick, r.G.Player.HorseAnim!.GetInteger(HorseAnimation.State));
@@ -83,7 +93,7 @@ public class CarryingTests
         foreach (var site in picks)
         {
             Fetch(r, ride, site);
-            placed.Add((ride.Feet, g.Cameras.freeLookRig!.XAxisValue));
+            placed.Add((ride.Feet, CameraHeading(r)));
         }
         var carried = index switch
         {
@@ -160,7 +170,8 @@ public class CarryingTests
         var from = ride.Feet;
         Assert.False(g.levelcompleted);
         // Away from the level's end, back the way it came.
-        ride.To(from - ride.Horse.Forward * 10f, 4f);
-        Assert.True(Vector3.Distance(from, ride.Feet) > 5f, $"the horse does not ride on: ts {r.World.Time.TimeScale} sens {g.Player.joystick!.SensitivityY} cons {g.Player.HorseRB.Constraints} en {g.Player.HorseScript.IsActiveAndEnabled} blocked {g.Player.HorseScript.IsBlocked} moved {Vector3.Distance(from, ride.Feet)}");
+        var back = from - ride.Horse.Forward * 10f;
+        ride.To(back, 4f);
+        Assert.True(Vector3.Distance(from, ride.Feet) > 5f, $"the horse does not ride on: it moved {Vector3.Distance(from, ride.Feet)} m");
     }
 }

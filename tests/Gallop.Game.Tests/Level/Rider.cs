@@ -29,7 +29,12 @@ internal sealed class Rider(HeadlessHost host)
         for (int i = 0; i < frames && !done; i++)
         {
             // A gift cart on the way offers its gift; a rider on an errand says no thanks.
-            if (host.Find("FreeGiftPanel") is { ActiveInHierarchy: true }) host.PressButton("FreeGiftNoBtn");
+            if (host.Find("FreeGiftPanel") is { ActiveInHierarchy: true })
+            {
+                // The hand leaves the stick for the button: the stick counts again once let go.
+                Letgo();
+                host.PressButton("FreeGiftNoBtn");
+            }
             var to = target - Feet;
             to.Y = 0;
             if (to.Length() <= within || (until?.Invoke() ?? false)) { done = true; break; }

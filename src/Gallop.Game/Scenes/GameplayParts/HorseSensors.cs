@@ -22,7 +22,7 @@ public static class HorseSensors
     public const string JumpTag = playercollision.TAG_jump;
     /// <summary>Where the pick sensor sits, in the horse's space (the muzzle when the head is down), and its reach.</summary>
     public static readonly Vector3 PickAt = new(0, 0.9f, 1.5f);
-    public const float PickRadius = 0.8f;
+    public const float PickRadius = 0.5f;
     /// <summary>The jump sensor: from just above the hooves' point to about knee height.</summary>
     public static readonly Vector3 JumpAt = new(0, 0.35f, 0.1f);
     public const float JumpRadius = 0.3f;

@@ -18,7 +18,7 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// </summary>
 public static class CarryLevelsBuilder
 {
-    public const float PickRadius = 1.6f, DropRadius = 2.6f;
+    public const float PickRadius = 0.8f, DropRadius = 2.6f;
     public const string Tutorial = "tutorial";
 
     sealed class Ctx(gameplay g, WorldPieces pieces, ActionSpotPlacer placer, GameObject dropHint)
@@ -144,7 +144,7 @@ public static class CarryLevelsBuilder
     {
         const int level = 6;
         var root = Root(c, level);
-        var site = Site(c, root, level, "oats", 0, 0.5f, 6f);
+        var site = Site(c, root, level, "oats", 0, 0.5f, -6f);
         var trough = Zone(c, site, "OatTrough", playercollision.TAG_Eat, PickRadius);
         var b = new MeshBuilder();
         b.Color = new Color(150, 100, 60);

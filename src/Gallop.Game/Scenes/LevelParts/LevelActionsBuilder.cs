@@ -41,7 +41,7 @@ public static class LevelActionsBuilder
         h.HorseEatBtn = LevelHudBuilder.EndButton(canvas, "HorseEatBtn", "EAT", ButtonStyle.Play, Click(g, g.Eat));
         h.aidBtnObject = LevelHudBuilder.EndButton(canvas, "aidBtnObject", "AID", ButtonStyle.Gold, Click(g, g.Aid));
         // Where the carried thing goes: shown by the pick-up, gone with the drop.
-        h.dropBtnObj = LevelHudBuilder.Hint(canvas, "dropBtnObj", "TAKE IT TO THE COLUMN OF LIGHT", Ui.Top, new Vector2(0, 190), 560f);
+        h.dropBtnObj = LevelHudBuilder.Hint(canvas, "dropBtnObj", "TAKE IT TO THE LIGHT", Ui.Top, new Vector2(0, 190), 420f);
     }
 
     static bool Under(GameObject go, string name)

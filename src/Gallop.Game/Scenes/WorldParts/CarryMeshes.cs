@@ -47,8 +47,9 @@ public static class CarryMeshes
     public static Mesh HeldMushroom()
     {
         var b = new MeshBuilder();
-        b.At(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2));
-        Mushroom(b, new Vector3(0, -0.14f, 0), 0.34f);
+        // Held by the stem, the cap tipped out to the right, so it shows beside the head from behind and from the side.
+        b.At(new Vector3(0.06f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.9f));
+        Mushroom(b, new Vector3(0, -0.06f, 0), 0.42f);
         return b.ToMesh("held mushroom");
     }
 
