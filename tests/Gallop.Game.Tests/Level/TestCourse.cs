@@ -43,4 +43,39 @@ internal static class TestCourse
         float d = Vector3.Dot(h.Position - horse.Position, n);
         return Vector3.Dot(horse.Forward, n) >= 0 ? d : -d;
     }
+
+    /// <summary>Rides over <paramref name="hurdles"/> in order (from a run-up before the first), jumping each at its
+    /// take-off pole unless <paramref name="jump"/> is false. Returns false if the horse got stuck.</summary>
+    public static bool RideOver(Rider ride, IReadOnlyList<JumpVolume> hurdles, bool jump = true, Func<bool>? until = null)
+    {
+        var points = hurdles.Select(h => h.Hurdle!.Transform.Position).ToList();
+        var first = points[0];
+        var way = points.Count > 1 ? Flat(points[1] - first) : Flat(first - ride.Feet);
+        if (!ride.To(first - way * 14f, 30f, within: 2f, until: until)) return false;
+        for (int i = 0; i < hurdles.Count; i++)
+        {
+            var v = hurdles[i];
+            var dir = Flat(points[i] - (i == 0 ? first - way * 14f : points[i - 1]));
+            var beyond = points[i] + dir * 5f;
+            if (!ride.To(beyond, 12f, within: 1.5f, until: until,
+                jumpAt: () => jump && Before(ride.Horse, v) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f)) return until?.Invoke() ?? false;
+        }
+        return true;
+    }
+
+    static Vector3 Flat(Vector3 v)
+    {
+        v.Y = 0;
+        return Vector3.Normalize(v);
+    }
+
+    /// <summary>The jump volumes of the hurdles under <paramref name="root"/>, in the order given by <paramref name="order"/>.</summary>
+    public static List<JumpVolume> Under(GameObject root) =>
+        root.Transform.Children.SelectMany(c => All(c)).ToList();
+
+    static IEnumerable<JumpVolume> All(Transform t)
+    {
+        if (t.GameObject.GetComponent<JumpVolume>() is { } v) yield return v;
+        foreach (var c in t.Children) foreach (var x in All(c)) yield return x;
+    }
 }

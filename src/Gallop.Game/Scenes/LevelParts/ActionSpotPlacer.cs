@@ -20,7 +20,7 @@ public sealed class ActionSpotPlacer : Behaviour
     public TemporaryLayoutPlacer? Layout;
     public WorldPieces? Pieces;
 
-    readonly record struct SiteAt(LevelDefinition Level, string Stop, int Nth, Transform Site, float Along, float Aside);
+    readonly record struct SiteAt(LevelDefinition Level, string Stop, int Nth, Transform Site, float Along, float Aside, bool AtStart = false);
     readonly record struct PlaceAt(LevelDefinition Level, string Stop, int Nth, float Angle, Transform Point);
 
     readonly List<SiteAt> sites = new();
@@ -30,6 +30,10 @@ public sealed class ActionSpotPlacer : Behaviour
     /// <paramref name="level"/>.</summary>
     public void Add(LevelDefinition level, string stop, int nth, Transform site, float along, float aside) =>
         sites.Add(new SiteAt(level, stop, nth, site, along, aside));
+
+    /// <summary>Stands <paramref name="site"/> where the level starts, turned the way the horse starts: what it holds
+    /// lies straight ahead of the start.</summary>
+    public void AddAtStart(LevelDefinition level, Transform site) => sites.Add(new SiteAt(level, "start", 0, site, 0f, 0f, AtStart: true));
 
     /// <summary>A new place under <paramref name="parent"/> before the stop, facing it at <paramref name="angle"/> degrees.</summary>
     public Transform Before(Transform parent, LevelDefinition level, string stop, int nth, float angle)
@@ -52,7 +56,8 @@ public sealed class ActionSpotPlacer : Behaviour
         foreach (var s in sites)
         {
             if (s.Level != level) continue;
-            Stand(s.Site, start + way * s.Along + right * s.Aside);
+            if (s.AtStart) s.Site.Rotation = startPoint.Rotation;
+            Stand(s.Site, s.AtStart ? start : start + way * s.Along + right * s.Aside);
         }
         foreach (var p in places)
         {
@@ -62,15 +67,15 @@ public sealed class ActionSpotPlacer : Behaviour
         }
     }
 
-    // The site on the ground, and each of its things on the ground where it stands.
+    // The site on the ground, and each of its things on the ground where it stands (at its own height above it).
     void Stand(Transform site, Vector3 at)
     {
         site.Position = Ground(at);
         foreach (var child in site.Children)
         {
             var p = child.Position;
-            float y = World.Physics.GroundHeight(p.X, p.Z);
-            if (!float.IsNaN(y)) child.Position = new Vector3(p.X, y + child.LocalPosition.Y, p.Z);
+            float y = WorldHeights.At(p.X, p.Z);
+            child.Position = new Vector3(p.X, y + child.LocalPosition.Y, p.Z);
         }
     }
 

@@ -32,6 +32,7 @@ public static class LevelActionsBuilder
         CarriedThingsBuilder.Build(g, horse, pieces.Materials);
         var placer = world.Create("ActionSpots").AddComponent(new ActionSpotPlacer { Layout = layout, Pieces = pieces });
         CarryLevelsBuilder.Build(g, pieces, placer, g.Hud.dropBtnObj!);
+        CoinsBuilder.Build(g, pieces, placer);
     }
 
     static void Buttons(gameplay g, Transform canvas)

@@ -33,6 +33,8 @@ public static class JumpVolumes
         var batches = new Dictionary<Transform, PropBatch>();
         foreach (var h in hurdles)
         {
+            // A movable hurdle comes with its own.
+            if (h.GetComponentInChildren<JumpVolume>() != null) continue;
             var box = h.GetComponent<BoxCollider>()!;
             volumes.Add(AddVolume(h, box));
             if (course != null && !course(h) || h.Transform.Parent is not { } parent) continue;
@@ -63,23 +65,34 @@ public static class JumpVolumes
         return go.AddComponent(new JumpVolume { Hurdle = hurdle });
     }
 
-    // A striped pole lying on the ground across the approach, on both sides of the hurdle.
+    // A striped pole lying on the ground across the approach, on both sides of the hurdle, each where the ground is.
     static void TakeOffPoles(PropBatch b, Transform hurdle, Vector3 size)
     {
         var fwd = Vector3.Transform(Vector3.UnitZ, hurdle.Rotation);
         float yaw = MathF.Atan2(fwd.X, fwd.Z) * 180f / MathF.PI;
-        float length = MathF.Max(size.X - 1.2f, 1.5f);
         foreach (float side in new[] { -1f, 1f })
         {
             var at = hurdle.Position + fwd * side * (size.Z / 2f + TakeOffDistance);
-            var p = b.For(b.Materials.Painted, PropBatch.OnGround(at.X, at.Z), yaw);
-            const int stripes = 6;
-            float seg = length / stripes;
-            for (int k = 0; k < stripes; k++)
-            {
-                p.Color = (k & 1) == 0 ? poleColour : white;
-                p.Box(new Vector3(-length / 2f + seg * (k + 0.5f), 0.07f, 0), new Vector3(seg, 0.12f, 0.14f));
-            }
+            Pole(b.For(b.Materials.Painted, PropBatch.OnGround(at.X, at.Z), yaw), Vector3.Zero, size.X);
+        }
+    }
+
+    /// <summary>The two take-off poles of a hurdle whose box is <paramref name="size"/>, in the hurdle's own space
+    /// (its foot at the origin).</summary>
+    public static void TakeOffPoles(MeshBuilder p, Vector3 size)
+    {
+        foreach (float side in new[] { -1f, 1f }) Pole(p, new Vector3(0, 0, side * (size.Z / 2f + TakeOffDistance)), size.X);
+    }
+
+    static void Pole(MeshBuilder p, Vector3 at, float hurdleWidth)
+    {
+        float length = MathF.Max(hurdleWidth - 1.2f, 1.5f);
+        const int stripes = 6;
+        float seg = length / stripes;
+        for (int k = 0; k < stripes; k++)
+        {
+            p.Color = (k & 1) == 0 ? poleColour : white;
+            p.Box(at + new Vector3(-length / 2f + seg * (k + 0.5f), 0.07f, 0), new Vector3(seg, 0.12f, 0.14f));
         }
     }
 }
