@@ -29,8 +29,8 @@ public static class GameplayScene
         var hud = GameplayHud.Build(world, horse, rig);
         // Every level points the map at the place its table entry names.
         var lists = new[] { hud.Minimap.LevelDestination, hud.Minimap.LevelDestination2, hud.Minimap.LevelDestination3 };
-        foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Places[l.Destination]));
-        hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Places[l.Destination]));
+        foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Level(l).Destination));
+        hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Level(l).Destination));
 
         var hint = SceneUi.Add<Engine.UI.Text>(world, "FreeRideHint", hud.Canvas.Transform, new System.Numerics.Vector2(0, 0),
             new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44));
