@@ -52,8 +52,8 @@ public static partial class LevelLayouts
     /// both meeting at the exit by the foot of the hills.</summary>
     public static readonly LevelLayout ChoosePath = new()
     {
-        Spawn = V(480, 236),
-        Route = Route(P(478, 220), P(468, 208), Hurdle(460, 196), Hurdle(456, 182), Hurdle(456, 168), P(464, 156), P(482, 150)),
+        Spawn = V(470, 236),
+        Route = Route(P(470, 220), P(466, 208), Hurdle(460, 196), Hurdle(456, 182), Hurdle(456, 168), P(464, 156), P(482, 150)),
         End = V(482, 150),
         OtherHurdles = new[] { (V(494, 198), 150f), (V(500, 182), 180f), (V(498, 166), 200f) },
     };

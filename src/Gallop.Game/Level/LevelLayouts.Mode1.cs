@@ -41,7 +41,7 @@ public static partial class LevelLayouts
     {
         Spawn = V(432, 246), Marker = Marker(0, 3),
         Route = Route(P(431, 270), Run(431, 300), P(432, 330), P(442, 346), P(470, 348), P(502, 346)),
-        End = V(502, 346), GiftCart = V(432, 312) + V(-2, 0),
+        End = V(502, 346), GiftCart = V(438, 290),
         Stops = new[] { ("partner", V(508, 346)) },
     };
 

@@ -5,22 +5,23 @@ namespace Gallop.Game.Level;
 // "ADVENTURE MODE": each level begins at its marker in the home yard, then opens with its own scene.
 public static partial class LevelLayouts
 {
-    /// <summary>West over the hills to the mushrooms under the trees, then down to the foals' pen at the hills' foot.</summary>
+    /// <summary>West from the middle of the hills to the mushrooms under the trees, then down to the foals' pen at the hills' foot.</summary>
     public static readonly LevelLayout Mushroom = new()
     {
-        Spawn = V(534, 196), Marker = Marker(1, 0),
-        Route = Route(P(506, 196), P(480, 200), P(454, 202), P(440, 188), P(446, 166), P(452, 150), P(456, 128), P(470, 124)),
+        Spawn = V(498, 192), Marker = Marker(1, 0),
+        Route = Route(P(474, 196), P(454, 202), P(440, 188), P(446, 166), P(452, 150), P(456, 128), P(470, 124)),
         Target = V(470, 126), GiftCart = V(482, 214),
         Stops = new[] { ("mushroom", V(452, 204)), ("foals", WorldLayout.FoalPen) },
     };
 
-    /// <summary>North along the lake's west shore in the snow to the wolves' meadow above it.</summary>
+    /// <summary>Off the jetty's shore end in the snow, looking up to the north shore, where the wolves come out of
+    /// the trees on the meadow west of it.</summary>
     public static readonly LevelLayout Wolves = new()
     {
-        Spawn = V(134, 8), Marker = Marker(1, 1),
-        Route = Route(P(130, 40), P(134, 76), P(146, 98), P(152, 104)),
-        Target = V(152, 104), GiftCart = V(150, 60),
-        Stops = new[] { ("wolves", V(156, 106)) },
+        Spawn = V(188, 102), Marker = Marker(1, 1),
+        Route = Route(P(186, 110), P(172, 112), P(156, 108), P(146, 100)),
+        Target = V(150, 104), GiftCart = V(206, 112),
+        Stops = new[] { ("wolves", V(150, 106)) },
     };
 
     /// <summary>Hay from beside the village stable, carried south through the snowy village and the meadows to the
@@ -58,7 +59,7 @@ public static partial class LevelLayouts
     {
         Spawn = V(214, 8), Marker = Marker(1, 5),
         Route = Route(P(230, 30), P(232, 52), P(232, 76), P(214, 88), P(190, 108), P(150, 106), P(120, 100), P(88, 98), P(56, 100)),
-        Target = V(54, 100), GiftCart = V(206, 30),
+        Target = V(54, 100), GiftCart = V(230, 14),
         Stops = new[] { ("foal", V(234, 50)), ("mother", V(50, 100)) },
     };
 
@@ -76,16 +77,16 @@ public static partial class LevelLayouts
         Spawn = V(172, 154), Marker = Marker(1, 7),
         Route = Route(P(158, 138), P(130, 128), P(108, 124), P(96, 110), P(86, 90), P(78, 70), P(58, 30), P(30, 22), P(14, 34),
             P(12, 56), P(18, 74), P(30, 92), P(60, 104), P(92, 116), P(106, 132), P(130, 140), P(150, 139)),
-        Target = V(150, 138), GiftCart = V(40, 40),
+        Target = V(150, 138), GiftCart = V(40, 8),
         Stops = new[] { ("wood", WorldLayout.Woodpile) },
     };
 
-    /// <summary>South out of the village to two patches of herbs in the meadows, then back to the sick horse in the
+    /// <summary>From the village's north-east corner south through it to two patches of herbs in the meadows, then back to the sick horse in the
     /// stable's paddock.</summary>
     public static readonly LevelLayout Herbs = new()
     {
-        Spawn = V(170, 176), Marker = Marker(1, 8),
-        Route = Route(P(150, 165), P(134, 154), P(116, 142), P(104, 126), P(100, 104), P(108, 60), P(90, 22), P(76, 42),
+        Spawn = V(176, 234), Marker = Marker(1, 8),
+        Route = Route(P(156, 224), P(132, 216), P(120, 200), P(122, 176), P(116, 150), P(104, 126), P(100, 104), P(108, 60), P(90, 22), P(76, 42),
             P(82, 80), P(96, 120), P(98, 136), P(93, 144)),
         Target = V(93, 146), GiftCart = V(120, 30),
         Stops = new[] { ("herbs", V(108, 60)), ("herbs", V(90, 22)), ("horse", V(93, 156)) },

@@ -16,7 +16,7 @@ public static partial class LevelLayouts
         Spawn = V(174, 118),
         Route = Route(Hurdle(Along(V(174, 118), -120, 24)), Hurdle(Along(V(174, 118), -120, 48)), Hurdle(Along(V(174, 118), -120, 72)),
             P(Along(V(174, 118), -120, 100))),
-        End = Along(V(174, 118), -120, 100), EndSize = V(12, 6), GiftCart = V(150, 84),
+        End = Along(V(174, 118), -120, 100), EndSize = V(12, 6), GiftCart = V(140, 112),
         Lessons = new[] { Along(V(174, 118), -120, 16), Along(V(174, 118), -120, 40), Along(V(174, 118), -120, 64) },
     };
 
@@ -33,9 +33,9 @@ public static partial class LevelLayouts
     public static readonly LevelLayout Fog = new()
     {
         Spawn = V(466, 354),
-        Route = Route(P(480, 346), P(504, 344), P(524, 330), Run(528, 300), P(526, 272), P(508, 258), P(488, 258), P(480, 264),
+        Route = Route(P(470, 344), P(490, 340), P(512, 338), P(526, 324), Run(528, 300), P(526, 272), P(508, 258), P(488, 258), P(480, 264),
             P(480, 276)),
-        End = V(480, 276), GiftCart = V(440, 350),
+        End = V(480, 276), GiftCart = V(456, 348),
         Checkpoints = new[] { V(524, 318), V(506, 258) },
     };
 
@@ -57,21 +57,22 @@ public static partial class LevelLayouts
         Target = V(432, 184), GiftCart = V(470, 196),
     };
 
-    /// <summary>North up the lake's west shore through the mud, then west across the meadows to their north-west corner.</summary>
+    /// <summary>Once round the mill pond on its muddy shore in the rain, from its south side up the west shore and
+    /// back down the east.</summary>
     public static readonly LevelLayout Mud = new()
     {
-        Spawn = V(126, 6),
-        Route = Route(P(128, 40), P(132, 70), P(122, 96), P(96, 104), P(70, 98), P(40, 88), P(16, 76)),
-        End = V(16, 76), GiftCart = V(110, 40),
-        Stops = new[] { ("mud", V(132, 70)), ("mud", V(70, 98)) },
+        Spawn = V(30, 6),
+        Route = Route(P(20, 30), P(16, 52), P(26, 76), P(48, 82), P(70, 72), P(76, 50), P(70, 28), P(52, 16), P(40, 12)),
+        End = V(40, 12), GiftCart = V(96, 60),
+        Stops = new[] { ("mud", V(16, 52)), ("mud", V(70, 72)) },
     };
 
-    /// <summary>West below the hill top, round by the road and up to the hay rack on the top.</summary>
+    /// <summary>West along the hills' north side, round and up onto the hill top from the west, to the hay rack.</summary>
     public static readonly LevelLayout Feast = new()
     {
-        Spawn = V(532, 160),
-        Route = Route(P(500, 164), P(470, 168), P(452, 186), P(474, 206), P(506, 205)),
-        End = V(506, 205), GiftCart = V(470, 188),
+        Spawn = V(536, 214),
+        Route = Route(P(520, 224), P(500, 228), P(480, 222), P(472, 208), P(490, 204), P(506, 205)),
+        End = V(506, 205), GiftCart = V(490, 236),
     };
 
     /// <summary>Round the hills: west below the road, then east along it over its five jumps, again and again.</summary>
@@ -98,7 +99,7 @@ public static partial class LevelLayouts
     {
         Spawn = V(548, 124),
         Route = Route(P(550, 140), P(574, 150), P(604, 160), P(630, 176), P(622, 196), P(598, 200), P(580, 206), P(566, 214)),
-        End = V(566, 214), GiftCart = V(560, 176),
+        End = V(566, 214), GiftCart = V(580, 140),
         Checkpoints = new[] { V(604, 160), V(622, 196) },
     };
 
@@ -151,13 +152,14 @@ public static partial class LevelLayouts
     public static readonly LevelLayout CartFollow = OnTheTrack(TrackWhere(-115f, true, 0.75f, 0.95f), TrackWhere(-115f, true, 0.75f, 0.95f) - 0.985f,
         -115f, new[] { 1, 2, 5, 6 }, cartGap: 0.75f);
 
-    /// <summary>Both parts: round the inner oval's west end and out through its south gap onto the outer track, then
-    /// anticlockwise once round it over all six sectors.</summary>
+    /// <summary>Both parts: round the inner oval's west end and out through its south gap onto the outer track,
+    /// anticlockwise round its east half, back in through the north gap and onto the inner oval again to finish.</summary>
     public static readonly LevelLayout BothParts = new()
     {
         Spawn = RaceTrack.Inner.At(0.40f),
-        Route = Route(Inner(0.40f, 0.75f), P(420, 32), P(420, 24), P(OnTrack(0.75f)), Track(0.75f, 1.73f, 1, 2, 3, 4, 5, 6)),
-        End = OnTrack(0.73f), EndSize = V(12, 6), GiftCart = BesideTrack(0.0f, 12f),
+        Route = Route(Inner(0.40f, 0.75f), P(420, 32), P(420, 24), P(OnTrack(0.75f)), Track(0.75f, 1.25f, 1, 2, 3, 4, 5, 6),
+            P(420, 96), P(420, 88), P(RaceTrack.Inner.At(0.25f)), Inner(0.25f, 0.37f)),
+        End = RaceTrack.Inner.At(0.37f), EndSize = V(9, 6), GiftCart = BesideTrack(0.0f, 12f),
     };
 
     /// <summary>From the grandstand through the north gap onto the track, then west and round to the south-east bend.</summary>
