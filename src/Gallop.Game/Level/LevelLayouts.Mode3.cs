@@ -13,12 +13,15 @@ public static partial class LevelLayouts
     /// horse runs by itself and the rider only jumps.</summary>
     public static readonly LevelLayout AutoRun = new()
     {
-        Spawn = V(174, 118),
-        Route = Route(Hurdle(Along(V(174, 118), -120, 24)), Hurdle(Along(V(174, 118), -120, 48)), Hurdle(Along(V(174, 118), -120, 72)),
-            P(Along(V(174, 118), -120, 100))),
-        End = Along(V(174, 118), -120, 100), EndSize = V(12, 6), GiftCart = V(140, 112),
-        Lessons = new[] { Along(V(174, 118), -120, 16), Along(V(174, 118), -120, 40), Along(V(174, 118), -120, 64) },
+        Spawn = RunStart,
+        Route = Route(Hurdle(Along(RunStart, -120, 24)), Hurdle(Along(RunStart, -120, 48)), Hurdle(Along(RunStart, -120, 72)),
+            P(Along(RunStart, -120, 92))),
+        End = Along(RunStart, -120, 92), EndSize = V(12, 6), GiftCart = V(132, 108),
+        Lessons = new[] { Along(RunStart, -120, 16), Along(RunStart, -120, 40), Along(RunStart, -120, 64) },
     };
+
+    static Vector2 RunStart => V(165, 113);
+
 
     /// <summary>West along the lake's south shore and the meadows' south edge in the rain, over five hurdles.</summary>
     public static readonly LevelLayout RainCourse = new()

@@ -4,7 +4,8 @@ using Gallop.Game.Level;
 namespace Gallop.Game.Scenes.WorldParts;
 
 /// <summary>
-/// The ground every level needs clear: a lane along each route (from its start, round its loop), the way from the
+/// The ground every level needs clear: a lane along each route (from its start, round its loop, with room behind the
+/// start for the camera), the way from the
 /// yard's start to each marker, and the places of the end zones, checkpoints and gift carts. Scattered trees, rocks
 /// and barrels stay off it, so no level's way is blocked by chance; what stands on it on purpose (hurdles, the
 /// buildings a route goes round) is the level's own design.
@@ -47,6 +48,9 @@ public static class RouteCorridors
             var l = level.Layout;
             var line = l.Line().ToArray();
             for (int i = 0; i + 1 < line.Length; i++) Add(line[i], line[i + 1], HalfWidth);
+            // Room behind the start for the camera, which begins there looking along the way.
+            float a = level.StartCameraAngle * MathF.PI / 180f;
+            Add(l.Spawn, l.Spawn - new Vector2(MathF.Sin(a), MathF.Cos(a)) * 9f, HalfWidth);
             if (l.Loops) Add(l.Route[^1].At, l.Route[l.LoopFrom].At, HalfWidth);
             if (l.Marker is { } m) Add(start, m, 3f);
             if (l.End is { } e) Add(e, e, MathF.Max(l.EndSize.X, l.EndSize.Y) / 2f + 1f);
