@@ -1,12 +1,14 @@
 using Gallop.Engine.Platform;
+using Gallop.Engine.Scene;
 
 namespace Gallop.Game.Menu;
 
-// The three outside pages, opened in the system browser only while the network is reachable.
-public sealed partial class MenuScript
+/// <summary>The three outside pages, opened in the system browser only while the network is reachable.</summary>
+public sealed class MenuLinks : MenuPart
 {
-    OutsideLinks Links => World.Service<OutsideLinks>() ?? DefaultLinks;
     static readonly OutsideLinks DefaultLinks = new();
+
+    OutsideLinks Links => World.Service<OutsideLinks>() ?? DefaultLinks;
 
     bool Online => World.Platform.Reachability != NetworkReachability.NotReachable;
 
@@ -19,15 +21,13 @@ public sealed partial class MenuScript
     public void privacy()
     {
         if (!Online) return;
-        try { Open(Links.PrivacyPolicyAddress); }
-        catch (Exception) { }
+        Guard.Run(World, "privacy page", () => Open(Links.PrivacyPolicyAddress));
     }
 
     public void moreGames()
     {
         if (!Online) return;
-        try { Open(Links.DeveloperPageAddress); }
-        catch (Exception) { }
+        Guard.Run(World, "developer page", () => Open(Links.DeveloperPageAddress));
     }
 
     void Open(string? address) => OutsideLinks.Open(World, address);
