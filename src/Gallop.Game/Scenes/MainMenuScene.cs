@@ -111,7 +111,6 @@ public static class MainMenuScene
         sound.SpinRewardSound = Source("SpinRewardSound", MenuSounds.SpinReward);
         sound.BgMusic = Source("BgMusic", MenuSounds.Music);
         sound.BgMusic.Loop = true;
-        sound.BgMusic.Group = "music";
         sound.BgMusic.PlayOnEnable = true;
     }
 
