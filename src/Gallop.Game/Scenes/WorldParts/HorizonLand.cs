@@ -8,8 +8,8 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// Builds the ground of the horizon: one coarse height grid over the world and far around it, 12 m apart over the
 /// pieces and ever wider apart outward, so the far land costs few vertices. Its cells over a piece become that
 /// piece's stand-in, drawn only while the piece is hidden; the rest is cut into a block for each side and corner of
-/// the world, which the camera's view can leave out, grass-textured like the pieces (and snowed on with them) out to the mountains, painted plainly beyond, where
-/// only the haze's colour is left of any texture.
+/// the world, which the camera's view can leave out. Out to the mountains the land is grass-textured like the pieces
+/// (and snowed on with them); beyond, where only the haze's colour is left of any texture, it is painted plainly.
 /// </summary>
 public static class HorizonLand
 {
@@ -19,7 +19,8 @@ public static class HorizonLand
     const float SkirtDepth = 1.5f;
     static readonly (int, int)[] Sides = { (-1, 0), (1, 0), (0, -1), (0, 1) };
 
-    public static void Build(Engine.Scene.World world, Transform parent, WorldMaterials mats, WorldPieces pieces, HiddenPieceStandIns standIns)
+    public static void Build(Engine.Scene.World world, Transform parent, WorldMaterials mats, WorldPieces pieces,
+        HiddenPieceStandIns standIns)
     {
         var xs = Lines(WorldMapPainter.SizeX);
         var zs = Lines(WorldMapPainter.SizeZ);
@@ -28,31 +29,28 @@ public static class HorizonLand
         {
             for (int i = 0; i < xs.Length; i++) grid[i, j] = Sample.At(xs[i], zs[j]);
         });
-        var farTone = GrassTone(mats);
         GameObject? PieceOfCell(int i, int j) =>
             i < 0 || j < 0 || i + 1 >= xs.Length || j + 1 >= zs.Length ? null
                 : PieceAt(pieces, (xs[i] + xs[i + 1]) / 2f, (zs[j] + zs[j + 1]) / 2f);
         LiftSeams(grid, xs.Length, zs.Length, PieceOfCell);
 
+        var farTone = GrassTone(mats);
         var blocks = new Dictionary<(int, int, bool), Block>();
         var standInBlocks = new Dictionary<GameObject, Block>();
         for (int j = 0; j + 1 < zs.Length; j++)
             for (int i = 0; i + 1 < xs.Length; i++)
             {
-                float cx = (xs[i] + xs[i + 1]) / 2f, cz = (zs[j] + zs[j + 1]) / 2f;
                 var own = PieceOfCell(i, j);
                 Block block;
-                if (own is { } piece)
+                if (own != null)
                 {
-                    if (!standInBlocks.TryGetValue(piece, out block!)) standInBlocks[piece] = block = new Block(mats.Ground, forPiece: true);
+                    if (!standInBlocks.TryGetValue(own, out block!)) standInBlocks[own] = block = new Block(mats.Ground, forPiece: true);
                 }
                 else
                 {
-                    float outside = MathF.Max(MathF.Max(-cx, cx - WorldMapPainter.SizeX), MathF.Max(-cz, cz - WorldMapPainter.SizeZ));
-                    bool far = outside >= HorizonHeights.MountainStart;
-                    // One block per side and corner of the world (and one inside it), so the view leaves out the ones behind.
-                    var key = (Side(cx, WorldMapPainter.SizeX), Side(cz, WorldMapPainter.SizeZ), far);
-                    if (!blocks.TryGetValue(key, out block!)) blocks[key] = block = new Block(far ? mats.Painted : mats.Ground, forPiece: false, farTone);
+                    var key = BlockKey((xs[i] + xs[i + 1]) / 2f, (zs[j] + zs[j + 1]) / 2f);
+                    if (!blocks.TryGetValue(key, out block!))
+                        blocks[key] = block = new Block(key.Far ? mats.Painted : mats.Ground, forPiece: false, farTone);
                 }
                 block.Cell(grid, i, j);
                 // Where this cell meets another piece's finer ground, a skirt fills the hairline gaps between them.
@@ -65,6 +63,14 @@ public static class HorizonLand
         foreach (var (piece, b) in standInBlocks) standIns.Add(b.Emit(world, parent, piece.Name + "StandIn"), piece);
     }
 
+    /// <summary>One block per side and corner of the world (and one inside it), so the view leaves out the ones
+    /// behind it; the mountains apart, being painted plainly.</summary>
+    static (int X, int Z, bool Far) BlockKey(float x, float z)
+    {
+        float outside = MathF.Max(MathF.Max(-x, x - WorldMapPainter.SizeX), MathF.Max(-z, z - WorldMapPainter.SizeZ));
+        return (Side(x, WorldMapPainter.SizeX), Side(z, WorldMapPainter.SizeZ), outside >= HorizonHeights.MountainStart);
+    }
+
     /// <summary>
     /// Where the grid meets a piece, a piece's ground has samples every 4 m along the seam and the grid only every
     /// 12 m. The grid's edge is raised just enough to lie on or above the piece's edge all along, and a skirt hangs
@@ -73,7 +79,7 @@ public static class HorizonLand
     static void LiftSeams(Sample[,] grid, int nx, int nz, Func<int, int, GameObject?> pieceOfCell)
     {
         var lift = new float[nx, nz];
-        void Side(int i0, int j0, int i1, int j1)
+        void Seam(int i0, int j0, int i1, int j1)
         {
             var a = grid[i0, j0].Position; var b = grid[i1, j1].Position;
             float need = 0f;
@@ -90,8 +96,8 @@ public static class HorizonLand
             for (int i = 0; i + 1 < nx; i++)
             {
                 var own = pieceOfCell(i, j);
-                if (i > 0 && own != pieceOfCell(i - 1, j)) Side(i, j, i, j + 1);
-                if (j > 0 && own != pieceOfCell(i, j - 1)) Side(i, j, i + 1, j);
+                if (i > 0 && own != pieceOfCell(i - 1, j)) Seam(i, j, i, j + 1);
+                if (j > 0 && own != pieceOfCell(i, j - 1)) Seam(i, j, i + 1, j);
             }
         for (int j = 0; j < nz; j++)
             for (int i = 0; i < nx; i++)
@@ -180,6 +186,7 @@ public static class HorizonLand
             return index;
         }
 
+        // A corner of the grid, or (with a drop) the foot of a skirt below it.
         int Vertex(Sample[,] grid, int i, int j, float drop)
         {
             var s = grid[i, j];
@@ -191,7 +198,8 @@ public static class HorizonLand
                 p.Y = WorldLayout.WaterLevel;
                 n = Vector3.UnitY;
             }
-            return builder.Vertex(p - new Vector3(0, drop, 0), n, Vector2.Zero, Colour(s, material.MainTexture == null, forPiece));
+            var colour = Colour(s, material.MainTexture == null, forPiece);
+            return builder.Vertex(p - new Vector3(0, drop, 0), n, Vector2.Zero, colour);
         }
 
         Color Colour(in Sample s, bool plain, bool piece)
@@ -200,11 +208,13 @@ public static class HorizonLand
             if (piece && p.Y < WorldLayout.WaterLevel) return new Color(150, 196, 220);
             var grass = TerrainPiece.Tint(p, s.Normal);
             // Woods on the far slopes, as darker patches.
-            float woods = WorldPaths.Smooth(0.52f, 0.64f, Noise.Fbm(p.X / 90f, p.Z / 90f, 4711, 3)) * WorldPaths.Smooth(40f, 120f, s.FromPieces);
+            float woods = WorldPaths.Smooth(0.52f, 0.64f, Noise.Fbm(p.X / 90f, p.Z / 90f, 4711, 3)) *
+                          WorldPaths.Smooth(40f, 120f, s.FromPieces);
             grass = Color.Lerp(grass, grass.Scale(0.72f), woods);
             if (!plain) return grass;
             // Past the textured land: the grass's own colour, then bare rock up high and snow on the peaks.
-            var ground = new Color((byte)(grass.R * farTone.R / 255), (byte)(grass.G * farTone.G / 255), (byte)(grass.B * farTone.B / 255));
+            var ground = new Color((byte)(grass.R * farTone.R / 255), (byte)(grass.G * farTone.G / 255),
+                                   (byte)(grass.B * farTone.B / 255));
             float slope = 1f - s.Normal.Y;
             var rock = new Color(150, 142, 132).Scale(0.9f + 0.1f * s.Normal.Y);
             var c = Color.Lerp(ground, rock, Math.Clamp(WorldPaths.Smooth(30f, 75f, p.Y) + slope * 1.5f, 0f, 1f));
