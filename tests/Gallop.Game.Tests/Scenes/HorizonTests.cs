@@ -7,16 +7,16 @@ public class HorizonTests
 {
     const float HazeEnd = 400f;
 
-    static readonly (int Col, int Row)[] cells = WorldLayout.TerrainCells.Concat(WorldLayout.TrackCells).ToArray();
+    static readonly (int Col, int Row)[] Cells = WorldLayout.TerrainCells.Concat(WorldLayout.TrackCells).ToArray();
 
     /// <summary>Points 3 m inside the world's outer edge, every 30 m, with the direction straight out.</summary>
     static IEnumerable<(Vector2 At, Vector2 Out)> EdgeViews()
     {
         var sides = new (int Dx, int Dz)[] { (-1, 0), (1, 0), (0, -1), (0, 1) };
-        foreach (var c in cells)
+        foreach (var c in Cells)
             foreach (var (dx, dz) in sides)
             {
-                if (cells.Contains((c.Col + dx, c.Row + dz))) continue;
+                if (Cells.Contains((c.Col + dx, c.Row + dz))) continue;
                 var centre = WorldLayout.CellOrigin(c) + new Vector2(WorldLayout.Cell / 2f);
                 var outward = new Vector2(dx, dz);
                 var along = new Vector2(-dz, dx);
