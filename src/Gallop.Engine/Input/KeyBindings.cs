@@ -11,7 +11,7 @@ public sealed class KeyBindings
         TurnRight = "TurnRight", Run = "Run", Jump = "Jump", Action = "Action", CameraLeft = "CameraLeft",
         CameraRight = "CameraRight", Pause = "Pause";
 
-    static readonly (string Action, Key Main, Key Second)[] defaults =
+    static readonly (string Action, Key Main, Key Second)[] Defaults =
     {
         (MoveForward, Key.W, Key.Up), (MoveBack, Key.S, Key.Down), (TurnLeft, Key.A, Key.Left),
         (TurnRight, Key.D, Key.Right), (Run, Key.LeftShift, Key.RightShift), (Jump, Key.Space, Key.None),
@@ -26,7 +26,7 @@ public sealed class KeyBindings
     /// <summary>The bindings the running game uses; the menu's settings replace or edit it.</summary>
     public static KeyBindings Current { get; set; } = new();
 
-    public static IReadOnlyList<string> Actions { get; } = defaults.Select(d => d.Action).ToArray();
+    public static IReadOnlyList<string> Actions { get; } = Defaults.Select(d => d.Action).ToArray();
 
     /// <summary>Raised after any binding changes, so prompts and the settings file can follow.</summary>
     public event Action? Changed;
@@ -53,28 +53,39 @@ public sealed class KeyBindings
     }
 
     /// <summary>
-    /// Binds <paramref name="key"/> as the action's main key. A key belongs to one action only: any other
-    /// action holding it loses it, so one press never drives two controls.
+    /// Binds <paramref name="key"/> as the action's main key. A key belongs to one action only, and no action is
+    /// left without its key by a rebinding: an action that held the key takes this action's old main key in its
+    /// place, so the two swap (see <see cref="Holder"/> to tell the player which).
     /// </summary>
     public void Bind(string action, Key key)
     {
-        Entry(action);
+        var (oldMain, oldSecond) = Entry(action);
+        if (oldMain == key) return;
         foreach (var other in map.Keys.ToArray())
         {
-            var (m, s) = map[other];
             if (other == action) continue;
-            if (m == key) m = Key.None;
-            if (s == key) s = Key.None;
+            var (m, s) = map[other];
+            if (m == key) m = oldMain;
+            if (s == key) s = oldMain;
+            if (s == m) s = Key.None;
             map[other] = (m, s);
         }
-        var second = map[action].Second == key ? Key.None : map[action].Second;
-        map[action] = (key, second);
+        map[action] = (key, oldSecond == key ? oldMain : oldSecond);
         Changed?.Invoke();
+    }
+
+    /// <summary>The action that has <paramref name="key"/> as its main or second key, or null.</summary>
+    public string? Holder(Key key)
+    {
+        if (key == Key.None) return null;
+        foreach (var a in Actions)
+            if (map.TryGetValue(a, out var e) && (e.Main == key || e.Second == key)) return a;
+        return null;
     }
 
     public void ResetToDefaults()
     {
-        foreach (var d in defaults) map[d.Action] = (d.Main, d.Second);
+        foreach (var d in Defaults) map[d.Action] = (d.Main, d.Second);
         Changed?.Invoke();
     }
 

@@ -48,6 +48,7 @@ public static class WorldBuilder
         pieces.modelBeforeMission = HomeYard.Build(world, root.Transform, mats, out pieces.beforeMission0);
         pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats, pieces.Terrains, pieces.roundtrack);
         AddEdges(world, pieces);
+        Horizon.Build(world, root.Transform, pieces);
         pieces.Levels = LevelContent.Build(world, root.Transform, mats, pieces.modelBeforeMission.Transform);
         SetDefaults(pieces);
 
@@ -126,7 +127,7 @@ public static class WorldBuilder
         var sides = new (int Dx, int Dz)[] { (-1, 0), (1, 0), (0, -1), (0, 1) };
         foreach (var piece in owner.Values.Distinct())
         {
-            var edges = piece.AddComponent(new PieceEdges());
+            var edges = piece.AddComponent(new HiddenPieceStandIns());
             foreach (var (square, p) in owner)
             {
                 if (p != piece) continue;

@@ -13,8 +13,8 @@ namespace Gallop.Game.Scenes.WorldParts;
 ///   x           0   60  120  180  240  300  360  420  480  540  600  660
 /// </code>
 /// The village (1) thus meets the meadows (2) and the lake (4), the tomato fields (3) the lake and the track. The
-/// home yard, where every level of the first two modes begins, lies apart to the west and is shown only before a
-/// mission starts.
+/// home yard, where every level of the first two modes begins, lies north of the village and is shown only before a
+/// mission starts, when no piece is.
 /// </summary>
 public static class WorldLayout
 {
@@ -33,7 +33,27 @@ public static class WorldLayout
     public static readonly Vector2 TrackOrigin = new(240f, 0f), TrackSize = new(Cell * 3f, Cell);
 
     /// <summary>The home yard's ground.</summary>
-    public static readonly Vector2 YardOrigin = new(-180f, 120f), YardSize = new(Cell, Cell);
+    public static readonly Vector2 YardOrigin = new(60f, 240f), YardSize = new(Cell, Cell);
+
+    /// <summary>What stands on a stretch of ground (<see cref="PieceAt"/>): a terrain piece by its number, or these.</summary>
+    public const int NoPiece = -1, TrackPiece = 0, YardPiece = 9;
+
+    /// <summary>Every piece's ground as (which, south-west corner, size): the eight terrain pieces, the track and the yard.</summary>
+    public static IEnumerable<(int Piece, Vector2 Min, Vector2 Size)> PieceGrounds()
+    {
+        for (int k = 1; k <= TerrainOrigins.Length; k++) yield return (k, Origin(k), new Vector2(Cell));
+        yield return (TrackPiece, TrackOrigin, TrackSize);
+        yield return (YardPiece, YardOrigin, YardSize);
+    }
+
+    /// <summary>The piece whose ground holds (x, z): a terrain number, <see cref="TrackPiece"/>, <see cref="YardPiece"/>
+    /// or <see cref="NoPiece"/>.</summary>
+    public static int PieceAt(float x, float z)
+    {
+        foreach (var (piece, min, size) in PieceGrounds())
+            if (x >= min.X && x < min.X + size.X && z >= min.Y && z < min.Y + size.Y) return piece;
+        return NoPiece;
+    }
 
     public static Vector2 Origin(int terrainNumber) => TerrainOrigins[terrainNumber - 1];
     public static Vector2 Centre(int terrainNumber) => Origin(terrainNumber) + new Vector2(Cell / 2f);
@@ -54,7 +74,7 @@ public static class WorldLayout
     public static readonly (Vector2 Centre, float Radius)[] Lakes = { (LakeCentre, LakeRadius), (PondCentre, PondRadius) };
 
     /// <summary>Where the horse stands when the level scene opens: in the home yard, before its stable.</summary>
-    public static readonly Vector3 StartPoint = new(-120f, 0f, 218f);
+    public static readonly Vector3 StartPoint = new(120f, 0f, 334f);
     public const float StartYaw = 180f;
 
     /// <summary>The village's stable, warehouse and shed; the farm's stable in the tomato fields; the lake barn;
