@@ -46,6 +46,17 @@ public sealed record LevelLayout
     /// wolves, mud): named points for the actions and actors that use them.</summary>
     public IReadOnlyList<(string Name, Vector2 At)> Stops { get; init; } = Array.Empty<(string, Vector2)>();
 
+    /// <summary>
+    /// The horizontal orbit for a camera that swings round behind the horse (its orbit measured from the horse's
+    /// heading) so that it looks along the world heading <paramref name="startAngle"/> while the horse faces
+    /// <paramref name="horseHeading"/>: 0, right behind, when the horse stands at a level's start.
+    /// </summary>
+    public static float CameraOrbit(float startAngle, float horseHeading)
+    {
+        float a = startAngle - horseHeading;
+        return a - 360f * MathF.Floor((a + 180f) / 360f);
+    }
+
     /// <summary>Where the map's marker points: the end zone, else the target, else the route's end.</summary>
     public Vector2 Destination => End ?? Target ?? Route[^1].At;
 

@@ -39,8 +39,8 @@ public static partial class LevelLayouts
     /// jetty and the barn.</summary>
     public static readonly LevelLayout Cage = new()
     {
-        Spawn = V(72, 146), Marker = Marker(1, 3),
-        Route = Route(P(86, 140), P(104, 132), P(124, 122), P(140, 112), P(176, 110), P(196, 108), P(206, 112)),
+        Spawn = V(70, 138), Marker = Marker(1, 3),
+        Route = Route(P(86, 132), P(104, 128), P(124, 122), P(140, 112), P(176, 110), P(196, 108), P(206, 112)),
         End = V(206, 112), EndWaits = true, GiftCart = V(160, 124) + V(0, -6),
         Stops = new[] { ("cage", V(200, 104)) },
     };

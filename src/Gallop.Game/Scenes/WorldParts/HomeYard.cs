@@ -33,6 +33,16 @@ public static class HomeYard
         wt.Box(new Vector3(0, 0.66f, 0), new Vector3(2.4f, 0.05f, 0.6f));
         b.Box("Trough", trough + new Vector3(0, 0.35f, 0), new Vector3(2.6f, 0.7f, 0.8f));
         Gate(b, new Vector2(start.X, min.Y + 14f));
+        // Rails down both sides of the yard, a water butt and a few bales: a working yard, open in the middle where
+        // the markers stand.
+        Structures.Fence(b, new(min.X + 14f, min.Y + 24f), new(min.X + 14f, start.Y - 16f), white);
+        Structures.Fence(b, new(max.X - 14f, min.Y + 24f), new(max.X - 14f, start.Y - 4f), white);
+        for (int i = 0; i < 3; i++) NatureProps.HayBale(b, min.X + 20f, min.Y + 30f + i * 1.6f, 0f);
+        var butt = PropBatch.OnGround(start.X + 12f, start.Y + 8f);
+        var bw = b.For(m.Planks, butt, 0f, 1f, UvMode.Native);
+        bw.Color = new Color(150, 100, 60);
+        bw.Cylinder(Vector3.Zero, 0.55f, 0.55f, 1.1f, 10);
+        b.Post("WaterButt", butt, 0.55f, 1.1f);
 
         var s = new Scatter(909).Keep(min + new Vector2(12, 12), max - new Vector2(12, 12));
         var colours = new[] { new Color(250, 220, 70), new Color(245, 245, 250), new Color(240, 90, 120) };
@@ -41,6 +51,10 @@ public static class HomeYard
         foreach (var p in s.Points(min, max, 30)) NatureProps.Broadleaf(b, p.X, p.Y, s.Next(0.9f, 1.3f), (int)p.Y);
         s.OuterBelt(b, min, max, 99);
         b.Finish();
+
+        var tutorial = world.Create("TutorialStart", root.Transform);
+        tutorial.Transform.Position = PropBatch.OnGround(start.X, start.Y) + new Vector3(0, 0.05f, 0);
+        tutorial.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, WorldLayout.StartYaw * MathUtil.Deg2Rad);
 
         practice = world.Create("beforeMission0", root.Transform);
         var pb = new PropBatch(world, practice.Transform, mats);

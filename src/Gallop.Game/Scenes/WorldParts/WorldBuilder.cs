@@ -46,6 +46,7 @@ public static class WorldBuilder
         PathRibbons.Build(world, pieces.roundtrack.Transform, WorldLayout.TrackOrigin, WorldLayout.TrackOrigin + WorldLayout.TrackSize, mats.Dirt);
 
         pieces.modelBeforeMission = HomeYard.Build(world, root.Transform, mats, out pieces.beforeMission0);
+        pieces.TutorialStart = pieces.modelBeforeMission.Transform.Find("TutorialStart")!;
         pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats, pieces.Terrains, pieces.roundtrack);
         AddEdges(world, pieces);
         Horizon.Build(world, root.Transform, pieces);
