@@ -27,8 +27,6 @@ public static class GallopGame
 {
     public static void Install(World world, GameOptions options)
     {
-        SharedLevelState.EnsureRegistered();
-        StaticState.ResetAll();
         world.AddService(options);
         Scenes.WorldParts.WorldTextures.PaintAhead();
         var store = ProgressStore.Open(world, options);

@@ -20,8 +20,6 @@ public sealed class HorseController : Behaviour, IBodyDriver
     /// <summary>The speed multiplier held while the run flag is set.</summary>
     public const float RunMultiplier = 1.55f;
 
-    static HorseController() => StaticState.Register(() => runBtnPressed = false);
-
     HorseStep? stepper;
     internal readonly WaterTracker water = new();
     internal Vector3 lastSafe;
@@ -33,7 +31,9 @@ public sealed class HorseController : Behaviour, IBodyDriver
     /// <summary>The run flag: while set the speed multiplier is held at <see cref="RunMultiplier"/>.</summary>
     public bool running;
     /// <summary>Set by the first run-button use in the race level; the level clears it again.</summary>
-    public static bool runBtnPressed;
+    public static bool runBtnPressed { get => runPressed.Value; set => runPressed.Value = value; }
+
+    static readonly PerWorld<bool> runPressed = new();
 
     /// <summary>Sets or clears the run flag (run button press and release, booster zones, empty stamina).</summary>
     public void HorseRunningBtn(bool value)

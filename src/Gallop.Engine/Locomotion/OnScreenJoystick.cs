@@ -16,10 +16,10 @@ namespace Gallop.Engine.Locomotion;
 /// </summary>
 public sealed class OnScreenJoystick : Behaviour
 {
-    static OnScreenJoystick() => StaticState.Register(() => instance = null);
+    static readonly PerWorld<OnScreenJoystick?> last = new();
 
-    /// <summary>The joystick created last; the footstep rules reach it through this.</summary>
-    public static OnScreenJoystick? instance;
+    /// <summary>The joystick created last in this world; the footstep rules reach it through this.</summary>
+    public static OnScreenJoystick? instance { get => last.Value; set => last.Value = value; }
 
     // The game's values.
     public bool mud;

@@ -17,8 +17,13 @@ public sealed class World
     readonly List<GameObject> destroyQueue = new();
     double physicsAccumulator;
 
+    static readonly AsyncLocal<World?> current = new();
+    static int classWideSlots;
+    object?[] classWide = Array.Empty<object?>();
+
     public World(int seed = 12345)
     {
+        MakeCurrent();
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
@@ -28,6 +33,26 @@ public sealed class World
         Ui = new UiEventSystem(this);
         Physics = new PhysicsWorld(this);
         Random = new Random(seed);
+    }
+
+    /// <summary>
+    /// The world whose game runs here (on this thread, or the task that started from it): the one last created or
+    /// stepped. The game's class-wide values (<see cref="PerWorld{T}"/>) live in it.
+    /// </summary>
+    public static World? Current => current.Value;
+
+    /// <summary>Makes this the <see cref="Current"/> world; creating a world and running its frame do it.</summary>
+    public void MakeCurrent()
+    {
+        if (current.Value != this) current.Value = this;
+    }
+
+    internal static int NewClassWideSlot() => Interlocked.Increment(ref classWideSlots) - 1;
+
+    internal ref object? ClassWideSlot(int slot)
+    {
+        if (slot >= classWide.Length) Array.Resize(ref classWide, Math.Max(slot + 1, classWide.Length * 2));
+        return ref classWide[slot];
     }
 
     public GameTime Time { get; }
@@ -62,6 +87,7 @@ public sealed class World
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds.</summary>
     public void Frame(float realDelta)
     {
+        MakeCurrent();
         Time.BeginFrame(realDelta);
         Input.Latch();
         Ui.Process();

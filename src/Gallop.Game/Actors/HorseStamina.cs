@@ -29,19 +29,14 @@ public class HorseStamina : Behaviour
     /// The level's gauge, which the "runenable" advert pays (the level controller's <c>horseStaminaScript</c>).
     /// The level controller points this at its own gauge; until then it is the last plain gauge created.
     /// </summary>
-    public static Func<HorseStamina?> LevelGauge = () => lastPlainGauge;
+    public static Func<HorseStamina?> LevelGauge { get => levelGauge.Value; set => levelGauge.Value = value; }
+    static readonly PerWorld<Func<HorseStamina?>> levelGauge = new(() => () => lastPlainGauge.Value);
 
     /// <summary>The level's pause screen is up (the level controller's pause flag). Set by the level controller.</summary>
-    public static Func<bool>? LevelPaused;
+    public static Func<bool>? LevelPaused { get => levelPaused.Value; set => levelPaused.Value = value; }
+    static readonly PerWorld<Func<bool>?> levelPaused = new();
 
-    static HorseStamina? lastPlainGauge;
-
-    static HorseStamina() => StaticState.Register(() =>
-    {
-        lastPlainGauge = null;
-        LevelGauge = () => lastPlainGauge;
-        LevelPaused = null;
-    });
+    static readonly PerWorld<HorseStamina?> lastPlainGauge = new();
 
     float fallbackFill = 1f, fallbackFill1 = 1f;
 
@@ -62,7 +57,7 @@ public class HorseStamina : Behaviour
 
     protected override void OnCreate()
     {
-        if (GetType() == typeof(HorseStamina)) lastPlainGauge = this;
+        if (GetType() == typeof(HorseStamina)) lastPlainGauge.Value = this;
         // The reward always goes to the level's gauge, whichever gauge asked for it.
         RewardUserOnVideo.Register<HorseStamina>(REWARDVIDEOWATHCFOR.runenable, () => LevelGauge(), g => g.AdButtonFunc1());
     }

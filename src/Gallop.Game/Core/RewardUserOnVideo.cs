@@ -9,7 +9,7 @@ namespace Gallop.Game.Core;
 /// Pays a watched rewarded advert: looks up the pending reason of the ad service, calls that reason's grant
 /// on its live target and clears the reason. The table below is built in for every target the game has; the
 /// level controller registers its own six reasons when it is created (registering again replaces an entry).
-/// A reason with no entry, or whose target is missing or destroyed, pays nothing.
+/// A reason with no entry, or whose target is missing or destroyed, pays nothing. Each game (world) has its own table.
 /// </summary>
 /// <remarks>
 /// <code>
@@ -39,11 +39,29 @@ public static class RewardUserOnVideo
 {
     sealed record Entry(Func<Behaviour?> Target, Action<Behaviour> Grant);
 
-    static readonly Dictionary<REWARDVIDEOWATHCFOR, Entry> primary = new();
-    static readonly Dictionary<REWARDVIDEOWATHCFOR, Entry> fallback = new();
+    sealed class Table
+    {
+        public readonly Dictionary<REWARDVIDEOWATHCFOR, Entry> Primary = new(), Fallback = new();
+        public bool Filled;
+    }
+
+    static readonly PerWorld<Table> tables = new(() => new Table());
     static readonly object gate = new();
 
-    static RewardUserOnVideo() => BuiltIn();
+    static Dictionary<REWARDVIDEOWATHCFOR, Entry> primary => Current().Primary;
+    static Dictionary<REWARDVIDEOWATHCFOR, Entry> fallback => Current().Fallback;
+
+    // The world's table, with the built-in entries put in on its first use.
+    static Table Current()
+    {
+        var t = tables.Value;
+        if (!t.Filled)
+        {
+            t.Filled = true;
+            BuiltIn();
+        }
+        return t;
+    }
 
     static void BuiltIn()
     {
@@ -131,25 +149,5 @@ public static class RewardUserOnVideo
             if (Component.Alive(t)) return (e.Grant, t!);
         }
         return null;
-    }
-
-    /// <summary>Takes a copy of the table and gives it back when disposed (tests that register fixtures).</summary>
-    internal static IDisposable Preserve()
-    {
-        Dictionary<REWARDVIDEOWATHCFOR, Entry> a, b;
-        lock (gate) { a = new(primary); b = new(fallback); }
-        return new Restore(() =>
-        {
-            lock (gate)
-            {
-                primary.Clear(); foreach (var kv in a) primary[kv.Key] = kv.Value;
-                fallback.Clear(); foreach (var kv in b) fallback[kv.Key] = kv.Value;
-            }
-        });
-    }
-
-    sealed class Restore(Action undo) : IDisposable
-    {
-        public void Dispose() => undo();
     }
 }

@@ -14,7 +14,8 @@ namespace Gallop.Game.Menu;
 public sealed class HorsePurchasingMenu : Behaviour
 {
     /// <summary>The live panel, set when it starts.</summary>
-    public static HorsePurchasingMenu? Instance;
+    public static HorsePurchasingMenu? Instance { get => live.Value; set => live.Value = value; }
+    static readonly PerWorld<HorsePurchasingMenu?> live = new();
 
     public Image AckImg2;
     public GameObject notenoughtCoin;
@@ -38,8 +39,6 @@ public sealed class HorsePurchasingMenu : Behaviour
     public Action? HideHorseSelection;
 
     static PreferenceStore Prefs => PreferenceStore.Current;
-
-    static HorsePurchasingMenu() => StaticState.Register(() => Instance = null);
 
     // Paid only in scenes without a live menu controller.
     protected override void OnCreate() =>

@@ -53,7 +53,8 @@ public sealed partial class MenuScript : Behaviour
     public List<Texture> TextureSaddle = new(), TextureEye = new(), TextureLeg = new();
 
     /// <summary>The live menu controller, from its creation until the menu scene goes.</summary>
-    public static MenuScript? instance;
+    public static MenuScript? instance { get => live.Value; set => live.Value = value; }
+    static readonly PerWorld<MenuScript?> live = new();
 
     /// <summary>Amount of the pending coin advert.</summary>
     int Coins;
@@ -71,7 +72,8 @@ public sealed partial class MenuScript : Behaviour
     public GameObject SelectHorseBtn;
 
     /// <summary>The chosen mode: 0 first, 1 second, 2 third. Kept across scene loads; the level scene reads it.</summary>
-    public static int selectedMode;
+    public static int selectedMode { get => mode.Value; set => mode.Value = value; }
+    static readonly PerWorld<int> mode = new();
 
     public GameObject mode1Flare;
     public Button mode2Btn;
@@ -88,11 +90,16 @@ public sealed partial class MenuScript : Behaviour
     public Text timer5Sec;
 
     /// <summary>The app-open advert has not yet been tried in this run.</summary>
-    public static bool appopenAd = true;
+    public static bool appopenAd { get => appOpenUntried.Value; set => appOpenUntried.Value = value; }
+    static readonly PerWorld<bool> appOpenUntried = new(true);
     /// <summary>That first try fell back to the bottom-left banner.</summary>
-    public static bool appOpenBanner;
+    public static bool appOpenBanner { get => appOpenFellBack.Value; set => appOpenFellBack.Value = value; }
+    static readonly PerWorld<bool> appOpenFellBack = new();
     /// <summary>The horse leaves the menu wearing an owned saddle, eyepiece, legband (read by the level scene).</summary>
-    public static bool saddleactive, eyeactive, legactive;
+    public static bool saddleactive { get => saddleWorn.Value; set => saddleWorn.Value = value; }
+    public static bool eyeactive { get => eyeWorn.Value; set => eyeWorn.Value = value; }
+    public static bool legactive { get => legWorn.Value; set => legWorn.Value = value; }
+    static readonly PerWorld<bool> saddleWorn = new(), eyeWorn = new(), legWorn = new();
 
     public AnimationPlayer saddleanim, eyeanim, legbandanim;
     public int itemNum;
@@ -106,17 +113,6 @@ public sealed partial class MenuScript : Behaviour
     public bool horseSelectionpanel;
     public GameObject notenoughtCoin;
     public int horse_counter;
-
-    static MenuScript() => StaticState.Register(ResetStatics);
-
-    static void ResetStatics()
-    {
-        instance = null;
-        selectedMode = 0;
-        appopenAd = true;
-        appOpenBanner = false;
-        saddleactive = eyeactive = legactive = false;
-    }
 
     protected override void OnCreate()
     {

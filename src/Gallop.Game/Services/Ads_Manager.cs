@@ -32,7 +32,8 @@ public partial class Ads_Manager : Behaviour
     public bool largeBannerShown;
     /// <summary>Reward reason of the pending rewarded advert; none when idle.</summary>
     public REWARDVIDEOWATHCFOR rewardVideoFor;
-    public static Ads_Manager? Instance;
+    public static Ads_Manager? Instance { get => live.Value; set => live.Value = value; }
+    static readonly PerWorld<Ads_Manager?> live = new();
     public string rewardedID = GameSettings.ShippedRewardedId;
     public string rewardedInterstitialId = GameSettings.ShippedRewardedInterstitialId;
     public string bannerID = GameSettings.ShippedBannerId;
@@ -55,12 +56,14 @@ public partial class Ads_Manager : Behaviour
     public bool isAdInitialized;
     public FullScreenAd? appOpenAd;
     public bool isShowingAd;
-    public static bool canShowAppOpen = true;
+    public static bool canShowAppOpen { get => appOpenAllowed.Value; set => appOpenAllowed.Value = value; }
+    static readonly PerWorld<bool> appOpenAllowed = new(true);
     public WaitSeconds delay = new(0.85f);
     public bool isFocusSmallBannerTM;
     public bool isFocusSmallBannerTM1;
     public bool isFocusLargeBanner;
-    public static bool showBannerAfterClose;
+    public static bool showBannerAfterClose { get => bannerAfterClose.Value; set => bannerAfterClose.Value = value; }
+    static readonly PerWorld<bool> bannerAfterClose = new();
     public RewardingAd? rewardedInterstitialAd;
     /// <summary>The ads-not-available notice; plays "TextFade".</summary>
     public AnimationPlayer? Adnotavail;
@@ -71,13 +74,6 @@ public partial class Ads_Manager : Behaviour
 
     bool duplicate;
     AdNetwork? network;
-
-    static Ads_Manager() => StaticState.Register(() =>
-    {
-        Instance = null;
-        canShowAppOpen = true;
-        showBannerAfterClose = false;
-    });
 
     AdNetwork Network => network ??= AdNetwork.Of(World);
 

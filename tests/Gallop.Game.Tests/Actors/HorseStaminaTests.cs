@@ -25,7 +25,6 @@ public class HorseStaminaTests
 
         public Gauge()
         {
-            StaticState.ResetAll();
             PreferenceStore.Current = new PreferenceStore();
             PreferenceStore.Current.SetInt("tutorial", 1);
             KeyBindings.Current = new KeyBindings();
@@ -147,7 +146,6 @@ public class HorseStaminaTests
     [Fact]
     public void WatchedAdvert_FillsTheLevelGauge_EvenWhenTheSecondGaugeAskedForIt()
     {
-        using var keep = RewardUserOnVideo.Preserve();
         var g = new Gauge();
         var w = g.Host.World;
         var network = AdNetwork.Of(w);

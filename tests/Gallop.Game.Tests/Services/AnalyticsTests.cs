@@ -18,7 +18,11 @@ public class AnalyticsTests
         Assert.True(Component.Alive(Analytics.instance));
         var recorder = game.Host.World.Service<AnalyticsRecorder>()!;
         Assert.DoesNotContain(recorder.Recent, e => e.Name == "EarlyEvent");
-        Assert.True(game.Host.RunUntil(() => Analytics.instance!.app != null, 5f), "the dependency check never finished");
+        // The check runs on a worker thread: wait for it in real time, not in frames, so that a busy machine cannot
+        // push the game's clock past the periodic write while it waits.
+        var check = Analytics.instance!.DependencyCheck;
+        Assert.True(check != null && check.Wait(TimeSpan.FromSeconds(30)), "the dependency check never finished");
+        Assert.NotNull(Analytics.instance.app);
 
         Analytics.Send(AnalyticsEventNames.MainMenu);
         Analytics.Send(LevelEvents.ForLevel(1, 0, LevelEvents.Start));

@@ -20,7 +20,6 @@ public class RewardRouterTests
     public void Each_reason_pays_only_its_own_live_target_and_always_ends_at_none(REWARDVIDEOWATHCFOR reason, TargetState state)
     {
         var rig = new AdsRig();
-        using var keep = RewardUserOnVideo.Preserve();
         // Every reason gets a target of its own, so a wrong lookup pays a visible stranger.
         var targets = new Dictionary<REWARDVIDEOWATHCFOR, AdsRig.Target>();
         for (var r = REWARDVIDEOWATHCFOR.nextlevelAd; r <= REWARDVIDEOWATHCFOR.limitedoffer; r++)
@@ -52,7 +51,6 @@ public class RewardRouterTests
     public void None_pays_nothing_and_the_second_target_of_a_horse_is_paid_only_without_the_first()
     {
         var rig = new AdsRig();
-        using var keep = RewardUserOnVideo.Preserve();
         var menu = rig.World.Create("Menu").AddComponent<AdsRig.Target>();
         var panel = rig.World.Create("HorsePanel").AddComponent<AdsRig.Target>();
         RewardUserOnVideo.Register<AdsRig.Target>(REWARDVIDEOWATHCFOR.get_a_horse, () => menu, t => t.Paid.Add(REWARDVIDEOWATHCFOR.get_a_horse));

@@ -50,7 +50,6 @@ public class RewardedFlowTests
     public void A_reward_is_paid_once_a_frame_later_only_when_watched_to_the_end(AdFormat format, float watched, bool paid)
     {
         var rig = new AdsRig();
-        using var keep = RewardUserOnVideo.Preserve();
         var target = rig.World.Create("Menu").AddComponent<AdsRig.Target>();
         RewardUserOnVideo.Register<AdsRig.Target>(REWARDVIDEOWATHCFOR.getcoins, () => target, t => t.Paid.Add(REWARDVIDEOWATHCFOR.getcoins));
         if (format == AdFormat.RewardedInterstitial) rig.Network.SetFillRate(AdFormat.Rewarded, 0);

@@ -1,0 +1,53 @@
+using Gallop.Engine.Scene;
+
+namespace Gallop.Engine.Tests.Scene;
+
+public class PerWorldTests
+{
+    static readonly PerWorld<int> counter = new(7);
+    static readonly PerWorld<List<string>> notes = new(() => new List<string>());
+
+    [Fact]
+    public void Each_world_starts_from_the_initial_value_and_keeps_its_own()
+    {
+        var a = new World();
+        counter.Value = 1;
+        notes.Value.Add("a");
+        var b = new World();
+        Assert.Equal(7, counter.Value);
+        Assert.Empty(notes.Value);
+        counter.Value = 2;
+        a.Frame(0.01f);
+        Assert.Equal(1, counter.Value);
+        Assert.Equal(new[] { "a" }, notes.Value);
+        Assert.Equal(2, counter.In(b));
+        // Work started from a world's thread still sees that world.
+        Assert.Equal(1, Task.Run(() => counter.Value).Result);
+    }
+
+    [Fact]
+    public void Worlds_on_different_threads_do_not_see_each_other_and_no_world_is_an_error()
+    {
+        var seen = new int[4];
+        var threads = Enumerable.Range(0, seen.Length).Select(i => new Thread(() =>
+        {
+            var w = new World();
+            counter.Value = i;
+            for (int f = 0; f < 50; f++) { w.Frame(0.01f); counter.Value += 10; Thread.Yield(); }
+            seen[i] = counter.Value;
+        })).ToList();
+        threads.ForEach(t => t.Start());
+        threads.ForEach(t => t.Join());
+        Assert.Equal(new[] { 500, 501, 502, 503 }, seen);
+
+        Exception? error = null;
+        Thread bare;
+        using (ExecutionContext.SuppressFlow())
+        {
+            bare = new Thread(() => error = Record.Exception(() => counter.Value));
+            bare.Start();
+        }
+        bare.Join();
+        Assert.IsType<InvalidOperationException>(error);
+    }
+}
