@@ -33,9 +33,9 @@ public static class GallopGame
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);
         Services.ServiceSetup.Install(world, options);
+        // When a host ends the world (window closed, test over), the scenes are gone by then: save and let go of the
+        // data folder, so another copy may use it.
+        world.Ended += () => ProgressStore.Close(world);
         world.Scenes.LoadNow(options.FirstScene);
     }
-
-    /// <summary>Ends a run: saves pending progress and lets go of the data folder, so another copy may use it.</summary>
-    public static void Shutdown(World world) => ProgressStore.Close(world);
 }

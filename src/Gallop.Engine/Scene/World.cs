@@ -84,6 +84,29 @@ public sealed class World
     /// <summary>Raised at the end of every frame, after destroys and scene loads.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised once by <see cref="Shutdown"/> after every object is gone: the game saves and lets go of its data.</summary>
+    public event Action? Ended;
+
+    /// <summary><see cref="Shutdown"/> has run.</summary>
+    public bool HasEnded { get; private set; }
+
+    /// <summary>
+    /// Ends the game, the same way for every host: quitting is announced (if it was not yet), every object of the
+    /// shown and the kept scenes is destroyed as at a scene change (each component disabled, then destroyed), and
+    /// <see cref="Ended"/> runs. Later calls do nothing.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (HasEnded) return;
+        HasEnded = true;
+        MakeCurrent();
+        Platform.Quit();
+        Scenes.UnloadAll();
+        destroyQueue.Clear();
+        Lifecycle.Compact();
+        Ended?.Invoke();
+    }
+
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds.</summary>
     public void Frame(float realDelta)
     {

@@ -30,13 +30,12 @@ public class HorseStamina : Behaviour
     /// The level controller points this at its own gauge; until then it is the last plain gauge created.
     /// </summary>
     public static Func<HorseStamina?> LevelGauge { get => levelGauge.Value; set => levelGauge.Value = value; }
+    static readonly PerWorld<HorseStamina?> lastPlainGauge = new();
     static readonly PerWorld<Func<HorseStamina?>> levelGauge = new(() => () => lastPlainGauge.Value);
 
     /// <summary>The level's pause screen is up (the level controller's pause flag). Set by the level controller.</summary>
     public static Func<bool>? LevelPaused { get => levelPaused.Value; set => levelPaused.Value = value; }
     static readonly PerWorld<Func<bool>?> levelPaused = new();
-
-    static readonly PerWorld<HorseStamina?> lastPlainGauge = new();
 
     float fallbackFill = 1f, fallbackFill1 = 1f;
 

@@ -8,7 +8,7 @@ public class PerWorldTests
     static readonly PerWorld<List<string>> notes = new(() => new List<string>());
 
     [Fact]
-    public void Each_world_starts_from_the_initial_value_and_keeps_its_own()
+    public async Task Each_world_starts_from_the_initial_value_and_keeps_its_own()
     {
         var a = new World();
         counter.Value = 1;
@@ -21,8 +21,9 @@ public class PerWorldTests
         Assert.Equal(1, counter.Value);
         Assert.Equal(new[] { "a" }, notes.Value);
         Assert.Equal(2, counter.In(b));
-        // Work started from a world's thread still sees that world.
-        Assert.Equal(1, Task.Run(() => counter.Value).Result);
+        // Work started from a world's thread, and the test itself after waiting for it, still see that world.
+        Assert.Equal(1, await Task.Run(() => counter.Value));
+        Assert.Equal(1, counter.Value);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Gallop.Game.Tests.Services;
 public class AnalyticsTests
 {
     [Fact]
-    public void Events_before_the_service_exists_are_dropped_and_later_ones_land_in_the_events_file_at_pause_and_quit()
+    public async Task Events_before_the_service_exists_are_dropped_and_later_ones_land_in_the_events_file_at_pause_and_quit()
     {
         using var game = new GameRun();
         game.RunTo(2);
@@ -21,7 +21,8 @@ public class AnalyticsTests
         // The check runs on a worker thread: wait for it in real time, not in frames, so that a busy machine cannot
         // push the game's clock past the periodic write while it waits.
         var check = Analytics.instance!.DependencyCheck;
-        Assert.True(check != null && check.Wait(TimeSpan.FromSeconds(30)), "the dependency check never finished");
+        Assert.NotNull(check);
+        await check.WaitAsync(TimeSpan.FromSeconds(30));
         Assert.NotNull(Analytics.instance.app);
 
         Analytics.Send(AnalyticsEventNames.MainMenu);
