@@ -62,7 +62,7 @@ public static class Program
 
     static int RunHeadless(IBenchCase bench, int frames)
     {
-        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         bench.Setup(host);
         int warm = Warmup(frames);
         for (int i = 0; i < warm; i++) { bench.BeforeFrame(host, i); host.Frame(); }
@@ -86,7 +86,7 @@ public static class Program
     /// <summary>The first build of the case's scene in this process (cold: first-run code, painting), then reloads of it.</summary>
     static int RunLoad(IBenchCase bench)
     {
-        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         var sw = Stopwatch.StartNew();
         bench.Setup(host);
         host.Frame();
@@ -112,7 +112,7 @@ public static class Program
     {
         using var window = GameWindow.Open(1280, 720, false, shadows, withAudio: false, out var error, targetFps: 0);
         if (window == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
-        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         var world = host.World;
         bench.Setup(host);
         int warm = Warmup(frames);

@@ -5,13 +5,15 @@ namespace Gallop.Engine.Input;
 /// <summary>
 /// The devices as the game sees them this frame. A backend (the window, or a test through the headless host)
 /// writes the raw state with the Set methods; the world latches it at the start of each frame, which gives the
-/// pressed and released edges.
+/// pressed and released edges. A key press is handled once: the layer that acts on it takes it, and for the rest
+/// of the frame nobody else sees it go down.
 /// </summary>
 public sealed class InputState
 {
     readonly bool[] rawKeys = new bool[(int)Key.Count];
     readonly bool[] keys = new bool[(int)Key.Count];
     readonly bool[] prevKeys = new bool[(int)Key.Count];
+    readonly bool[] takenKeys = new bool[(int)Key.Count];
     readonly bool[] rawPointer = new bool[(int)PointerButton.Count];
     readonly bool[] pointer = new bool[(int)PointerButton.Count];
     readonly bool[] prevPointer = new bool[(int)PointerButton.Count];
@@ -43,6 +45,7 @@ public sealed class InputState
     {
         Array.Copy(keys, prevKeys, keys.Length);
         Array.Copy(rawKeys, keys, keys.Length);
+        Array.Clear(takenKeys);
         Array.Copy(pointer, prevPointer, pointer.Length);
         Array.Copy(rawPointer, pointer, pointer.Length);
         Array.Copy(pad, prevPad, pad.Length);
@@ -52,19 +55,42 @@ public sealed class InputState
         pointerPos = rawPointerPos;
         scroll = rawScroll;
         rawScroll = 0;
-        LastKeyPressed = Key.None;
-        for (int i = 1; i < (int)Key.Count; i++)
-            if (keys[i] && !prevKeys[i]) { LastKeyPressed = (Key)i; break; }
     }
 
     bool Open => !GameInputBlocked;
 
     public bool GetKey(Key k) => Open && keys[(int)k];
-    public bool GetKeyDown(Key k) => Open && keys[(int)k] && !prevKeys[(int)k];
+    /// <summary>The key went down this frame and nobody has taken the press yet.</summary>
+    public bool GetKeyDown(Key k) => Open && GetKeyDownRaw(k);
     public bool GetKeyUp(Key k) => Open && !keys[(int)k] && prevKeys[(int)k];
-    /// <summary>The first key that went down this frame, ignoring any block (for rebinding and overlays).</summary>
-    public Key LastKeyPressed { get; private set; }
-    public bool GetKeyDownRaw(Key k) => keys[(int)k] && !prevKeys[(int)k];
+
+    /// <summary>The first key that went down this frame and was not taken, ignoring any block (for rebinding and overlays).</summary>
+    public Key LastKeyPressed
+    {
+        get
+        {
+            for (int i = 1; i < (int)Key.Count; i++)
+                if (GetKeyDownRaw((Key)i)) return (Key)i;
+            return Key.None;
+        }
+    }
+
+    public bool GetKeyDownRaw(Key k) => keys[(int)k] && !prevKeys[(int)k] && !takenKeys[(int)k];
+
+    /// <summary>Acts on this frame's press of <paramref name="k"/>: true once, and the press is gone for everyone after.</summary>
+    public bool TakeKeyDown(Key k) => GetKeyDown(k) && Took(k);
+
+    /// <summary>The same for the overlay that holds the block: it sees the keys the block hides from the game.</summary>
+    public bool TakeKeyDownRaw(Key k) => GetKeyDownRaw(k) && Took(k);
+
+    /// <summary>Marks this frame's press of <paramref name="k"/> as handled.</summary>
+    public void Take(Key k) => takenKeys[(int)k] = true;
+
+    bool Took(Key k)
+    {
+        Take(k);
+        return true;
+    }
 
     /// <summary>Pointer position in window pixels.</summary>
     public Vector2 PointerPosition => pointerPos;

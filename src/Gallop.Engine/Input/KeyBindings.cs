@@ -57,23 +57,34 @@ public sealed class KeyBindings
     }
 
     /// <summary>
-    /// Binds <paramref name="key"/> as the action's main key. A key belongs to one action only: any other
-    /// action holding it loses it, so one press never drives two controls.
+    /// Binds <paramref name="key"/> as the action's main key. A key belongs to one action only, and no action is
+    /// left without its key by a rebinding: an action that held the key takes this action's old main key in its
+    /// place, so the two swap (see <see cref="Holder"/> to tell the player which).
     /// </summary>
     public void Bind(string action, Key key)
     {
-        Entry(action);
+        var (oldMain, oldSecond) = Entry(action);
+        if (oldMain == key) return;
         foreach (var other in map.Keys.ToArray())
         {
-            var (m, s) = map[other];
             if (other == action) continue;
-            if (m == key) m = Key.None;
-            if (s == key) s = Key.None;
+            var (m, s) = map[other];
+            if (m == key) m = oldMain;
+            if (s == key) s = oldMain;
+            if (s == m) s = Key.None;
             map[other] = (m, s);
         }
-        var second = map[action].Second == key ? Key.None : map[action].Second;
-        map[action] = (key, second);
+        map[action] = (key, oldSecond == key ? oldMain : oldSecond);
         Changed?.Invoke();
+    }
+
+    /// <summary>The action that has <paramref name="key"/> as its main or second key, or null.</summary>
+    public string? Holder(Key key)
+    {
+        if (key == Key.None) return null;
+        foreach (var a in Actions)
+            if (map.TryGetValue(a, out var e) && (e.Main == key || e.Second == key)) return a;
+        return null;
     }
 
     public void ResetToDefaults()

@@ -21,9 +21,13 @@ public sealed class World
     static int classWideSlots;
     object?[] classWide = Array.Empty<object?>();
 
-    public World(int seed = 12345)
+    /// <summary>A world whose random numbers start from <paramref name="seed"/>, or, without one, from a seed the
+    /// system picks, so that two runs of the game do not play out alike. Tests give a seed (see
+    /// <see cref="Host.HeadlessHost.DefaultSeed"/>) to replay exactly.</summary>
+    public World(int? seed = null)
     {
         MakeCurrent();
+        Seed = seed ?? System.Random.Shared.Next();
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
@@ -32,8 +36,11 @@ public sealed class World
         Input = new InputState();
         Ui = new UiEventSystem(this);
         Physics = new PhysicsWorld(this);
-        Random = new Random(seed);
+        Random = new Random(Seed);
     }
+
+    /// <summary>The seed <see cref="Random"/> started from.</summary>
+    public int Seed { get; }
 
     /// <summary>
     /// The world whose game runs here (on this thread, or the task that started from it): the one last created or

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
+using Gallop.Engine.Input;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 
@@ -115,6 +116,15 @@ internal sealed class AdScreen
     }
 
     public void CloseOverlay() => overlay.SetActive(false);
+
+    /// <summary>
+    /// Escape is the close button's key. The advert is the top layer, so it takes the press: the game under it
+    /// must not act on the same press once the advert is gone (the menu would open its quit prompt).
+    /// </summary>
+    public void CloseOnEscape()
+    {
+        if (network.Showing != null && network.World.Input.TakeKeyDownRaw(Key.Escape)) network.CloseShowing();
+    }
 
     public void Forget(AdBanner b)
     {

@@ -149,7 +149,7 @@ public sealed class ConsentSimulator : ISdkClient
 
     void Later(double delay, Action work) => pending.Add(World.Time.RealTime + delay, work);
 
-    void ISdkClient.Pump() => pending.RunDue(World.Time.RealTime, World.Log, "consent service");
+    void ISdkClient.Pump() => pending.RunDue(World, "consent service");
 
     static string Name(ConsentRegion r) => r.ToString().ToLowerInvariant();
 

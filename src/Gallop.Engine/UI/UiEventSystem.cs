@@ -6,17 +6,25 @@ namespace Gallop.Engine.UI;
 
 /// <summary>
 /// Sends the pointer to UI: the topmost element that blocks the pointer under it gets the press; a button
-/// clicks when the pointer is released over the button it went down on. A drag that starts on a button
-/// inside a scroll strip scrolls the strip instead.
+/// clicks when the pointer went down and is released over it. A drag that starts on a button inside a scroll
+/// strip scrolls the strip instead. The second half of a double-click goes only to the button the first half
+/// clicked: a click that opened a window must not also press the window's button that came up under the pointer.
 /// </summary>
 public sealed class UiEventSystem
 {
+    /// <summary>A press this soon (real seconds) after a click, at about the same spot, is that click's second half.</summary>
+    const float DoubleClickSeconds = 0.4f;
+    /// <summary>How far apart, in UI units, the two halves of a double-click land.</summary>
+    const float DoubleClickDistance = 16f;
     const float DragThreshold = 12f;
     readonly World world;
     readonly List<Canvas> canvases = new();
     UiElement? pressed;
     Button? hovered;
     Vector2 pressStart;
+    Button? lastClicked;
+    Vector2 lastClickAt;
+    double lastClickTime = double.NegativeInfinity;
 
     internal UiEventSystem(World world) => this.world = world;
 
@@ -26,6 +34,10 @@ public sealed class UiEventSystem
     public bool PointerOverUi { get; private set; }
     /// <summary>The element holding the pointer since it went down, if any.</summary>
     public UiElement? PressedElement => pressed;
+
+    /// <summary>A press at <paramref name="p"/> (UI units) now would be the second half of a double-click.</summary>
+    bool IsDoubleClickAt(Vector2 p) =>
+        world.Time.RealTime - lastClickTime < DoubleClickSeconds && Vector2.Distance(p, lastClickAt) <= DoubleClickDistance;
 
     internal void Register(Canvas c) { if (!canvases.Contains(c)) canvases.Add(c); }
     internal void Unregister(Canvas c) => canvases.Remove(c);
@@ -47,7 +59,8 @@ public sealed class UiEventSystem
             if (hovered != null) hovered.Hovered = hovered.Interactable;
         }
 
-        if (input.GetPointerDown(PointerButton.Left) && handler != null) Press(handler, p);
+        bool strayHalf = handler != lastClicked && IsDoubleClickAt(p);
+        if (input.GetPointerDown(PointerButton.Left) && handler != null && !strayHalf) Press(handler, p);
         else if (input.GetPointer(PointerButton.Left) && pressed != null) Drag(p, world.Screen.PixelsToUi(input.PointerDelta));
         if (input.GetPointerUp(PointerButton.Left) && pressed != null) Release(handler, p);
 
@@ -90,7 +103,12 @@ public sealed class UiEventSystem
             case Button b:
                 bool click = b.Pressed && handler == b;
                 b.Pressed = false;
-                if (click) b.Click();
+                if (click && b.Click())
+                {
+                    lastClicked = b;
+                    lastClickAt = p;
+                    lastClickTime = world.Time.RealTime;
+                }
                 break;
             case PressHandler h: h.RaiseUp(p); break;
         }

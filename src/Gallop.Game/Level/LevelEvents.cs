@@ -4,7 +4,7 @@ namespace Gallop.Game.Level;
 
 /// <summary>
 /// Names of level analytics events: prefix, number and action joined without separators ("Mode2Level" 13 "Start"
-/// is "Mode2Level13Start"). Hurdle courses use "HurdleLevel" and hurdle index + 1.
+/// is "Mode2Level13Start"). Each level's prefix and number are its <see cref="LevelDefinition"/>'s.
 /// </summary>
 public static class LevelEvents
 {
@@ -37,18 +37,8 @@ public static class LevelEvents
     }
 
     /// <summary>The event of level <paramref name="index"/> of a mode.</summary>
-    public static string ForLevel(int selectedMode, int index, string action)
-    {
-        if (action == PlayBtn) throw new ArgumentException("only hurdle courses send the play button event", nameof(action));
-        var mode = LevelCatalog.Mode(selectedMode);
-        if (index < 0 || index > mode.LastIndex) throw new ArgumentOutOfRangeException(nameof(index), index, $"mode {selectedMode} has levels 0 to {mode.LastIndex}");
-        return Name(mode.EventPrefix, mode.EventNumber(index), action);
-    }
+    public static string ForLevel(int selectedMode, int index, string action) => LevelTable.Level(selectedMode, index).Event(action);
 
     /// <summary>The event of hurdle course <paramref name="hurdleIndex"/>.</summary>
-    public static string ForHurdle(int hurdleIndex, string action)
-    {
-        if (hurdleIndex is < 0 or >= LevelCatalog.HurdleCount) throw new ArgumentOutOfRangeException(nameof(hurdleIndex), hurdleIndex, "hurdle courses are 0 to 5");
-        return Name(LevelCatalog.HurdleEventPrefix, hurdleIndex + 1, action);
-    }
+    public static string ForHurdle(int hurdleIndex, string action) => LevelTable.Hurdle(hurdleIndex).Event(action);
 }

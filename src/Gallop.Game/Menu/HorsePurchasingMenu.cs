@@ -40,10 +40,6 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     static PreferenceStore Prefs => PreferenceStore.Current;
 
-    // Paid only in scenes without a live menu controller.
-    protected override void OnCreate() =>
-        RewardUserOnVideo.RegisterFallback(REWARDVIDEOWATHCFOR.get_a_horse, () => Instance, p => p.GetHorseAd());
-
     protected override void OnStart()
     {
         Instance = this;
@@ -108,10 +104,7 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     public void NotenoughCoin() => notenoughtCoin.SetActive(false);
 
-    public void AdsGetaHorse()
-    {
-        MenuScript.RequestReward(REWARDVIDEOWATHCFOR.get_a_horse);
-    }
+    public void AdsGetaHorse() => MenuAdverts.RequestReward(REWARDVIDEOWATHCFOR.get_a_horse);
 
     public void GetHorseAd()
     {

@@ -3,6 +3,7 @@ using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
+using Gallop.Game.Level;
 
 namespace Gallop.Game.Menu;
 
@@ -47,21 +48,32 @@ public sealed class levelSelectionPanel : Behaviour
         LevelSet3();
     }
 
-    public void LevelSet1() => LevelSet("UnlockLevel", 10, Mode1Lvl, levelLockImg1, levelPlayBtn1, levelLockBtn1,
+    public void LevelSet1() => LevelSet(LevelTable.Mode1, Mode1Lvl, levelLockImg1, levelPlayBtn1, levelLockBtn1,
         levelDoneBtn1, LevelAdbtn1, rectTransform1);
 
-    public void LevelSet2() => LevelSet("UnlockLevel2", 10, Mode2Lvl, levelLockImg2, levelPlayBtn2, levelLockBtn2,
+    public void LevelSet2() => LevelSet(LevelTable.Mode2, Mode2Lvl, levelLockImg2, levelPlayBtn2, levelLockBtn2,
         levelDoneBtn2, LevelAdbtn2, rectTransform2);
 
-    public void LevelSet3() => LevelSet("UnlockLevel3", 20, Mode3Lvl, levelLockImg3, levelPlayBtn3, levelLockBtn3,
+    public void LevelSet3() => LevelSet(LevelTable.Mode3, Mode3Lvl, levelLockImg3, levelPlayBtn3, levelLockBtn3,
         levelDoneBtn3, LevelAdbtn3, rectTransform3);
 
-    void LevelSet(string unlockKey, int count, List<GameObject> buttons, List<GameObject> lockImg,
+    /// <summary>The set-up of one mode's buttons, by its <c>selectedMode</c> number.</summary>
+    void LevelSet(int selectedMode)
+    {
+        switch (selectedMode)
+        {
+            case 0: LevelSet1(); break;
+            case 1: LevelSet2(); break;
+            default: LevelSet3(); break;
+        }
+    }
+
+    void LevelSet(LevelMode mode, List<GameObject> buttons, List<GameObject> lockImg,
         List<GameObject> next, List<GameObject> lockedFace, List<GameObject> done, List<GameObject> advert,
         UiElement strip)
     {
         // A finished mode can leave the level count in its key until the menu pulls it back; never index past the end.
-        int u = Math.Clamp(Prefs.GetInt(unlockKey), 0, count - 1);
+        int u = Math.Clamp(Prefs.GetInt(mode.UnlockedLevelKey), 0, mode.LastIndex);
         for (int i = 0; i <= u; i++)
         {
             var button = buttons[i].GetComponent<Button>();
@@ -73,7 +85,7 @@ public sealed class levelSelectionPanel : Behaviour
             SetAttention(buttons[i], false);
         }
         foreach (var ad in advert) ad.SetActive(false);
-        if (u <= count - 2) advert[u + 1].SetActive(true);
+        if (u < mode.LastIndex) advert[u + 1].SetActive(true);
         done[u].SetActive(false);
         next[u].SetActive(true);
         SetAttention(buttons[u], true);
@@ -92,17 +104,11 @@ public sealed class levelSelectionPanel : Behaviour
     /// <summary>Grant of the next-level advert: one more level of the selected mode, up to its last level.</summary>
     public void NextLevelunlock()
     {
-        switch (MenuScript.selectedMode)
-        {
-            case 0:
-                if (Prefs.GetInt("UnlockLevel") <= 8) { Prefs.SetInt("UnlockLevel", Prefs.GetInt("UnlockLevel") + 1); LevelSet1(); }
-                break;
-            case 1:
-                if (Prefs.GetInt("UnlockLevel2") <= 8) { Prefs.SetInt("UnlockLevel2", Prefs.GetInt("UnlockLevel2") + 1); LevelSet2(); }
-                break;
-            case 2:
-                if (Prefs.GetInt("UnlockLevel3") < 19) { Prefs.SetInt("UnlockLevel3", Prefs.GetInt("UnlockLevel3") + 1); LevelSet3(); }
-                break;
-        }
+        if (MenuScript.selectedMode < 0 || MenuScript.selectedMode >= LevelTable.Modes.Count) return;
+        var mode = LevelTable.Mode(MenuScript.selectedMode);
+        int u = Prefs.GetInt(mode.UnlockedLevelKey);
+        if (u >= mode.LastIndex) return;
+        Prefs.SetInt(mode.UnlockedLevelKey, u + 1);
+        LevelSet(mode.SelectedMode);
     }
 }

@@ -18,6 +18,8 @@ public abstract class DailyCalendar : Behaviour
 {
     public const string Claimed = "CLAIMED";
     public const string ClaimNow = "CLAIM NOW";
+    /// <summary>The caption of a day that comes after the next one.</summary>
+    public const string Locked = "LOCKED";
 
     /// <summary>Highlight of each day slot, enabled on the day that can be claimed next.</summary>
     public AnimationPlayer[] selectedAnim = Array.Empty<AnimationPlayer>();
@@ -25,7 +27,7 @@ public abstract class DailyCalendar : Behaviour
     public Button[] dailyRewardLocked = Array.Empty<Button>();
     /// <summary>The watch-an-advert tag of each day slot.</summary>
     public GameObject[] rewardAdTag = Array.Empty<GameObject>();
-    /// <summary>The caption of each day slot: "CLAIMED" or "CLAIM NOW".</summary>
+    /// <summary>The caption of each day slot: "CLAIMED", "CLAIM NOW" on the next day, "LOCKED" after it.</summary>
     public Text[] rewardClaimText = Array.Empty<Text>();
     /// <summary>The last claim in this run (UTC); the earliest date until then.</summary>
     public DateTime lastTime = DateTime.MinValue;
@@ -43,16 +45,6 @@ public abstract class DailyCalendar : Behaviour
     protected abstract REWARDVIDEOWATHCFOR Reason { get; }
     /// <summary>The class-wide instance of the concrete calendar.</summary>
     protected abstract DailyCalendar? Current { get; set; }
-    /// <summary>Tells the reward router how to pay this calendar's advert reason.</summary>
-    protected abstract void RegisterGrant();
-
-    /// <summary>The router's grant: the claim is opened, then the pending advert day is paid.</summary>
-    protected static void PayAdvertDay(DailyCalendar c)
-    {
-        c.isRewardTime = true;
-        c.GotRewardOnAd();
-    }
-
     static PreferenceStore Store => PreferenceStore.Current;
     int Days => Setup.DayCount;
     TimeSpan Wait => TimeSpan.FromHours(hours);
@@ -65,7 +57,6 @@ public abstract class DailyCalendar : Behaviour
 
     protected override void OnCreate()
     {
-        RegisterGrant();
         // The newest calendar wins. It stays in its menu panel: keeping it across loads would keep the whole
         // menu canvas alive in the level scene.
         var older = Current;
@@ -93,12 +84,19 @@ public abstract class DailyCalendar : Behaviour
     public void SetUIOfRewardsClaimed()
     {
         int c = ClaimedDays;
-        for (int d = 0; d < c; d++)
-        {
-            dailyRewardLocked[d].GameObject.SetActive(true);
-            rewardClaimText[d].Content = Claimed;
-        }
+        for (int d = 0; d < c; d++) dailyRewardLocked[d].GameObject.SetActive(true);
+        CaptionDays();
         if (c < Days) SetRewardUI(false);
+    }
+
+    /// <summary>
+    /// Captions every slot from the stored count: the days claimed, the next day, and the days after it locked
+    /// (a locked day takes no claim, so it must not read "CLAIM NOW").
+    /// </summary>
+    void CaptionDays()
+    {
+        int c = ClaimedDays;
+        for (int d = 0; d < Days; d++) rewardClaimText[d].Content = d < c ? Claimed : d == c ? ClaimNow : Locked;
     }
 
     /// <summary>Opens the next day for free on first use, or when the wait since the last claim has passed.</summary>
@@ -119,8 +117,7 @@ public abstract class DailyCalendar : Behaviour
         {
             SetRewardUI(true);
             isRewardTime = true;
-            int c = ClaimedDays;
-            for (int d = 0; d < c; d++) rewardClaimText[d].Content = Claimed;
+            CaptionDays();
             return;
         }
         // Look again when the wait is over, in case the panel is still open then.
@@ -163,7 +160,6 @@ public abstract class DailyCalendar : Behaviour
         RewardClaimedTime();
         dailyRewardLocked[a].GameObject.SetActive(true);
         SetHighlight(a, false);
-        rewardClaimText[a].Content = Claimed;
         isRewardTime = false;
         if (a == Days - 1)
         {
@@ -171,8 +167,6 @@ public abstract class DailyCalendar : Behaviour
             {
                 dailyRewardLocked[d].GameObject.SetActive(true);
                 dailyRewardLocked[d].Interactable = true;
-                // A finished calendar keeps showing what was claimed, as it does when reopened.
-                rewardClaimText[d].Content = Setup.StartsAgain ? ClaimNow : Claimed;
             }
             if (Setup.StartsAgain)
             {
@@ -191,6 +185,9 @@ public abstract class DailyCalendar : Behaviour
             SetHighlight(a, true);
         }
         Store.SetInt(Setup.CountKey, a);
+        // A finished calendar keeps showing what was claimed, as it does when reopened; one that starts again
+        // offers day 1 and locks the rest.
+        CaptionDays();
         // A paid day is saved at once: losing it to a crash would offer the same day again.
         Store.Save();
     }

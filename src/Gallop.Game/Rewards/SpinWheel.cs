@@ -57,13 +57,6 @@ public sealed class SpinWheel : Behaviour
     static PreferenceStore Store => PreferenceStore.Current;
     bool HasMenu => Alive(mainmenu);
 
-    protected override void OnCreate() =>
-        RewardUserOnVideo.Register<MenuScript>(REWARDVIDEOWATHCFOR.spinagain, () => MenuScript.instance,
-            menu =>
-            {
-                if (Alive(menu.SpinWheel)) menu.SpinWheel!.SpinAgainWithAd1();
-            });
-
     protected override void OnStart()
     {
         spinButton.AddListener(StartSpin);
@@ -82,12 +75,15 @@ public sealed class SpinWheel : Behaviour
         Store.Save();
     }
 
-    /// <summary>Matches the two buttons to "IsFreeSpin": spin when a spin is available, the advert otherwise.</summary>
+    /// <summary>
+    /// Matches the two buttons to "IsFreeSpin": spin when a spin is available, the advert otherwise. While the
+    /// wheel turns both stay inert, also when the panel is opened again during the spin.
+    /// </summary>
     public void UpdateSpinButtonState()
     {
         bool free = Store.GetInt(IsFreeSpinKey, 1) == 1;
-        spinButton.Interactable = free;
-        adTagBtn.GameObject.SetActive(!free);
+        spinButton.Interactable = free && !isSpinning;
+        adTagBtn.GameObject.SetActive(!free && !isSpinning);
     }
 
     public void StartSpin()
@@ -197,7 +193,7 @@ public sealed class SpinWheel : Behaviour
     public void SpinAgainWithAd()
     {
         var ads = Ads_Manager.Instance;
-        if (!Alive(ads)) return;
+        if (isSpinning || !Alive(ads)) return;
         ads!.rewardVideoFor = REWARDVIDEOWATHCFOR.spinagain;
         ads.ShowRewardedVideoAd();
     }

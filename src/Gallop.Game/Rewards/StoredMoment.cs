@@ -8,7 +8,9 @@ namespace Gallop.Game.Rewards;
 /// Moments kept as text in the progress store. They are written in culture-free forms and read back strictly;
 /// a text that cannot be read (a damaged store, a form from elsewhere) never throws: it counts as a moment
 /// one full wait ago, so the reward it guards is due now, and it is rewritten in the readable form. A moment
-/// later than now (the clock was set back) counts as now, so a reward is never held back longer than one wait.
+/// up to one wait later than now means the clock was set back: it is kept as it stands, so setting the clock
+/// right again gives nothing early. Only a moment further ahead than a whole wait counts as damaged and is
+/// rewritten as now, so a reward is never held back longer than one wait plus the time the clock was set back.
 /// </summary>
 public static class StoredMoment
 {
@@ -26,8 +28,8 @@ public static class StoredMoment
         DateTimeOffset.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out local);
 
     /// <summary>
-    /// Reads the UTC tick moment under <paramref name="key"/>; null when the key is missing. Unreadable or
-    /// future texts are repaired as described on the class, with a warning in the log.
+    /// Reads the UTC tick moment under <paramref name="key"/>; null when the key is missing. Unreadable texts and
+    /// moments more than a wait ahead are repaired as described on the class, with a warning in the log.
     /// </summary>
     public static DateTime? ReadTicks(PreferenceStore store, string key, DateTime utcNow, TimeSpan wait, Log log)
     {
@@ -41,8 +43,8 @@ public static class StoredMoment
             return due;
         }
         var moment = new DateTime(ticks, DateTimeKind.Utc);
-        if (moment <= utcNow) return moment;
-        log.Warn($"'{key}' lay in the future ({text}); counting from now");
+        if (moment.Ticks - utcNow.Ticks <= wait.Ticks) return moment;
+        log.Warn($"'{key}' lay more than a wait in the future ({text}); counting from now");
         store.SetString(key, FormatTicks(utcNow));
         return utcNow;
     }
@@ -59,8 +61,8 @@ public static class StoredMoment
             store.SetString(key, FormatLocal(due));
             return due;
         }
-        if (moment <= now) return moment;
-        log.Warn($"'{key}' lay in the future ({text}); counting from now");
+        if (moment.UtcTicks - now.UtcTicks <= wait.Ticks) return moment;
+        log.Warn($"'{key}' lay more than a wait in the future ({text}); counting from now");
         store.SetString(key, FormatLocal(now));
         return now;
     }

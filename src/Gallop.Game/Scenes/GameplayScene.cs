@@ -1,6 +1,6 @@
 using Gallop.Engine.Cameras;
 using Gallop.Engine.Graphics;
-using Gallop.Engine.Scene;
+using Gallop.Game.Level;
 using Gallop.Game.Scenes.GameplayParts;
 using Gallop.Game.Scenes.WorldParts;
 
@@ -27,18 +27,15 @@ public static class GameplayScene
         horse.Controller.CameraTransform = camGo.Transform;
 
         var hud = GameplayHud.Build(world, horse, rig);
-        // Until the levels bring their own destinations, every level points at one of the world's places in turn.
-        Transform Place(int i) => pieces.Places[WorldLayout.Places[i % WorldLayout.Places.Length].Name];
-        for (int i = 0; i < 10; i++) { hud.Minimap.LevelDestination.Add(Place(i)); hud.Minimap.LevelDestination2.Add(Place(i)); }
-        for (int i = 0; i < 20; i++) hud.Minimap.LevelDestination3.Add(Place(i));
-        for (int i = 0; i < 6; i++) hud.Minimap.LevelHurdleDestination.Add(Place(i + 7));
+        // Every level points the map at the place its table entry names.
+        var lists = new[] { hud.Minimap.LevelDestination, hud.Minimap.LevelDestination2, hud.Minimap.LevelDestination3 };
+        foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Places[l.Destination]));
+        hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Places[l.Destination]));
 
-        var hint = SceneUi.Add<Engine.UI.Text>(world, "FreeRideHint", hud.Canvas.Transform, new System.Numerics.Vector2(0, 0),
-            new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44));
-        hint.Pivot = System.Numerics.Vector2.Zero;
-        SceneUi.Style(hint, "Free ride: follow the light to the marker on the map. F6 changes the weather.", 26, Color.White);
+        var hint = Ui.Label(hud.Canvas.Transform, "FreeRideHint",
+            "Free ride: follow the light to the marker on the map. F6 changes the weather.", Ui.TopLeft,
+            new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44), 26, Color.White, Engine.UI.TextAlign.Left);
         hint.OutlineColor = new Color(0, 0, 0, 150);
-        hint.Align = Engine.UI.TextAlign.Left;
 
         world.Create("FreeRide").AddComponent(new FreeRide
         {

@@ -17,7 +17,7 @@ public class LevelCatalogTests
     public void EachModeHasItsKeysCountsAndEventNumbers(int selectedMode, string name, int levels, string selectedKey,
         string unlockedKey, string modeKey, string prefix, int firstEvent, int lastEvent)
     {
-        var m = LevelCatalog.Mode(selectedMode);
+        var m = LevelTable.Mode(selectedMode);
         Assert.Equal((selectedMode, name, levels, selectedKey, unlockedKey, modeKey, prefix),
                      (m.SelectedMode, m.MenuName, m.LevelCount, m.SelectedLevelKey, m.UnlockedLevelKey, m.ModeUnlockKey, m.EventPrefix));
         Assert.Equal(selectedMode == 0, m.AlwaysOpen);
@@ -35,8 +35,8 @@ public class LevelCatalogTests
     [Fact]
     public void ModesOutsideZeroToTwoAreRefused()
     {
-        Assert.Throws<ArgumentOutOfRangeException>(() => LevelCatalog.Mode(3));
-        Assert.Throws<ArgumentOutOfRangeException>(() => LevelCatalog.Mode(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => LevelTable.Mode(3));
+        Assert.Throws<ArgumentOutOfRangeException>(() => LevelTable.Mode(-1));
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public class LevelCatalogTests
     public void HurdleCoursesAreOfferedAfterEveryThirdLevelOfTheFirstTwoModesOnly()
     {
         var offers = new List<(int mode, int index, int hurdle)>();
-        foreach (var mode in LevelCatalog.Modes)
+        foreach (var mode in LevelTable.Modes)
             for (int i = 0; i < mode.LevelCount; i++)
             {
                 Assert.False(LevelCatalog.OffersHurdle(mode.SelectedMode, i, wasHurdleLevel: true),

@@ -35,14 +35,15 @@ public sealed class CalendarTests
         run.Show(FivePanel);
         var c = run.Five;
         AssertOffered(c, 0, free: true);
+        Assert.Equal(new[] { "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
         Assert.False(run.Press(Card(c, 2)), "a locked day took the press");
 
         Assert.True(run.Press(Card(c, 0)));
         Assert.Equal(200, run.Store.GetInt("Coins"));
         Assert.Equal(1, run.Store.GetInt("firstTimeReward"));
         Assert.Equal(1, run.Store.GetInt("rewardClaimedDays"));
-        Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.AckTxt1.Content);
-        Assert.Equal(DailyCalendar.Claimed, c.rewardClaimText[0].Content);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.Ack.AckTxt1.Content);
+        Assert.Equal(new[] { "CLAIMED", "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
         AssertOffered(c, 1, free: false);
         run.AwaitAcknowledgement();
 
@@ -60,11 +61,11 @@ public sealed class CalendarTests
             run.WatchAdvert();
             Assert.Equal(1, run.Store.GetInt(key));
             Assert.Equal(count, run.Store.GetInt("rewardClaimedDays"));
-            Assert.Equal(message, run.Menu.AckTxt1.Content);
+            Assert.Equal(message, run.Menu.Ack.AckTxt1.Content);
             run.AwaitAcknowledgement();
         }
         Assert.Equal(200, run.Store.GetInt("Coins"));
-        Assert.All(Captions(c), t => Assert.Equal(DailyCalendar.ClaimNow, t));
+        Assert.Equal(new[] { "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
         AssertOffered(c, 0, free: false);
     }
 
@@ -118,7 +119,10 @@ public sealed class CalendarTests
         { "never stored", _ => null, true, null },
         { "another locale's form", _ => "22.12.2026 17:00:00", true, "due" },
         { "damaged", _ => "63\u0000x", true, "due" },
-        { "five hours ahead", now => StoredMoment.FormatTicks(now.AddHours(5)), false, "now" },
+        // The clock was set back: the claim moment stands, so setting it right again gives nothing early.
+        { "five hours ahead", now => StoredMoment.FormatTicks(now.AddHours(5)), false, null },
+        { "a whole wait ahead", now => StoredMoment.FormatTicks(now.AddHours(24)), false, null },
+        { "more than a wait ahead", now => StoredMoment.FormatTicks(now.AddHours(30)), false, "now" },
     };
 
     [Theory]
@@ -132,7 +136,7 @@ public sealed class CalendarTests
         using var run = new MenuRun(clock, saved);
         run.Show(FivePanel);
         var c = run.Five;
-        Assert.Equal(new[] { "CLAIMED", "CLAIMED", "CLAIMED", "CLAIM NOW", "CLAIM NOW" }, Captions(c));
+        Assert.Equal(new[] { "CLAIMED", "CLAIMED", "CLAIMED", "CLAIM NOW", "LOCKED" }, Captions(c));
         AssertOffered(c, 3, free);
         if (rewritten != null)
         {
@@ -172,6 +176,47 @@ public sealed class CalendarTests
             Assert.Equal(2, second.Store.GetInt("rewardClaimedDaysNew"));
         }
         finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Fact]
+    public void SettingTheClockBackAndRightAgain_GivesNoFreeDayBeforeTheWaitIsOver()
+    {
+        var clock = new TestClock();
+        var claimedAt = clock.Utc;
+        using var run = new MenuRun(clock);
+        run.Show(FivePanel);
+        Assert.True(run.Press(Card(run.Five, 0)));
+        run.AwaitAcknowledgement();
+        run.Show(FivePanel, false);
+        var stored = run.Store.GetString(RewardKeys.ClaimTime);
+
+        foreach (var hours in new[] { -23, 1, 23 })
+        {
+            clock.Utc = claimedAt.AddHours(hours);
+            run.Show(FivePanel);
+            AssertOffered(run.Five, 1, free: false);
+            Assert.Equal(stored, run.Store.GetString(RewardKeys.ClaimTime));
+            run.Show(FivePanel, false);
+        }
+        clock.Utc = claimedAt.AddHours(24);
+        run.Show(FivePanel);
+        AssertOffered(run.Five, 1, free: true);
+    }
+
+    [Fact]
+    public void LockedDays_LookLocked_AndTheNextDayLooksClaimable()
+    {
+        using var run = new MenuRun(new TestClock(), new Dictionary<string, object> { ["rewardClaimedDays"] = 1, ["firstTimeReward"] = 1 });
+        run.Show(FivePanel);
+        run.Host.Frame();
+        var c = run.Five;
+        Assert.Equal(new[] { "CLAIMED", "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
+        bool Shows(int slot, string part) => c.dailyRewardLocked[slot].GameObject.Find(part)!.ActiveInHierarchy;
+        Assert.True(Shows(0, "Tick") && !Shows(0, "Padlock"));
+        for (int i = 2; i < 5; i++) Assert.True(Shows(i, "Padlock") && !Shows(i, "Tick"), $"slot {i}");
+        var ribbons = Enumerable.Range(0, 5).Select(i => Slot(c, i).Find("CaptionRibbon")!.GetComponent<Engine.UI.Panel>()!.Color).ToArray();
+        Assert.NotEqual(ribbons[1], ribbons[2]);
+        Assert.NotEqual(ribbons[0], ribbons[2]);
     }
 
     [Theory]

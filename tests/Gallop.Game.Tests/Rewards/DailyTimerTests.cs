@@ -16,7 +16,9 @@ public sealed class DailyTimerTests
         { "25 hours ago", now => StoredMoment.FormatLocal(now.AddHours(-25)), Ready, null },
         { "never stored", _ => null, "24:00:00", now => StoredMoment.FormatLocal(now) },
         { "another locale's form", _ => "12/22/2026 5:00:00 PM", Ready, now => StoredMoment.FormatLocal(now.AddHours(-24)) },
-        { "two hours ahead", now => StoredMoment.FormatLocal(now.AddHours(2)), "24:00:00", now => StoredMoment.FormatLocal(now) },
+        // The clock was set back two hours: the moment stands and the countdown holds the two hours too.
+        { "two hours ahead", now => StoredMoment.FormatLocal(now.AddHours(2)), "26:00:00", null },
+        { "more than a wait ahead", now => StoredMoment.FormatLocal(now.AddHours(30)), "24:00:00", now => StoredMoment.FormatLocal(now) },
     };
 
     [Theory]

@@ -79,8 +79,8 @@ public sealed class MenuRun : IDisposable
     /// <summary>Waits out the menu's acknowledgement panel, which covers the window for 3 s.</summary>
     public void AwaitAcknowledgement()
     {
-        Assert.True(Menu.AckPanel1.ActiveSelf, "no acknowledgement");
-        Assert.True(Host.RunUntil(() => !Menu.AckPanel1.ActiveSelf, 3.5f));
+        Assert.True(Menu.Ack.AckPanel1.ActiveSelf, "no acknowledgement");
+        Assert.True(Host.RunUntil(() => !Menu.Ack.AckPanel1.ActiveSelf, 3.5f));
     }
 
     static string PathOf(GameObject go)

@@ -88,19 +88,22 @@ public sealed class SpinWheelTests
         Assert.Equal(200, run.Store.GetInt("Coins"));
     }
 
-    public static TheoryData<string, Func<DateTime, string>?, bool, bool> Reopenings => new()
+    public static TheoryData<string, Func<DateTime, string>?, bool, string?> Reopenings => new()
     {
-        // case, "LastSpinTime" from the UTC now (null: missing), spin available, text rewritten to now
-        { "23 hours after the last spin", now => StoredMoment.FormatTicks(now.AddHours(-23)), false, false },
-        { "24 hours after the last spin", now => StoredMoment.FormatTicks(now.AddHours(-24)), true, false },
-        { "never spun", null, true, false },
-        { "another locale's date", _ => "22/12/2026 18:00:00", true, false },
-        { "far in the future", _ => DateTime.MaxValue.Ticks.ToString(), false, true },
+        // case, "LastSpinTime" from the UTC now (null: missing), spin available, text afterwards (null: unchanged)
+        { "23 hours after the last spin", now => StoredMoment.FormatTicks(now.AddHours(-23)), false, null },
+        { "24 hours after the last spin", now => StoredMoment.FormatTicks(now.AddHours(-24)), true, null },
+        { "never spun", null, true, null },
+        { "another locale's date", _ => "22/12/2026 18:00:00", true, "due" },
+        // The clock was set back: the spin's moment stands, so no free spin comes before its time.
+        { "23 hours ahead", now => StoredMoment.FormatTicks(now.AddHours(23)), false, null },
+        { "more than a wait ahead", now => StoredMoment.FormatTicks(now.AddHours(25)), false, "now" },
+        { "far in the future", _ => DateTime.MaxValue.Ticks.ToString(), false, "now" },
     };
 
     [Theory]
     [MemberData(nameof(Reopenings))]
-    public void ReopeningTheMenu_GivesTheFreeSpinOnlyAfter24Hours(string _, Func<DateTime, string>? last, bool free, bool toNow)
+    public void ReopeningTheMenu_GivesTheFreeSpinOnlyAfter24Hours(string _, Func<DateTime, string>? last, bool free, string? rewritten)
     {
         var clock = new TestClock();
         var saved = new Dictionary<string, object> { [SpinWheel.IsFreeSpinKey] = 0 };
@@ -109,7 +112,38 @@ public sealed class SpinWheelTests
         Assert.Equal(free, run.Wheel.spinButton.Interactable);
         Assert.Equal(!free, run.Wheel.adTagBtn.GameObject.ActiveSelf);
         Assert.Equal(free ? 1 : 0, run.Store.GetInt(SpinWheel.IsFreeSpinKey));
-        if (toNow) Assert.Equal(StoredMoment.FormatTicks(clock.Utc), run.Store.GetString(SpinWheel.LastSpinTimeKey));
+        if (last == null) return;
+        var expected = rewritten switch
+        {
+            "now" => StoredMoment.FormatTicks(clock.Utc),
+            "due" => StoredMoment.FormatTicks(clock.Utc.AddHours(-24)),
+            _ => last(clock.Utc),
+        };
+        Assert.Equal(expected, run.Store.GetString(SpinWheel.LastSpinTimeKey));
+    }
+
+    [Fact]
+    public void ClosingAndReopeningTheWheelDuringASpin_KeepsBothButtonsInert()
+    {
+        using var run = OpenWheel(new TestClock());
+        var wheel = run.Wheel;
+        run.World.Random = new FixedRandom(5, 3);
+        Assert.True(run.Press(wheel.spinButton.GameObject));
+        run.Host.Run(1f);
+        run.Show(Panel, false);
+        run.Host.Run(0.5f);
+        run.Show(Panel);
+        run.Menu.SpinOpen();
+        run.Host.Frame();
+        Assert.True(wheel.isSpinning);
+        Assert.False(wheel.adTagBtn.GameObject.ActiveSelf, "the advert button came up while the wheel turns");
+        Assert.False(run.Press(wheel.spinButton.GameObject));
+        wheel.SpinAgainWithAd();
+        Assert.Null(run.Network.Showing);
+
+        Assert.True(run.Host.RunUntil(() => !wheel.isSpinning, 5f));
+        Assert.True(wheel.adTagBtn.GameObject.ActiveSelf);
+        Assert.Equal(1, run.Store.GetInt("BuySaddle2"));
     }
 
     [Fact]

@@ -51,7 +51,9 @@ public class RewardedFlowTests
     {
         var rig = new AdsRig();
         var target = rig.World.Create("Menu").AddComponent<AdsRig.Target>();
-        RewardUserOnVideo.Register<AdsRig.Target>(REWARDVIDEOWATHCFOR.getcoins, () => target, t => t.Paid.Add(REWARDVIDEOWATHCFOR.getcoins));
+        var table = new RewardTable();
+        table.Add(REWARDVIDEOWATHCFOR.getcoins, RewardGrant.To<AdsRig.Target>(_ => target, t => t.Paid.Add(REWARDVIDEOWATHCFOR.getcoins)));
+        rig.World.AddService(table);
         if (format == AdFormat.RewardedInterstitial) rig.Network.SetFillRate(AdFormat.Rewarded, 0);
         rig.RunUntilLoaded();
         rig.World.Time.TimeScale = 0f;   // asked from a held game

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
+using Gallop.Game.Scenes;
 using Gallop.Game.Scenes.MenuParts;
 
 namespace Gallop.Game.Rewards.Panels;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
+using Gallop.Game.Level;
 using Gallop.Game.Menu;
 
 namespace Gallop.Game.Scenes.MenuParts;
@@ -41,24 +42,24 @@ public static class LevelPanelBuilder
             MenuTheme.Cream, TextAlign.Center, true);
         hint.GameObject.AddComponent<KeyHint>();
 
-        var strips = new GameObject[3];
-        int[] counts = { 10, 10, 20 };
-        for (int mode = 0; mode < 3; mode++)
+        var strips = new GameObject[LevelTable.Modes.Count];
+        foreach (var levelMode in LevelTable.Modes)
         {
+            int mode = levelMode.SelectedMode, count = levelMode.LevelCount;
             var group = Ui.Fill(p, "Mode" + (mode + 1) + "Levels");
             var stripGo = b.World.Create("Mode" + (mode + 1) + "Strip", group.Transform);
             var scroll = stripGo.AddComponent<ScrollStrip>();
             scroll.Place(Ui.Center, new Vector2(0, 60), new Vector2(1540, 760));
             var content = Ui.Group(stripGo.Transform, "levelcontent" + (mode + 1), Ui.TopLeft,
-                new Vector2(0, levelSelectionPanel.StripY), new Vector2(counts[mode] * Spacing + Margin, TileHeight + 90));
+                new Vector2(0, levelSelectionPanel.StripY), new Vector2(count * Spacing + Margin, TileHeight + 90));
             scroll.Content = content;
-            var lists = Tiles(b, content.Transform, mode, counts[mode]);
+            var lists = Tiles(b, content.Transform, mode, count);
             Assign(script, mode, lists, content.Transform);
-            PageArrows(b, group.Transform, scroll, script, counts[mode]);
+            PageArrows(b, group.Transform, scroll, script, count);
             strips[mode] = group.GameObject;
         }
         m.levelSelectionScript = script;
-        m.LevelSelection = panel.GameObject;
+        m.Panels.LevelSelection = panel.GameObject;
         panel.GameObject.SetActive(false);
         return new Result { Panel = panel.GameObject, Script = script, Strips = strips, ModeName = modeName };
     }
@@ -77,7 +78,7 @@ public static class LevelPanelBuilder
             Action launch = mode == 0 ? () => m.LevelBtn1(level) : mode == 1 ? () => m.LevelBtn2(level) : () => m.LevelBtn(level);
             float x = Margin + i * Spacing;
             var tile = Ui.Button(content, "Level" + (i + 1), "", Ui.TopLeft, new Vector2(x, 0), new Vector2(TileWidth, TileHeight),
-                style, b.Tap(launch, Ui.Show(m.loadingPanel)));
+                style, b.Tap(launch, Ui.Show(m.Panels.loadingPanel)));
             tile.Interactable = false;
             tile.DisabledTint = Engine.Graphics.Color.White;   // the locked face itself shows that it is locked
             var t = tile.Transform;

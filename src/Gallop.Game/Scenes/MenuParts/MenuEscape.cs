@@ -5,7 +5,8 @@ namespace Gallop.Game.Scenes.MenuParts;
 
 /// <summary>
 /// Escape in the menu: closes the top-most open window or steps back one panel; with nothing open it opens
-/// the quit prompt. Ignored while a loading cover is up or a key is being rebound.
+/// the quit prompt. Ignored while a loading cover is up or a key is being rebound. It takes the press, so one
+/// Escape closes one thing; an advert over the menu takes it first.
 /// </summary>
 public sealed class MenuEscape : Behaviour
 {
@@ -17,8 +18,9 @@ public sealed class MenuEscape : Behaviour
 
     protected override void OnFrame()
     {
-        if (!World.Input.GetKeyDown(Key.Escape)) return;
-        if (Capture != null && Capture.Busy) return;
+        // The key list is waiting for this very press: it is the list's.
+        if (Capture != null && Capture.Waiting != null) return;
+        if (!World.Input.TakeKeyDown(Key.Escape)) return;
         foreach (var c in Covers) if (c.ActiveInHierarchy) return;
         foreach (var (shown, close) in Steps)
         {

@@ -51,6 +51,7 @@ public static class WorldBuilder
         pieces.modelBeforeMission = MissionSets.Before(world, root.Transform, mats);
         pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats);
         pieces.beforeMission0 = MissionSets.Before0(world, root.Transform, mats);
+        LevelContent.Build(world, root.Transform, mats);
 
         var places = world.Create("Destinations", root.Transform);
         foreach (var (name, at) in WorldLayout.Places)

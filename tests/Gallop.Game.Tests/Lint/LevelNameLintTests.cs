@@ -1,0 +1,43 @@
+using Gallop.Game.Level;
+
+namespace Gallop.Game.Tests.Lint;
+
+public class LevelNameLintTests
+{
+    [Fact]
+    public void EveryNameTheLevelTableMentionsIsOneObjectOfTheGameplayScene()
+    {
+        using var run = new GameRun(firstScene: SceneNames.Gameplay);
+        run.Host.Run(0.5f);
+        var lint = LevelNameLint.Of(run.Host.World.Scenes.Active);
+        foreach (var level in LevelTable.All) lint.Check(level);
+        Assert.True(lint.Problems.Count == 0, string.Join("\n", lint.Problems));
+        // Roots, destinations, pieces of both moments and the props of a row are all seen.
+        Assert.Contains("mode 3 index 13 M3L14", lint.Checked);
+        Assert.Contains("hurdle index 2 Highland", lint.Checked);
+        Assert.Contains("mode 3 index 13 T3", lint.Checked);
+        Assert.Contains("mode 1 index 3 balloon", lint.Checked);
+        Assert.Contains("mode 3 index 19 cartbarrel", lint.Checked);
+        Assert.Contains("mode 1 index 0 camerarotation", lint.Checked);
+    }
+
+    [Fact]
+    public void MisspeltAndAmbiguousLevelNamesAreCaught()
+    {
+        var scene = new Dictionary<string, int> { ["M1L1"] = 1, ["Meadow"] = 1, ["Terrain2"] = 1, ["Hurdle"] = 6 };
+        var misspelt = LevelTable.Level(0, 0) with
+        {
+            Destination = "Medow",
+            Scene = new LevelScene(SceneRow.Empty, new SceneRow { Show = new[] { "Terain2", "Hurdle" } }, new SceneRow { Hide = new[] { "Terrain2" } }),
+        };
+        var lint = new LevelNameLint(scene);
+        lint.Check(misspelt);
+        Assert.Equal(new[]
+        {
+            "mode 1 index 0 names \"Medow\", which is no object of the scene",
+            "mode 1 index 0 names \"Terain2\", which is no object of the scene",
+            "mode 1 index 0 names \"Hurdle\", which 6 objects of the scene are called",
+        }, lint.Problems);
+        Assert.Equal(5, lint.Checked.Count);
+    }
+}
