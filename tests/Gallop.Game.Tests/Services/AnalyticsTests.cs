@@ -64,6 +64,18 @@ public class AnalyticsTests
         Assert.Equal(Enumerable.Range(0, 25).Select(i => "Event" + i), Names(file));
     }
 
+    [Fact]
+    public void A_check_of_the_data_folder_still_running_is_finished_before_the_game_ends()
+    {
+        using var folder = new TestFolder();
+        var host = new HeadlessHost();
+        host.World.Platform.DataDirectory = folder.Path;
+        var check = AnalyticsRecorder.Of(host.World).PrepareAsync();
+        host.Shutdown();
+        Assert.True(check.IsCompleted);
+        Assert.True(File.Exists(folder.File(AnalyticsRecorder.FileName)));
+    }
+
     [Theory]
     [InlineData("Mode1Level1Completed", true)]
     [InlineData("DemoJoyStickClicked", true)]
