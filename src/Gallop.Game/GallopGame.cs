@@ -1,6 +1,5 @@
 using Gallop.Engine.Scene;
 using Gallop.Game.Core;
-using Gallop.Game.Level;
 using Gallop.Game.Presentation;
 
 namespace Gallop.Game;

@@ -13,7 +13,11 @@ static class GameProcess
     /// <summary>Runs the game and, once a line of its output starts with <paramref name="cue"/>, asks it to stop with
     /// <paramref name="signal"/> as the system would (a Unix signal number).</summary>
     public static Result RunAndSignal(TimeSpan timeout, string cue, int signal, params string[] args) =>
-        Run(timeout, (p, line) => { if (line.StartsWith(cue, StringComparison.Ordinal)) kill(p.Id, signal); }, args);
+        Run(timeout, (p, line) =>
+        {
+            if (line.StartsWith(cue, StringComparison.Ordinal) && kill(p.Id, signal) != 0)
+                throw new InvalidOperationException($"the game could not be signalled (error {System.Runtime.InteropServices.Marshal.GetLastPInvokeError()})");
+        }, args);
 
     [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
     static extern int kill(int pid, int signal);

@@ -17,7 +17,7 @@ public sealed class World
     readonly List<GameObject> destroyQueue = new();
     double physicsAccumulator;
 
-    static readonly AsyncLocal<World?> current = new();
+    static readonly AsyncLocal<World?> Running = new();
     static int classWideSlots;
     object?[] classWide = Array.Empty<object?>();
 
@@ -46,12 +46,12 @@ public sealed class World
     /// The world whose game runs here (on this thread, or the task that started from it): the one last created or
     /// stepped. The game's class-wide values (<see cref="PerWorld{T}"/>) live in it.
     /// </summary>
-    public static World? Current => current.Value;
+    public static World? Current => Running.Value;
 
     /// <summary>Makes this the <see cref="Current"/> world; creating a world and running its frame do it.</summary>
     public void MakeCurrent()
     {
-        if (current.Value != this) current.Value = this;
+        if (Running.Value != this) Running.Value = this;
     }
 
     internal static int NewClassWideSlot() => Interlocked.Increment(ref classWideSlots) - 1;

@@ -8,13 +8,13 @@ namespace Gallop.Engine.Storage;
 /// </summary>
 public class PreferenceStore
 {
-    protected readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private protected readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
-    static readonly PerWorld<PreferenceStore> current = new(() => new PreferenceStore());
+    static readonly PerWorld<PreferenceStore> InUse = new(() => new PreferenceStore());
 
     /// <summary>The store every scene of the current world reads and writes; the game sets it when it starts
     /// (until then the world has an empty one of its own).</summary>
-    public static PreferenceStore Current { get => current.Value; set => current.Value = value; }
+    public static PreferenceStore Current { get => InUse.Value; set => InUse.Value = value; }
 
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;

@@ -13,11 +13,11 @@ public static class GearMaterials
 {
     public const int ItemsPerKind = 5;
 
-    public static Material MatSaddle => materials.Value[0];
-    public static Material MatEye => materials.Value[1];
-    public static Material MatLeg => materials.Value[2];
+    public static Material MatSaddle => Materials.Value[0];
+    public static Material MatEye => Materials.Value[1];
+    public static Material MatLeg => Materials.Value[2];
 
-    static readonly PerWorld<Material[]> materials = new(() => new[]
+    static readonly PerWorld<Material[]> Materials = new(() => new[]
     {
         new Material("MatSaddle") { MainTexture = TextureSaddle[0] },
         new Material("MatEye") { MainTexture = TextureEye[0] },

@@ -30,13 +30,13 @@ public class HorseStamina : Behaviour
     /// The level's gauge, which the "runenable" advert pays (the level controller's <c>horseStaminaScript</c>).
     /// The level controller points this at its own gauge; until then it is the last plain gauge created.
     /// </summary>
-    public static Func<HorseStamina?> LevelGauge { get => levelGauge.Value; set => levelGauge.Value = value; }
-    static readonly PerWorld<HorseStamina?> lastPlainGauge = new();
-    static readonly PerWorld<Func<HorseStamina?>> levelGauge = new(() => () => lastPlainGauge.Value);
+    public static Func<HorseStamina?> LevelGauge { get => LevelGaugeOfWorld.Value; set => LevelGaugeOfWorld.Value = value; }
+    static readonly PerWorld<HorseStamina?> LastPlainGauge = new();
+    static readonly PerWorld<Func<HorseStamina?>> LevelGaugeOfWorld = new(() => () => LastPlainGauge.Value);
 
     /// <summary>The level's pause screen is up (the level controller's pause flag). Set by the level controller.</summary>
-    public static Func<bool>? LevelPaused { get => levelPaused.Value; set => levelPaused.Value = value; }
-    static readonly PerWorld<Func<bool>?> levelPaused = new();
+    public static Func<bool>? LevelPaused { get => LevelPausedOfWorld.Value; set => LevelPausedOfWorld.Value = value; }
+    static readonly PerWorld<Func<bool>?> LevelPausedOfWorld = new();
 
     float fallbackFill = 1f, fallbackFill1 = 1f;
 
@@ -60,7 +60,7 @@ public class HorseStamina : Behaviour
 
     protected override void OnCreate()
     {
-        if (GetType() == typeof(HorseStamina)) lastPlainGauge.Value = this;
+        if (GetType() == typeof(HorseStamina)) LastPlainGauge.Value = this;
     }
 
     protected override void OnEnabled() => OnPointerUp();

@@ -14,8 +14,8 @@ namespace Gallop.Game.Menu;
 public sealed class HorsePurchasingMenu : Behaviour
 {
     /// <summary>The live panel, set when it starts.</summary>
-    public static HorsePurchasingMenu? Instance { get => live.Value; set => live.Value = value; }
-    static readonly PerWorld<HorsePurchasingMenu?> live = new();
+    public static HorsePurchasingMenu? Instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<HorsePurchasingMenu?> Live = new();
 
     public Image AckImg2;
     public GameObject notenoughtCoin;

@@ -26,8 +26,8 @@ public sealed class Minimap : Behaviour
     public List<Transform> LevelHurdleDestination = new();
     public List<Transform> LevelDestination2 = new();
     public List<Transform> LevelDestination3 = new();
-    public static Minimap? instance { get => live.Value; set => live.Value = value; }
-    static readonly PerWorld<Minimap?> live = new();
+    public static Minimap? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<Minimap?> Live = new();
     public float maxDisplayDistance = 100f;
     public Vector3 direction, projectedDirection, destinationPosition, clampedPosition;
     public float proportion, distance;

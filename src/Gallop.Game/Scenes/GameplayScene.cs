@@ -12,7 +12,7 @@ namespace Gallop.Game.Scenes;
 /// </summary>
 public static class GameplayScene
 {
-    public static void Build(Engine.Scene.World world, Engine.Scene.Scene scene)
+    public static void Build(Engine.Scene.World world)
     {
         var options = world.Service<GameOptions>();
         var camGo = world.Create("playerCam");

@@ -19,8 +19,8 @@ public static class MainMenuScene
     /// Builds the calendars' and the wheel's own controls into their places. Runs while the menu scene is
     /// built, after every menu object exists and before any component starts.
     /// </summary>
-    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get => panelsBuilder.Value; set => panelsBuilder.Value = value; }
-    static readonly PerWorld<Action<MenuRewardPlaces>?> panelsBuilder = new();
+    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get => PanelsBuilder.Value; set => PanelsBuilder.Value = value; }
+    static readonly PerWorld<Action<MenuRewardPlaces>?> PanelsBuilder = new();
 
     public const int LiveSortOrder = 10, StaticSortOrder = 10;
 
@@ -112,7 +112,6 @@ public static class MainMenuScene
         sound.SpinRewardSound = Source("SpinRewardSound", MenuSounds.SpinReward);
         sound.BgMusic = Source("BgMusic", MenuSounds.Music);
         sound.BgMusic.Loop = true;
-        sound.BgMusic.Group = "music";
         sound.BgMusic.PlayOnEnable = true;
     }
 

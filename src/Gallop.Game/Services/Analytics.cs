@@ -12,8 +12,8 @@ public sealed class Analytics : Behaviour
 {
     /// <summary>The service's application handle, stored once its dependency check has succeeded.</summary>
     public volatile AnalyticsApp? app;
-    public static Analytics? instance { get => live.Value; set => live.Value = value; }
-    static readonly PerWorld<Analytics?> live = new();
+    public static Analytics? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<Analytics?> Live = new();
 
     bool duplicate;
 

@@ -4,26 +4,26 @@ namespace Gallop.Engine.Tests.Scene;
 
 public class PerWorldTests
 {
-    static readonly PerWorld<int> counter = new(7);
-    static readonly PerWorld<List<string>> notes = new(() => new List<string>());
+    static readonly PerWorld<int> Counter = new(7);
+    static readonly PerWorld<List<string>> Notes = new(() => new List<string>());
 
     [Fact]
     public async Task Each_world_starts_from_the_initial_value_and_keeps_its_own()
     {
         var a = new World();
-        counter.Value = 1;
-        notes.Value.Add("a");
+        Counter.Value = 1;
+        Notes.Value.Add("a");
         var b = new World();
-        Assert.Equal(7, counter.Value);
-        Assert.Empty(notes.Value);
-        counter.Value = 2;
+        Assert.Equal(7, Counter.Value);
+        Assert.Empty(Notes.Value);
+        Counter.Value = 2;
         a.Frame(0.01f);
-        Assert.Equal(1, counter.Value);
-        Assert.Equal(new[] { "a" }, notes.Value);
-        Assert.Equal(2, counter.In(b));
+        Assert.Equal(1, Counter.Value);
+        Assert.Equal(new[] { "a" }, Notes.Value);
+        Assert.Equal(2, Counter.In(b));
         // Work started from a world's thread, and the test itself after waiting for it, still see that world.
-        Assert.Equal(1, await Task.Run(() => counter.Value));
-        Assert.Equal(1, counter.Value);
+        Assert.Equal(1, await Task.Run(() => Counter.Value));
+        Assert.Equal(1, Counter.Value);
     }
 
     [Fact]
@@ -33,9 +33,9 @@ public class PerWorldTests
         var threads = Enumerable.Range(0, seen.Length).Select(i => new Thread(() =>
         {
             var w = new World();
-            counter.Value = i;
-            for (int f = 0; f < 50; f++) { w.Frame(0.01f); counter.Value += 10; Thread.Yield(); }
-            seen[i] = counter.Value;
+            Counter.Value = i;
+            for (int f = 0; f < 50; f++) { w.Frame(0.01f); Counter.Value += 10; Thread.Yield(); }
+            seen[i] = Counter.Value;
         })).ToList();
         threads.ForEach(t => t.Start());
         threads.ForEach(t => t.Join());
@@ -45,7 +45,7 @@ public class PerWorldTests
         Thread bare;
         using (ExecutionContext.SuppressFlow())
         {
-            bare = new Thread(() => error = Record.Exception(() => counter.Value));
+            bare = new Thread(() => error = Record.Exception(() => Counter.Value));
             bare.Start();
         }
         bare.Join();

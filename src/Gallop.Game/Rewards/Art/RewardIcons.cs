@@ -64,7 +64,7 @@ public static class RewardIcons
         p.Fill(Ellipse(c + new Vector2(-r * 0.35f, -r * 0.45f), new(r * 0.22f, r * 0.1f), -35f), new Color(255, 250, 210, 200));
     }
 
-    static readonly Func<Vector2, float> horseShape = Union(
+    static readonly Func<Vector2, float> HorseShape = Union(
         Intersect(Capsule(new(0.36f, -0.3f), new(0.5f, 0.9f), 0.34f), q => q.Y - 0.9f),
         Polygon(new(-0.1f, 0.0f), new(0.3f, -0.3f), new(0.3f, 0.9f), new(0.12f, 0.9f)),   // throat
         Capsule(new(0.22f, -0.44f), new(-0.48f, 0.06f), 0.22f),                           // head
@@ -75,9 +75,9 @@ public static class RewardIcons
     static void Horse(TexturePainter p)
     {
         var coat = new Color(176, 104, 52);
-        p.Fill(Grow(horseShape, 0.05f), Ink);
-        p.Fill(horseShape, Shade(coat, 0.3f));
-        p.Fill(Intersect(Ellipse(new(-0.52f, 0.16f), new(0.2f, 0.16f)), horseShape), new Color(120, 70, 40));
+        p.Fill(Grow(HorseShape, 0.05f), Ink);
+        p.Fill(HorseShape, Shade(coat, 0.3f));
+        p.Fill(Intersect(Ellipse(new(-0.52f, 0.16f), new(0.2f, 0.16f)), HorseShape), new Color(120, 70, 40));
         var tufts = new List<Func<Vector2, float>> { Capsule(new(0.36f, -0.58f), new(0.16f, -0.5f), 0.09f) };
         for (int k = 0; k < 6; k++)
         {
@@ -92,7 +92,7 @@ public static class RewardIcons
             new Color(230, 190, 60));
     }
 
-    static readonly Func<Vector2, float> saddleSeat = Union(
+    static readonly Func<Vector2, float> SaddleSeat = Union(
         Subtract(Box(new(0, 0.02f), new(0.78f, 0.28f), 0.26f), Circle(new(0.02f, -0.62f), 0.5f)),
         Circle(new(-0.64f, -0.2f), 0.17f), Circle(new(0.64f, -0.24f), 0.19f));
 
@@ -105,13 +105,13 @@ public static class RewardIcons
         p.Fill(Union(Ring(new(0.05f, 0.86f), 0.12f, 0.08f), Box(new(0.05f, 0.96f), new(0.16f, 0.035f))), new Color(200, 205, 215));
         p.Fill(Grow(flap, 0.05f), Ink);
         p.Fill(flap, Shade(new Color(110, 56, 26)));
-        p.Fill(Grow(saddleSeat, 0.05f), Ink);
-        p.Fill(saddleSeat, Shade(leather));
-        p.Fill(Intersect(Ring(new(0.02f, -0.62f), 0.62f, 0.05f), Grow(saddleSeat, -0.06f)), new Color(235, 190, 120));
+        p.Fill(Grow(SaddleSeat, 0.05f), Ink);
+        p.Fill(SaddleSeat, Shade(leather));
+        p.Fill(Intersect(Ring(new(0.02f, -0.62f), 0.62f, 0.05f), Grow(SaddleSeat, -0.06f)), new Color(235, 190, 120));
         p.Fill(Ellipse(new(-0.2f, -0.02f), new(0.22f, 0.06f), -8f), new Color(230, 160, 100, 150));
     }
 
-    static readonly Func<Vector2, float> maskShape = Union(
+    static readonly Func<Vector2, float> MaskShape = Union(
         Ellipse(new(-0.43f, 0.02f), new(0.42f, 0.36f)), Ellipse(new(0.43f, 0.02f), new(0.42f, 0.36f)),
         Box(new(0, -0.08f), new(0.3f, 0.2f), 0.1f));
 
@@ -119,8 +119,8 @@ public static class RewardIcons
     {
         var blue = new Color(40, 90, 200);
         p.Fill(Box(new(0, -0.06f), new(0.98f, 0.08f), 0.06f), new Color(30, 40, 90));
-        p.Fill(Grow(maskShape, 0.05f), Ink);
-        p.Fill(maskShape, Shade(blue));
+        p.Fill(Grow(MaskShape, 0.05f), Ink);
+        p.Fill(MaskShape, Shade(blue));
         foreach (var x in new[] { -0.43f, 0.43f })
         {
             var c = new Vector2(x, 0.04f);
@@ -140,16 +140,16 @@ public static class RewardIcons
 
     static float Mod(float a, float m) => a - m * MathF.Floor(a / m);
 
-    static readonly Func<Vector2, float> bandShape = Box(new(0, 0.05f), new(0.42f, 0.78f), 0.24f, 14f);
+    static readonly Func<Vector2, float> BandShape = Box(new(0, 0.05f), new(0.42f, 0.78f), 0.24f, 14f);
 
     static void Legband(TexturePainter p)
     {
         var red = new Color(215, 45, 70);
         var buckle = Box(new(0.02f, -0.52f), new(0.5f, 0.1f), 0.05f, 14f);
         Shadow(p, 0.9f, 0.55f);
-        p.Fill(Grow(bandShape, 0.05f), Ink);
-        p.Fill(bandShape, Shade(red));
-        p.Fill(Intersect(Grow(bandShape, -0.04f), q => MathF.Abs(Mod(Rotate(q, -14f).Y + 0.1f, 0.42f) - 0.21f) - 0.06f),
+        p.Fill(Grow(BandShape, 0.05f), Ink);
+        p.Fill(BandShape, Shade(red));
+        p.Fill(Intersect(Grow(BandShape, -0.04f), q => MathF.Abs(Mod(Rotate(q, -14f).Y + 0.1f, 0.42f) - 0.21f) - 0.06f),
             new Color(250, 240, 235));
         p.Fill(Grow(buckle, 0.04f), Ink);
         p.Fill(buckle, new Color(250, 200, 60));
