@@ -14,7 +14,7 @@ namespace Gallop.Bench.Cases;
 /// </summary>
 public sealed class FreeRideCase : GameCase
 {
-    static readonly Vector2[] route =
+    static readonly Vector2[] Route =
     {
         new(110, 168), new(150, 172), new(100, 169), new(60, 170), new(62, 130), new(52, 90), new(56, 45),
         new(52, 90), new(62, 130), new(60, 168),
@@ -34,8 +34,8 @@ public sealed class FreeRideCase : GameCase
         horse ??= host.Get("Horse").GetComponent<HorseController>();
         stamina ??= host.Get("StaminaBar").GetComponent<HorseStamina>();
         var p = horse!.Transform.Position;
-        var to = route[next] - new Vector2(p.X, p.Z);
-        if (to.Length() < 6f) { next = (next + 1) % route.Length; to = route[next] - new Vector2(p.X, p.Z); }
+        var to = Route[next] - new Vector2(p.X, p.Z);
+        if (to.Length() < 6f) { next = (next + 1) % Route.Length; to = Route[next] - new Vector2(p.X, p.Z); }
         var f = horse.Transform.Forward;
         float error = MathF.Atan2(to.X, to.Y) - MathF.Atan2(f.X, f.Z);
         if (error > MathF.PI) error -= MathF.Tau; else if (error < -MathF.PI) error += MathF.Tau;

@@ -100,7 +100,7 @@ public sealed class HorseFootsteps : Behaviour
         if (Source == null)
         {
             var go = World.Create("Hooves", Transform);
-            Source = go.AddComponent(new AudioSource { Group = "sfx" });
+            Source = go.AddComponent(new AudioSource());
         }
         lastMoved = Horse?.Moved ?? 0f;
         Subscribe();

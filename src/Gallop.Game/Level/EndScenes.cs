@@ -60,7 +60,14 @@ internal sealed class EndScenes(gameplay g)
     /// <summary>The camera of each first-mode level's end scene.</summary>
     public static int Mode1Camera(int index) => index switch
     {
-        0 => 3, 1 => 6, 2 => 7, 4 => 1, 5 => 2, 6 => 8, 7 => 9, _ => 0,
+        0 => 3,
+        1 => 6,
+        2 => 7,
+        4 => 1,
+        5 => 2,
+        6 => 8,
+        7 => 9,
+        _ => 0,
     };
 
     /// <summary>The celebration's wait before the screens, in the first mode.</summary>

@@ -11,7 +11,7 @@ namespace Gallop.Game.Scenes;
 /// </summary>
 public static class GameplayScene
 {
-    public static void Build(Engine.Scene.World world, Engine.Scene.Scene scene)
+    public static void Build(Engine.Scene.World world)
     {
         var rig = LevelCamerasBuilder.BuildRig(world);
         var pieces = WorldBuilder.Build(world, rig.Root.Transform);

@@ -19,7 +19,7 @@ public static class MainMenuScene
     /// Builds the calendars' and the wheel's own controls into their places. Runs while the menu scene is
     /// built, after every menu object exists and before any component starts.
     /// </summary>
-    public static Action<MenuRewardPlaces>? RewardPanelsBuilder;
+    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get; set; }
 
     public const int LiveSortOrder = 10, StaticSortOrder = 10;
 
@@ -111,7 +111,6 @@ public static class MainMenuScene
         sound.SpinRewardSound = Source("SpinRewardSound", MenuSounds.SpinReward);
         sound.BgMusic = Source("BgMusic", MenuSounds.Music);
         sound.BgMusic.Loop = true;
-        sound.BgMusic.Group = "music";
         sound.BgMusic.PlayOnEnable = true;
     }
 

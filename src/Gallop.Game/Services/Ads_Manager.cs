@@ -159,15 +159,15 @@ public partial class Ads_Manager : Behaviour
         RequestInterstitial_Two();
     }
 
-    protected override void OnApplicationFocus(bool focus)
+    protected override void OnApplicationFocus(bool focused)
     {
         if (duplicate) return;
         Guarded(nameof(OnApplicationFocus), () =>
         {
-            World.Time.TimeScale = focus ? 1f : 0f;
+            World.Time.TimeScale = focused ? 1f : 0f;
             foreach (var slot in Banners)
             {
-                if (focus) slot.RegainFocus();
+                if (focused) slot.RegainFocus();
                 else slot.LoseFocus();
             }
         });

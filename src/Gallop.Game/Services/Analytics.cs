@@ -18,9 +18,6 @@ public sealed class Analytics : Behaviour
 
     static Analytics() => StaticState.Register(() => instance = null);
 
-    /// <summary>The dependency check and the step that stores <see cref="app"/> (tests wait on it).</summary>
-    internal Task? DependencyCheck { get; private set; }
-
     protected override void OnCreate() => Guarded(nameof(OnCreate), () =>
     {
         if (Component.Alive(instance) && instance != this)
@@ -42,7 +39,7 @@ public sealed class Analytics : Behaviour
         {
             var recorder = AnalyticsRecorder.Of(World);
             // The continuation runs on a worker thread and only stores the handle.
-            DependencyCheck = recorder.PrepareAsync().ContinueWith(t =>
+            _ = recorder.PrepareAsync().ContinueWith(t =>
             {
                 if (t.IsCompletedSuccessfully && t.Result == AnalyticsReadiness.Available) app = recorder.DefaultApp;
             }, TaskScheduler.Default);

@@ -3,7 +3,6 @@ using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
-using Gallop.Game.Actors;
 using Gallop.Game.Level;
 using Gallop.Game.Scenes.GameplayParts;
 using Gallop.Game.Scenes.MenuParts;

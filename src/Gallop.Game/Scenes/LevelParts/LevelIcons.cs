@@ -7,8 +7,8 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// <summary>The level screens' icons, painted once per run: the menu's own, and the pause and restart marks.</summary>
 public sealed class LevelIcons
 {
-    static readonly Lazy<LevelIcons> shared = new(() => new LevelIcons());
-    public static LevelIcons Shared => shared.Value;
+    static readonly Lazy<LevelIcons> Made = new(() => new LevelIcons());
+    public static LevelIcons Shared => Made.Value;
 
     public Texture Coin { get; } = MenuIcons.Coin();
     public Texture Advert { get; } = MenuIcons.Advert();

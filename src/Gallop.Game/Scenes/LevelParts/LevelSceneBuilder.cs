@@ -108,7 +108,7 @@ public static class LevelSceneBuilder
         var anim = doubleRoot.AddComponent(new Animator());
         anim.Enabled = false;
         var twin = HorseModel.Build(world, doubleRoot.Transform, HorseChoice.Ridden(Engine.Storage.PreferenceStore.Current), withRider: false);
-        doubleRoot.AddComponent(new EndSceneHorse { Animator = anim });
+        doubleRoot.AddComponent(new EndSceneHorse { Animator = anim, Head = twin.HeadPivot });
         doubleRoot.AddComponent(new EnableGO
         {
             Saddle = twin.Saddle, EyeCover = twin.EyeCover,

@@ -2,7 +2,6 @@ using System.Numerics;
 using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
-using Gallop.Game.Core;
 using Gallop.Game.Level;
 using Gallop.Game.Menu;
 using Gallop.Game.Scenes.WorldParts;
