@@ -53,9 +53,11 @@ public class FreeLookTests
     [Theory, MemberData(nameof(DragStarts))]
     public void A_drag_that_does_not_start_on_a_control_turns_the_camera(string where, string? control, float x, float y, bool turns)
     {
-        using var run = new GameRun(firstScene: SceneNames.Gameplay);
-        run.Host.Run(0.3f);
-        var rig = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!;
+        // A course of the third mode under way, where the camera may be turned.
+        using var run = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 1));
+        run.ReachObjective();
+        Assert.True(run.Host.PressButton(run.AcceptButton));
+        var rig = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!;
         var from = control != null ? run.Host.Get<Engine.UI.UiElement>(control).Rect.Center : new Vector2(x, y);
         float before = rig.XAxisValue;
         run.Host.Drag(from, from + new Vector2(160, 0), 0.4f, release: false);
