@@ -1,4 +1,5 @@
 using Gallop.Engine.Scene;
+using Gallop.Game.Level;
 using Gallop.Game.Core;
 using Gallop.Game.Presentation;
 
@@ -15,8 +16,8 @@ public sealed class GameOptions
     public bool ShowStats { get; set; }
     /// <summary>Start with the network forced off, to see the game's offline paths.</summary>
     public bool ForceOffline { get; set; }
-    /// <summary>Weather for the free ride: "", "snow", "rain", "fog" or "evening".</summary>
-    public string Weather { get; set; } = "";
+    /// <summary>A level to start in "Gameplay" at once, its keys written as the menu's level button writes them.</summary>
+    public Level.LevelDefinition? Level { get; set; }
     /// <summary>A window is drawing (false in tests and the headless benchmark).</summary>
     public bool HasWindow { get; set; }
 }
@@ -35,6 +36,11 @@ public static class GallopGame
         // When a host ends the world (window closed, test over), the scenes are gone by then: save and let go of the
         // data folder, so another copy may use it.
         world.Ended += () => ProgressStore.Close(world);
+        if (options.Level != null)
+        {
+            LevelChoice.Seed(store, options.Level);
+            options.FirstScene = SceneNames.Gameplay;
+        }
         world.Scenes.LoadNow(options.FirstScene);
     }
 }
