@@ -58,7 +58,7 @@ public static class Program
         FirstScene = o.Scene.Length > 0 ? o.Scene : SceneNames.Startup,
         ShowStats = o.Stats,
         ForceOffline = o.Offline,
-        Weather = o.Weather,
+        Level = o.Level,
         HasWindow = true,
     };
 }

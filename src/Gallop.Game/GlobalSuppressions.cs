@@ -69,11 +69,9 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerLargePosition")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerSmallPosition")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerSmallPosition1")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
-[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.delay")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.enableTestMode")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.Instance")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.interstitialID")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.interstitialID2")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.isAdInitialized")]
@@ -84,8 +82,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedInterstitialAd")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedInterstitialId")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardVideoFor")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
-[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.targetingKeyword")]
 [assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.AdsNotAvail_Text")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.checkAfterTime")]
@@ -113,8 +110,7 @@ using System.Diagnostics.CodeAnalysis;
 
 // Analytics
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.app")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.instance")]
-[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~P:Gallop.Game.Services.Analytics.instance")]
 [assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed operation of the analytics service and its parameter", Scope = "member", Target = "~M:Gallop.Game.Services.Analytics.Custom_Analytics_Events(System.String)")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed operation of the analytics service and its parameter", Scope = "member", Target = "~M:Gallop.Game.Services.Analytics.Custom_Analytics_Events(System.String)")]
 

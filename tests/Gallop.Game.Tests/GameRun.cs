@@ -79,8 +79,11 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        GallopGame.Shutdown(Host.World);
-        if (ownsFolder)
-            try { Directory.Delete(Folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        try { Host.Shutdown(); }
+        finally
+        {
+            if (ownsFolder)
+                try { Directory.Delete(Folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
     }
 }

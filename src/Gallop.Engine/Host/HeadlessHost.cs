@@ -43,6 +43,19 @@ public sealed class HeadlessHost : IDisposable
     public void Frame(float delta = DefaultDelta)
     {
         World.Frame(delta);
+        ReportErrors();
+    }
+
+    /// <summary>Ends the game as the window does when it closes (<see cref="World.Shutdown"/>): scenes disabled and
+    /// destroyed, then the game's own ending (its progress saved).</summary>
+    public void Shutdown()
+    {
+        World.Shutdown();
+        ReportErrors();
+    }
+
+    void ReportErrors()
+    {
         if (FailOnComponentError && World.ComponentErrors.Count > reportedErrors)
         {
             var first = World.ComponentErrors[reportedErrors];
@@ -169,7 +182,8 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
-    public void Dispose() { }
+    /// <summary>Ends the game if nobody did (<see cref="Shutdown"/>), without raising its components' failures.</summary>
+    public void Dispose() => World.Shutdown();
 }
 
 public sealed class ComponentFailedException(string message) : Exception(message);

@@ -76,6 +76,17 @@ public sealed class SceneManager
         SceneLoaded?.Invoke(scene);
     }
 
+    /// <summary>Destroys every object, the shown scene's first and then the kept ones: the game is ending.</summary>
+    internal void UnloadAll()
+    {
+        pending = null;
+        foreach (var scene in new[] { Active, Persistent })
+        {
+            scene.IsLoaded = false;
+            foreach (var root in scene.Roots.ToArray()) world.DestroyImmediate(root);
+        }
+    }
+
     /// <summary>Finds an object by path ("A/B/C") or by name in the active and kept scenes.</summary>
     public GameObject? Find(string nameOrPath)
     {

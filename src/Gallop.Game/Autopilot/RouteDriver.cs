@@ -18,6 +18,9 @@ public sealed class RouteDriver : Behaviour
     const int JumpFrames = 2;
 
     public HorseController Horse { get; set; } = null!;
+    /// <summary>Whether it takes the stick. Off where the horse runs on its own with the stick held for it, and only the
+    /// jumps and the gallop are the rider's.</summary>
+    public bool Steers { get; set; } = true;
     public RouteFollower? Follower { get; private set; }
     /// <summary>The last input given.</summary>
     public RideInput Input { get; private set; }
@@ -47,9 +50,12 @@ public sealed class RouteDriver : Behaviour
         float heading = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
         Input = Follower.Update(Flat(t.Position), heading, MathF.Abs(Horse.Speed));
         var devices = World.Input;
-        devices.SetGamepadAxis(GamepadAxis.LeftX, Input.Steer);
-        // The pad's forward is up, which devices report as negative.
-        devices.SetGamepadAxis(GamepadAxis.LeftY, -Input.Forward);
+        if (Steers)
+        {
+            devices.SetGamepadAxis(GamepadAxis.LeftX, Input.Steer);
+            // The pad's forward is up, which devices report as negative.
+            devices.SetGamepadAxis(GamepadAxis.LeftY, -Input.Forward);
+        }
         // A new gallop is a fresh press: the run button answers presses, not a key held through an empty gauge.
         if (Input.Run != running) { running = Input.Run; SetKey(KeyBindings.Run, running); }
         if (Input.Jump && jumpHeld == 0 && jumpRest == 0) jumpHeld = JumpFrames;

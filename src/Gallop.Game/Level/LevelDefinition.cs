@@ -28,6 +28,8 @@ public sealed record LevelDefinition
     /// <summary>Where the level is played: its start, route, end zone, markers and gift cart.</summary>
     public required LevelLayout Layout { get; init; }
     public LevelScene Scene { get; init; } = LevelScene.Plain;
+    /// <summary>What finishes the level.</summary>
+    public LevelGoal Goal { get; init; } = LevelGoal.EndZone;
 
     public string SelectedLevelKey => Mode.SelectedLevelKey;
     public string UnlockedLevelKey => Mode.UnlockedLevelKey;

@@ -91,13 +91,15 @@ public static partial class LevelLayouts
         Checkpoints = new[] { V(180, 169), V(294, 146), V(220, 128) },
     };
 
-    /// <summary>Round the hills: in from the north, east above the road, then west along the road over its jumps,
-    /// and round again, collecting the coins.</summary>
+    /// <summary>Round the hills for the coins: straight down from the north edge (the first coins are taken with the
+    /// stick held forward, before it steers), east along the road over its jumps, and back round above it.</summary>
     public static readonly LevelLayout BonusCoins = new()
     {
         Spawn = V(424, 236), Marker = Marker(0, 9),
-        Route = Route(P(428, 218), P(452, 214), P(488, 216), P(520, 214), P(534, 196), P(532, 180), HillJump(512), HillJump(496),
-            P(480, 175), HillJump(464), HillJump(448), HillJump(432), P(424, 188), P(426, 204)),
-        LoopFrom = 1, Target = V(480, 200), GiftCart = V(470, 226),
+        Route = Route(P(424, 216), P(424, 196), P(426, 188), HillJump(432), HillJump(448), HillJump(464), P(480, 175),
+            HillJump(496), HillJump(512), P(528, 174), P(534, 192), P(520, 214), P(488, 218), P(452, 214), P(430, 204)),
+        LoopFrom = 2, Target = V(480, 200), GiftCart = V(470, 230),
+        Stops = new[] { ("coins", V(424, 226)), ("coins", V(424, 206)) },
     };
+
 }

@@ -14,7 +14,8 @@ namespace Gallop.Game.Menu;
 public sealed class HorsePurchasingMenu : Behaviour
 {
     /// <summary>The live panel, set when it starts.</summary>
-    public static HorsePurchasingMenu? Instance;
+    public static HorsePurchasingMenu? Instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<HorsePurchasingMenu?> Live = new();
 
     public Image AckImg2;
     public GameObject notenoughtCoin;
@@ -38,8 +39,6 @@ public sealed class HorsePurchasingMenu : Behaviour
     public Action? HideHorseSelection;
 
     static PreferenceStore Prefs => PreferenceStore.Current;
-
-    static HorsePurchasingMenu() => StaticState.Register(() => Instance = null);
 
     protected override void OnStart()
     {

@@ -19,7 +19,8 @@ public static class MainMenuScene
     /// Builds the calendars' and the wheel's own controls into their places. Runs while the menu scene is
     /// built, after every menu object exists and before any component starts.
     /// </summary>
-    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get; set; }
+    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get => PanelsBuilder.Value; set => PanelsBuilder.Value = value; }
+    static readonly PerWorld<Action<MenuRewardPlaces>?> PanelsBuilder = new();
 
     public const int LiveSortOrder = 10, StaticSortOrder = 10;
 

@@ -25,6 +25,21 @@ public class JoystickTests
         public Vector2 Centre => Stick.Background!.Rect.Center;
     }
 
+    [Fact]
+    public void A_key_let_go_and_pressed_again_on_the_next_frame_steers_again()
+    {
+        var p = new Pad();
+        p.Host.HoldKey(Key.W);
+        p.Host.Run(0.1f);
+        p.Host.ReleaseKey(Key.W);
+        p.Host.Frame();
+        Assert.False(p.Stick.IsPressed);
+        p.Host.HoldKey(Key.W);
+        p.Host.Frame();
+        Assert.True(p.Stick.IsPressed);
+        Assert.Equal(1f, p.Stick.Axis.Y, 2);
+    }
+
     public static TheoryData<string, Key[], Vector2, Vector2> Directions => new()
     {
         // label, keys held, gamepad stick (up positive), drag offset as a fraction of the knob's travel (up positive)

@@ -5,9 +5,10 @@ using Gallop.Game.Scenes.WorldParts;
 namespace Gallop.Game.Tests.Level;
 
 /// <summary>
-/// The scene's default activation and each level's rows together show exactly the pieces the level is played on;
-/// the pieces a level shows together are joined side to side with their walls open; every point of its layout
-/// stands on its own ground; and no two levels start at one place facing one way.
+/// The scene's default activation and each level's rows, as the level controller applies them, together show
+/// exactly the pieces the level is played on; the pieces a level shows together are joined side to side with their
+/// walls open; every point of its layout stands on its own ground; and no two levels start at one place facing one
+/// way.
 /// </summary>
 public class LevelPiecesTests
 {
@@ -51,11 +52,11 @@ public class LevelPiecesTests
     public void The_level_shows_exactly_its_pieces_joined_and_its_layout_stands_on_them(string root)
     {
         var level = LevelTable.All.Single(l => l.Root == root);
-        using var run = new GameRun(firstScene: SceneNames.Gameplay);
-        run.Host.Run(0.1f);
+        using var run = LevelRun.Start(level);
+        run.ReachObjective();
+        Assert.True(run.Host.PressButton(run.AcceptButton));
+        run.Host.Run(0.5f);
         var world = run.Host.World;
-        StagedLevel.Show(world, level);
-        run.Host.Frame();
 
         var shown = switchable.Where(n => run.Host.Get(n).ActiveInHierarchy).OrderBy(n => n).ToArray();
         Assert.Equal(expected[root].OrderBy(n => n), shown);
@@ -91,6 +92,19 @@ public class LevelPiecesTests
             Assert.True(off is >= 6f and <= 25f, $"{level}: its gift cart stands {off:0.0} m from the route (beside the way, never on it)");
             Assert.False(WorldHeights.UnderWater(cart.X, cart.Y) && WorldLayout.Lakes.Any(k => Vector2.Distance(k.Centre, cart) < k.Radius + 12f),
                 $"{level}: its gift cart stands in water");
+        }
+    }
+
+    [Fact]
+    public void A_level_has_an_end_zone_to_ride_into_exactly_when_reaching_it_is_its_objective()
+    {
+        foreach (var level in LevelTable.All)
+        {
+            var l = level.Layout;
+            bool rideIn = l.End != null && !l.EndWaits;
+            Assert.True(rideIn == (level.Goal == LevelGoal.EndZone), $"{level}: its goal is {level.Goal}, its end zone {(l.End == null ? "none" : l.EndWaits ? "waits" : "open")}");
+            // A zone that waits is shown by the task the level sets first.
+            if (l.EndWaits) Assert.Contains(level.Goal, new[] { LevelGoal.Cage, LevelGoal.Wolves });
         }
     }
 

@@ -1,5 +1,6 @@
 using Gallop.Engine.Input;
 using Gallop.Engine.Platform;
+using Gallop.Engine.Scene;
 using Gallop.Game.Menu;
 using Gallop.Game.Services;
 
@@ -112,6 +113,7 @@ public class MenuControlsTests
     [InlineData("{\"UiScale\": 9, \"Keys\": {\"Jump\": [\"NoSuchKey\"], \"Fly\": [\"F\"]}}")]
     public void A_damaged_settings_file_gives_sound_defaults(string text)
     {
+        _ = new World();   // the key bindings in use belong to a world
         var folder = GameRun.NewFolder();
         var path = Path.Combine(folder, DesktopSettingsFile.FileName);
         File.WriteAllText(path, text);

@@ -12,9 +12,12 @@ public class FreeLookTests
     [Fact]
     public void Dragging_turns_the_camera_at_most_80_a_second_and_releasing_freezes_it()
     {
-        using var run = new GameRun(firstScene: SceneNames.Gameplay);
-        run.Host.Run(0.3f);
-        var rig = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!;
+        // A course of the third mode, under way: the camera may be turned once the mission runs.
+        using var level = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 1));
+        var run = level;
+        level.ReachObjective();
+        Assert.True(run.Host.PressButton(level.AcceptButton));
+        var rig = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!;
         var drag = run.Host.Get("camerarotation").GetComponent<MobileFreeLookCamera>()!;
         var input = run.Host.World.Input;
         float before = rig.XAxisValue;
@@ -50,9 +53,11 @@ public class FreeLookTests
     [Theory, MemberData(nameof(DragStarts))]
     public void A_drag_that_does_not_start_on_a_control_turns_the_camera(string where, string? control, float x, float y, bool turns)
     {
-        using var run = new GameRun(firstScene: SceneNames.Gameplay);
-        run.Host.Run(0.3f);
-        var rig = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!;
+        // A course of the third mode under way, where the camera may be turned.
+        using var run = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 1));
+        run.ReachObjective();
+        Assert.True(run.Host.PressButton(run.AcceptButton));
+        var rig = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!;
         var from = control != null ? run.Host.Get<Engine.UI.UiElement>(control).Rect.Center : new Vector2(x, y);
         float before = rig.XAxisValue;
         run.Host.Drag(from, from + new Vector2(160, 0), 0.4f, release: false);
@@ -68,7 +73,7 @@ public class FreeLookTests
     {
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.2f);
-        var rig = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!;
+        var rig = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!;
         rig.YAxisValue = 0f;   // the lowest orbit, close to the ground
         for (float yaw = 0; yaw < 360; yaw += 45)
         {

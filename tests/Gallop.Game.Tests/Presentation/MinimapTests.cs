@@ -1,5 +1,7 @@
 using System.Numerics;
 using Gallop.Engine.Host;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.GameplayParts;
@@ -10,7 +12,9 @@ public class MinimapTests
 {
     static (HeadlessHost host, Minimap map, Engine.Scene.GameObject dest) Fixture(Vector3 offset)
     {
+        // The map picks its level's destination from the mode and the stored level: the first of the first mode here.
         var host = new HeadlessHost();
+        PreferenceStore.Current = new PreferenceStore();
         var player = host.World.Create("Player");
         player.Transform.Position = new Vector3(10, 2, -5);
         var dest = host.World.Create("Destination");

@@ -11,10 +11,13 @@ namespace Gallop.Game.Tests.Scenes;
 /// <summary>The player's horse in the level scene, ridden with the keys as a player rides it.</summary>
 public class RiddenHorseTests
 {
-    static (GameRun Run, HorseController Horse) Ride(Vector2 at, float yaw)
+    static (Level.LevelRun Run, HorseController Horse) Ride(Vector2 at, float yaw)
     {
-        var run = new GameRun(firstScene: SceneNames.Gameplay);   // a new player: "tutorial" still 0
-        run.Host.Run(0.3f);
+        // A course of the third mode under way (no tutorial, no mission marker) on the jumping field, the horse put where
+        // the test rides.
+        var run = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 2));
+        run.ReachObjective();
+        Assert.True(run.Host.PressButton(run.AcceptButton));
         var horse = run.Host.Get("Horse").GetComponent<HorseController>()!;
         horse.Transform.Position = GameplayHorse.OnGround(new Vector3(at.X, 0, at.Y));
         horse.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
@@ -29,8 +32,8 @@ public class RiddenHorseTests
     [InlineData(Key.D, 1f)]
     public void A_turning_key_alone_turns_a_standing_horse_round_on_the_spot_at_a_walk(Key key, float side)
     {
-        // On the open ground of the home yard, where the level scene opens.
-        var (run, horse) = Ride(new Vector2(WorldLayout.StartPoint.X, WorldLayout.StartPoint.Z - 20f), 90f);
+        // On the open sand of the arena, clear of its jumps.
+        var (run, horse) = Ride(new Vector2(WorldLayout.Arena1.X - 16f, WorldLayout.Arena0.Y + 22f), 90f);
         using var _ = run;
         var start = horse.Transform.Position;
         run.Host.HoldKey(key);
@@ -47,9 +50,9 @@ public class RiddenHorseTests
     [Fact]
     public void Galloping_into_the_paddock_fence_stops_the_head_at_it_and_spends_no_stamina_standing_there()
     {
-        // Inside the paddock beside the home yard's stable, facing its north fence.
-        float fence = WorldLayout.StartPoint.Z + 18f;
-        var (run, horse) = Ride(new Vector2(WorldLayout.StartPoint.X - 40f, fence - 6f), 0f);
+        // Inside the arena, facing its north fence.
+        float fence = WorldLayout.Arena1.Y;
+        var (run, horse) = Ride(new Vector2(WorldLayout.Arena1.X - 16f, fence - 6f), 0f);
         using var _ = run;
         var stamina = run.Host.Get<HorseStamina>("StaminaBar");
         run.Host.HoldKey(Key.W);

@@ -103,11 +103,9 @@ public class RewardRouterTests
 
         // The game's own table is no different: every reason it pays is taken already.
         var owned = Enum.GetValues<REWARDVIDEOWATHCFOR>().ToLookup(x => RewardUserOnVideo.Grants.GrantsOf(x).Count > 0);
-        // Only the level controller's own reasons are still open, for it to register.
-        Assert.Equal(new[] { REWARDVIDEOWATHCFOR.none, REWARDVIDEOWATHCFOR.doubleup_reward, REWARDVIDEOWATHCFOR.respawn,
-            REWARDVIDEOWATHCFOR.skiplevel, REWARDVIDEOWATHCFOR.extratime, REWARDVIDEOWATHCFOR.freegift }, owned[false]);
+        Assert.Equal(new[] { REWARDVIDEOWATHCFOR.none }, owned[false]);
         foreach (var reason in owned[true])
-            Assert.Throws<InvalidOperationException>(() => RewardUserOnVideo.Register(reason, PayInto(second, reason)));
+            Assert.Throws<InvalidOperationException>(() => RewardUserOnVideo.Grants.Add(reason, PayInto(second, reason)));
     }
 
     [Fact]

@@ -15,9 +15,9 @@ public static class WorldPaths
         // Up from the hills to the jumping field.
         new Vector2[] { new(480, 176), new(484, 230), new(480, 300), new(496, 350) },
         // The lane from the village square down past the meadows to the lake road and the track.
-        new Vector2[] { new(110, 168), new(98, 128), new(86, 96), new(82, 40), new(100, 16), new(150, 14), new(250, 16) },
+        new Vector2[] { new(118, 168), new(112, 128), new(96, 100), new(86, 70), new(82, 40), new(100, 16), new(150, 14), new(250, 16) },
         // Across the meadows to the cottage.
-        new Vector2[] { new(86, 96), new(48, 98), new(22, 104) },
+        new Vector2[] { new(96, 100), new(48, 98), new(22, 104) },
         // Round the lake.
         new Vector2[] { new(120, 60), new(140, 30), new(182, 14), new(222, 36), new(226, 80), new(190, 104), new(146, 94), new(120, 60) },
         // From the lake up to the tomato fields' gate.
