@@ -61,6 +61,19 @@ public class UiElement : Behaviour
         }
     }
 
+    /// <summary>The part of <see cref="Rect"/> left visible by the parents that clip their children: where a pointer
+    /// lands on the element.</summary>
+    public UiRect VisibleRect
+    {
+        get
+        {
+            var r = Rect;
+            for (var p = ParentElement; p != null; p = p.ParentElement)
+                if (p.ClipsChildren) r = r.Intersect(p.Rect);
+            return r;
+        }
+    }
+
     /// <summary>This element's rectangle inside the parent rectangle <paramref name="p"/> (renderers lay out top-down with it).</summary>
     public UiRect RectIn(UiRect p)
     {
