@@ -101,25 +101,29 @@ internal sealed class LevelSteps(FlowPilot pilot)
     // A button that leads out of the level: the level counts as left once it is pressed.
     bool Leave(string button, bool record)
     {
-        if (pilot.Press(button) && record && !left && playing != null)
-        {
-            left = true;
-            pilot.LeftOn.Add(playing);
-        }
+        if (pilot.Press(button) && record) Left();
         return true;
+    }
+
+    void Left()
+    {
+        if (left || playing == null) return;
+        left = true;
+        pilot.LeftOn.Add(playing);
     }
 
     bool Paused()
     {
         if (!skipAsked) return pilot.Press("ResumeLevelBtn") || true;
         // No advert came for the skip: home, and the pilot stops there.
-        if (World.Time.RealTime - skipSince > FlowPilot.StuckAfter)
+        if (skipSince > 0 && World.Time.RealTime - skipSince > FlowPilot.StuckAfter)
         {
             Leave("PauseHomeBtn", true);
             pilot.Stop($"{playing}: {PilotGoals.Unreachable(playing!)}, and no advert came to skip it");
             return true;
         }
         if (pilot.Press("PauseSkipBtn") && skipSince == 0) skipSince = World.Time.RealTime;
+        if (skipSince > 0) Left();
         return true;
     }
 
@@ -129,6 +133,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
         var level = playing!;
         bool controls = Shown(g.Screens.ControlsPanel) && World.Time.TimeScale > 0f && Component.Alive(horse);
         if (!controls) { pilot.Hands.LetGoOfRiding(); return; }
+        // Where the stick is taken away (the self-running course), the horse goes on its own: hands off.
+        if (!Shown(g.Hud.joystick1)) return;
         pilot.Settled();
         if (gameplay.mission_accepted && !PilotGoals.CanFinish(level))
         {
