@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Input;
@@ -103,7 +104,7 @@ public sealed class HoldButton : Behaviour
         Key.LeftShift or Key.RightShift => "SHIFT",
         Key.LeftControl or Key.RightControl => "CTRL",
         Key.LeftAlt or Key.RightAlt => "ALT",
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(),
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(CultureInfo.InvariantCulture),
         _ => key.ToString().ToUpperInvariant(),
     };
 

@@ -32,7 +32,7 @@ public sealed class HorseFootsteps : Behaviour
     public HorseController? Horse { get; set; }
     public AudioSource? Source { get; set; }
     /// <summary>The footstep effects are on.</summary>
-    public bool active = true;
+    public bool Active { get; set; } = true;
     /// <summary>The dust template; after the first dusty footstep it names the horse's own copy.</summary>
     public GameObject? Dust;
     /// <summary>Local scale given to the dust copy.</summary>
@@ -116,7 +116,7 @@ public sealed class HorseFootsteps : Behaviour
 
     void OnEnteredWater()
     {
-        if (Source == null || SplashClip == null || !active) return;
+        if (Source == null || SplashClip == null || !Active) return;
         Source.PlayOneShot(SplashClip, Volume);
         Splashes++;
     }
@@ -143,7 +143,7 @@ public sealed class HorseFootsteps : Behaviour
             stoodStill = false;
             if (sinceNeigh >= NeighInterval && !Suppressed) { Neigh(); Neighs++; }
         }
-        if (h.IsSwimming) { Swim(h, delta); return; }
+        if (h.IsSwimming) { Swim(delta); return; }
         if (!h.IsGrounded || h.Gait == Gait.Stand || delta <= 0f) return;
         var beats = GaitRhythm.Beats(h.Gait);
         float next = phase + delta / GaitRhythm.StrideLength(h.Gait);
@@ -156,7 +156,7 @@ public sealed class HorseFootsteps : Behaviour
         phase = next % 1f;
     }
 
-    void Swim(HorseController h, float delta)
+    void Swim(float delta)
     {
         if (delta <= 0f || swimClips.Length == 0 || Source == null) return;
         swimTimer += delta;
@@ -168,7 +168,7 @@ public sealed class HorseFootsteps : Behaviour
 
     void Beat(HorseController h, int hoof, float weight, bool landing = false)
     {
-        if (!active || Suppressed) return;
+        if (!Active || Suppressed) return;
         var surface = SurfaceOverride ?? (!float.IsNaN(h.WaterSurface) ? SurfaceKind.Water : h.GroundCollider?.Surface ?? SurfaceKind.Grass);
         float strength = landing ? 1f : GaitRhythm.Loudness(h.Gait) * weight;
         var point = HoofPoint(h, hoof);

@@ -75,7 +75,8 @@ public static class ModePanelBuilder
             float k = 0.5f + 0.5f * MathF.Sin(t / 1.6f * MathF.PI * 2);
             e.Alpha = 0.45f + 0.55f * k;
             e.Scale = new Vector2(1f + 0.02f * k, 1f + 0.02f * k);
-        }) { Loop = true });
+        })
+        { Loop = true });
         anim.PlayAutomatically = "flare";
         return halo.GameObject;
     }
