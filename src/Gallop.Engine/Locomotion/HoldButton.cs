@@ -35,7 +35,6 @@ public sealed class HoldButton : Behaviour
 
     /// <summary>Adds an action run on every press, after <see cref="Pressed"/>'s handlers (like a click action).</summary>
     public void AddListener(Action a) => pressActions.Add(a);
-    public void RemoveListener(Action a) => pressActions.Remove(a);
 
     /// <summary>A round button of <paramref name="size"/> UI units under <paramref name="parent"/>, anchored at
     /// <paramref name="anchor"/> (0..1, y down) and moved by <paramref name="position"/>.</summary>

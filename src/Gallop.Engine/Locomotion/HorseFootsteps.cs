@@ -53,9 +53,6 @@ public sealed class HorseFootsteps : Behaviour
 
     public int BeatsPlayed { get; private set; }
 
-    public void SetHoofClips(SurfaceKind surface, params AudioClip[] clips) => hoofClips[surface] = clips;
-    public void SetSwimClips(params AudioClip[] clips) => swimClips = clips;
-
     /// <summary>Fills every ground with the synthesised hoofbeats and the swimming strokes (done at creation).</summary>
     public void UseSynthesisedSounds()
     {

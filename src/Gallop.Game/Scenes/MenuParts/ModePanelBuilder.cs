@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gallop.Engine.Animation;
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 
@@ -95,5 +94,4 @@ public static class ModePanelBuilder
 
     /// <summary>The shared colour of mode <paramref name="mode"/>'s cards and tiles.</summary>
     public static ButtonStyle StyleOf(int mode) => Styles[Math.Clamp(mode, 0, 2)];
-    public static Color ColorOf(int mode) => Styles[Math.Clamp(mode, 0, 2)].Top;
 }
