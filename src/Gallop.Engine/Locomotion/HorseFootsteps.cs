@@ -11,9 +11,9 @@ namespace Gallop.Engine.Locomotion;
 /// chosen by the ground underfoot and a puff of dust on dry ground. While <see cref="Suppressed"/> is set (in
 /// water, past the finish) no footstep sound or dust is made; swimming makes strokes instead. The horse
 /// splashes when it comes into deep water, lands heavily after a jump and neighs when it breaks into a gallop
-/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/> unless the game sets others. The zones
-/// the horse's body comes into and leaves are passed on, with their tags, as <see cref="ZoneEntered"/> and
-/// <see cref="ZoneLeft"/>; what the horse's sensors touch is not.
+/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/>; the game may give its own neigh and
+/// splash. The zones the horse's body comes into and leaves are passed on, with their tags, as
+/// <see cref="ZoneEntered"/> and <see cref="ZoneLeft"/>; what the horse's sensors touch is not.
 /// </summary>
 public sealed class HorseFootsteps : Behaviour
 {
