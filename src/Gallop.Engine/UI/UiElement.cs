@@ -86,15 +86,4 @@ public class UiElement : Behaviour
         var min = pivotPos - scaled * Pivot;
         return new UiRect(min.X, min.Y, scaled.X, scaled.Y);
     }
-
-    /// <summary>Opacity including every parent's.</summary>
-    public float EffectiveAlpha
-    {
-        get
-        {
-            float a = Alpha;
-            for (var e = ParentElement; e != null; e = e.ParentElement) a *= e.Alpha;
-            return a;
-        }
-    }
 }
