@@ -1,5 +1,3 @@
-using Gallop.Game.Autopilot.Flow;
-using Gallop.Game.Core;
 using Gallop.Game.Level;
 
 namespace Gallop.Game.Tests.Autopilot.Flow;
