@@ -63,7 +63,12 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (Shown(s.choicePanel)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
         if (Shown(s.choicePanel1)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn1" : "HurdleNotNowBtn1", pilot.TakeHurdleOffers);
         if (Shown(s.LevelRespawnPanel)) return pilot.Press("RespawnNoBtn") || true;
-        if (Shown(s.LevelFailPanel)) return Leave("FailHomeBtn", true);
+        if (Shown(s.LevelFailPanel))
+        {
+            // The clock ran out on a level the pilot meant to finish: home, and it stops rather than ride it again.
+            if (Leave("FailHomeBtn", true) && left) pilot.Stop($"{playing}: the time ran out before its end");
+            return true;
+        }
         if (Shown(s.Mode1CompletePanel)) return Leave("Mode2ContinueBtn", true);
         if (Shown(s.PreCompletePanel)) return pilot.Press("PreCompContinueBtn") || true;
         if (Shown(s.LevelCompletePanel)) return Leave("NextLevelBtn", true);
