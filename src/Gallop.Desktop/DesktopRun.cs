@@ -29,7 +29,7 @@ sealed class DesktopRun
         if (dataDir.Length > 0) world.Platform.DataDirectory = dataDir;
         var shots = new Queue<ScreenshotRequest>(options.Screenshots.OrderBy(s => s.AtSeconds));
 
-        window.FeedInput(world);
+        window.FeedInput(world, !options.Autoplay);
         GallopGame.Install(world, Program.GameOptionsFor(options, dataDir));
         if (world.Platform.DataDirectory.Length > 0) logFile = LogFile.Open(world.Platform.DataDirectory, world.Log);
         if (!window.HasSystemFont) world.Log.Warn("No scalable system font was found through fontconfig; text uses the built-in font.");
@@ -65,7 +65,8 @@ sealed class DesktopRun
                 world.Platform.Quit();   // the game gets this one more frame to save and say goodbye
                 closing = true;
             }
-            window.FeedInput(world);
+            // While the autopilot plays, the keyboard, mouse and pad are its: the window's devices stay out.
+            window.FeedInput(world, !options.Autoplay);
             world.Frame(GameWindow.FrameSeconds);
             window.Draw(world);
             while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds)

@@ -18,6 +18,8 @@ public sealed class GameOptions
     public bool ForceOffline { get; set; }
     /// <summary>A level to start in "Gameplay" at once, its keys written as the menu's level button writes them.</summary>
     public Level.LevelDefinition? Level { get; set; }
+    /// <summary>The autopilot plays: from the menu as a player would, or on from <see cref="Level"/>.</summary>
+    public bool Autoplay { get; set; }
     /// <summary>A window is drawing (false in tests and the headless benchmark).</summary>
     public bool HasWindow { get; set; }
 }
@@ -41,6 +43,7 @@ public static class GallopGame
             LevelChoice.Seed(store, options.Level);
             options.FirstScene = SceneNames.Gameplay;
         }
+        if (options.Autoplay) Autopilot.Flow.FlowPilot.Start(world);
         world.Scenes.LoadNow(options.FirstScene);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Input;
 using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;

@@ -116,7 +116,7 @@ public sealed class HeadlessHost : IDisposable
         b.AddListener(CountClick);
         try
         {
-            var px = World.Screen.UiToPixels(VisibleCenter(b));
+            var px = World.Screen.UiToPixels(b.VisibleRect.Center);
             Pointer(px);
             Frame();
             World.Input.SetPointerButton(PointerButton.Left, true);
@@ -135,14 +135,6 @@ public sealed class HeadlessHost : IDisposable
         var keep = b.OnClick.Where(a => a != (Action)CountClick).ToList();
         b.RemoveAllListeners();
         foreach (var a in keep) b.AddListener(a);
-    }
-
-    static Vector2 VisibleCenter(UiElement e)
-    {
-        var r = e.Rect;
-        for (var p = e.ParentElement; p != null; p = p.ParentElement)
-            if (p.ClipsChildren) r = r.Intersect(p.Rect);
-        return r.Center;
     }
 
     /// <summary>Moves the pointer to a position in window pixels.</summary>

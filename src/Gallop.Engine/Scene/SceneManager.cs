@@ -23,7 +23,6 @@ public sealed class SceneManager
     /// <summary>Objects kept across scene loads live here.</summary>
     public Scene Persistent { get; }
     internal Scene SceneForNewObjects { get; private set; }
-    public string? PendingLoad => pending;
 
     /// <summary>Raised after a scene was built and its objects created.</summary>
     public event Action<Scene>? SceneLoaded;

@@ -32,11 +32,11 @@ public sealed class CountMyBatch : Behaviour
     /// <summary>The text drawn in the box, rebuilt every frame.</summary>
     public string statsText = "";
     /// <summary>The frame rate and frame time lines shown below <see cref="statsText"/>; empty until a frame was drawn.</summary>
-    public string frameText = "";
+    string frameText = "";
     float windowMs;
     int windowFrames;
     /// <summary>The text element the overlay draws into.</summary>
-    public Text Label;
+    public Text Label = null!;
 
     protected override void OnEnabled()
     {

@@ -17,10 +17,10 @@ public sealed class SaveNoticeView : Behaviour
     public const float AfreshSeconds = 30f;
     const float LineHeight = 34f, Padding = 22f, CharsPerLine = 58f;
 
-    public PreferenceStore Store;
+    public PreferenceStore Store = null!;
     /// <summary>The panel shown and hidden; a child of this component's object or the object itself.</summary>
-    public GameObject Panel;
-    public Text Label;
+    public GameObject Panel = null!;
+    public Text Label = null!;
 
 
     protected override void OnStart()

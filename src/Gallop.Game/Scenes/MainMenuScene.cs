@@ -75,7 +75,7 @@ public static class MainMenuScene
         m.Panels.HorseModel = set.Turntable;
         var stable = m.Stable;
         stable.horse_materials = set.Horse.Coat;
-        stable.hair_materials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
+        stable.HairMaterials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
         stable.horse_Texture = HorseCoats.All().ToList();
         stable.horsePrice = new List<int>(StableOffer.Prices);
         stable.Horse_Ad = new List<int>(StableOffer.Adverts);

@@ -9,7 +9,7 @@ public class CountMyBatchTests
 {
     public static TheoryData<string[], string> Availability => new()
     {
-        { new string[0], "SetPass Calls: 7\nDraw Calls: 123\nVertices: 4567890123\n" },
+        { Array.Empty<string>(), "SetPass Calls: 7\nDraw Calls: 123\nVertices: 4567890123\n" },
         { new[] { RenderCounters.DrawCallsCount }, "SetPass Calls: 7\nVertices: 4567890123\n" },
         { new[] { RenderCounters.SetPassCallsCount }, "Draw Calls: 123\nVertices: 4567890123\n" },
         { new[] { RenderCounters.SetPassCallsCount, RenderCounters.DrawCallsCount, RenderCounters.VerticesCount }, "" },

@@ -3,7 +3,6 @@ using Gallop.Engine.Cameras;
 using Gallop.Engine.Input;
 using Gallop.Engine.Physics;
 using Gallop.Game.Presentation;
-using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Presentation;
 

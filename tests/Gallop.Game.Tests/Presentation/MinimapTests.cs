@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gallop.Engine.Host;
-using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Presentation;

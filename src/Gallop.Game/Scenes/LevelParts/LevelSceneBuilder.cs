@@ -58,9 +58,9 @@ public static class LevelSceneBuilder
     static void HorsePick(gameplay g, World world, RiddenHorse horse, GameplayHud hud)
     {
         var canvas = Ui.Canvas(world, "HorseSelectionCanvas", ScreensSortOrder + 1).Transform;
-        var stable = HorsePurchasePanelBuilder.Build(world, canvas, horse.Parts.Coat, g.HideHorseSelection);
-        stable.hair_materials.Add(horse.Parts.ManeMaterial);
-        stable.hair_materials.Add(horse.Parts.TailMaterial);
+        var stable = HorsePurchasePanelBuilder.Build(canvas, horse.Parts.Coat, g.HideHorseSelection);
+        stable.HairMaterials.Add(horse.Parts.ManeMaterial);
+        stable.HairMaterials.Add(horse.Parts.TailMaterial);
         // It opens on the horse the level rides, which is owned: no price to pay, only the ride button.
         foreach (var buy in stable.BuyHorseBtn) buy.SetActive(false);
         stable.GameObject.SetActive(false);

@@ -10,25 +10,25 @@ public static class MenuBackdrop
     public static Texture Meadow(int width = 960, int height = 540)
     {
         var p = new TexturePainter("menu meadow", width, height);
-        float W = width, H = height;
-        p.Fill(_ => -1f, Vertical(Color.Hex("#5aa7e8"), Color.Hex("#cfe8f7"), 0, H * 0.62f));
-        p.Fill(Circle(new(W * 0.78f, H * 0.2f), H * 0.2f), Radial(Color.Hex("#fff3c0c0"), Color.Hex("#fff3c000"),
-            new(W * 0.78f, H * 0.2f), H * 0.2f));
-        p.Fill(Circle(new(W * 0.78f, H * 0.2f), H * 0.07f), Color.Hex("#fff6d8"));
+        float w = width, h = height;
+        p.Fill(_ => -1f, Vertical(Color.Hex("#5aa7e8"), Color.Hex("#cfe8f7"), 0, h * 0.62f));
+        p.Fill(Circle(new(w * 0.78f, h * 0.2f), h * 0.2f), Radial(Color.Hex("#fff3c0c0"), Color.Hex("#fff3c000"),
+            new(w * 0.78f, h * 0.2f), h * 0.2f));
+        p.Fill(Circle(new(w * 0.78f, h * 0.2f), h * 0.07f), Color.Hex("#fff6d8"));
         foreach (var (cx, cy, s) in new[] { (0.18f, 0.16f, 1f), (0.46f, 0.1f, 0.7f), (0.62f, 0.24f, 0.8f) })
         {
-            var cloud = Union(Ellipse(new(W * cx, H * cy), new(70 * s, 24 * s)), Circle(new(W * cx - 28 * s, H * cy - 10 * s), 26 * s),
-                Circle(new(W * cx + 18 * s, H * cy - 16 * s), 32 * s));
+            var cloud = Union(Ellipse(new(w * cx, h * cy), new(70 * s, 24 * s)), Circle(new(w * cx - 28 * s, h * cy - 10 * s), 26 * s),
+                Circle(new(w * cx + 18 * s, h * cy - 16 * s), 32 * s));
             p.Fill(cloud, Color.White.WithAlpha((byte)220));
         }
-        Hills(p, H * 0.5f, 0.9f, 38f, 2.1f, Color.Hex("#8fc7a0"), Color.Hex("#7cb98f"));
-        Hills(p, H * 0.6f, 1.7f, 30f, 4.3f, Color.Hex("#6fb35a"), Color.Hex("#5a9e48"));
-        Hills(p, H * 0.72f, 2.6f, 20f, 0.7f, Color.Hex("#5fa843"), Color.Hex("#3f8a32"));
+        Hills(p, h * 0.5f, 0.9f, 38f, 2.1f, Color.Hex("#8fc7a0"), Color.Hex("#7cb98f"));
+        Hills(p, h * 0.6f, 1.7f, 30f, 4.3f, Color.Hex("#6fb35a"), Color.Hex("#5a9e48"));
+        Hills(p, h * 0.72f, 2.6f, 20f, 0.7f, Color.Hex("#5fa843"), Color.Hex("#3f8a32"));
         // The paddock fence along the front.
-        float railY = H * 0.8f;
-        p.Fill(RoundRect(-10, railY, W + 20, 12, 5), Color.Hex("#8a5a32"));
-        p.Fill(RoundRect(-10, railY + 34, W + 20, 12, 5), Color.Hex("#8a5a32"));
-        for (float x = 30; x < W; x += 120)
+        float railY = h * 0.8f;
+        p.Fill(RoundRect(-10, railY, w + 20, 12, 5), Color.Hex("#8a5a32"));
+        p.Fill(RoundRect(-10, railY + 34, w + 20, 12, 5), Color.Hex("#8a5a32"));
+        for (float x = 30; x < w; x += 120)
             p.Fill(RoundRect(x, railY - 26, 16, 96, 5), Vertical(Color.Hex("#a06a3c"), Color.Hex("#6e4424"), railY - 26, railY + 70));
         return p.Done();
     }

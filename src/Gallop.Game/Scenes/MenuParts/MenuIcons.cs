@@ -53,9 +53,10 @@ public static class MenuIcons
         p.Fill(Union(Circle(new(64, 76), 9), Capsule(new(64, 78), new(64, 94), 5)), Color.Hex("#6b4410"));
     });
 
+    static readonly string[] WheelColours = { "#e5534b", "#f5b83d", "#46c35a", "#3d8bf0", "#9b5de5", "#ff8c42" };
+
     public static Texture Wheel() => Make("icon wheel", p =>
     {
-        var colours = new[] { "#e5534b", "#f5b83d", "#46c35a", "#3d8bf0", "#9b5de5", "#ff8c42" };
         p.Fill(Circle(new(64, 64), 54), W);
         for (int i = 0; i < 6; i++)
         {
@@ -63,7 +64,7 @@ public static class MenuIcons
             var wedge = Polygon(new(64, 64), new(64 + MathF.Cos(a0) * 60, 64 + MathF.Sin(a0) * 60),
                 new(64 + MathF.Cos((a0 + a1) / 2) * 68, 64 + MathF.Sin((a0 + a1) / 2) * 68),
                 new(64 + MathF.Cos(a1) * 60, 64 + MathF.Sin(a1) * 60));
-            p.Fill(Intersect(wedge, Circle(new(64, 64), 48)), Color.Hex(colours[i]));
+            p.Fill(Intersect(wedge, Circle(new(64, 64), 48)), Color.Hex(WheelColours[i]));
         }
         p.Fill(Circle(new(64, 64), 12), W);
     });

@@ -40,7 +40,7 @@ public static class MenuPictures
     /// <summary>A horse's head in profile, facing left.</summary>
     public static void HorseHead(TexturePainter p, float s, Color coat, Color dark, Color mane, bool blaze = true)
     {
-        Func<float, float> S = v => v * s;
+        float S(float v) => v * s;
         var neck = Polygon(new(S(120), S(90)), new(S(175), S(40)), new(S(222), S(120)), new(S(238), S(250)),
             new(S(128), S(250)), new(S(138), S(160)));
         var head = Union(Ellipse(new(S(104), S(118)), new(S(74), S(36)), 38), Circle(new(S(146), S(96)), S(44)),
