@@ -78,6 +78,9 @@ public sealed class playercollision : Behaviour
                 EnableDisable(true);
                 level!.FreeGiftPanelOpen();
                 break;
+            case "onboardJump":
+                OnboardJump(level!);
+                break;
             case "Booster":
                 level!.Player.HorseScript?.HorseRunningBtn(true);
                 if (level.Hud.HorseRunBtn1 != null) level.Hud.HorseRunBtn1.Enabled = false;
@@ -114,6 +117,23 @@ public sealed class playercollision : Behaviour
         }
         else if (CurrentLvl1 is 0 or 5 && !gameplay.playHurdleLevel) level.Mode1LvlEnd();
         else level.LevelCompleted();
+        GameObject.SetActive(false);
+    }
+
+    // A jump lesson: on the training level it shows the jump hint once; elsewhere it holds the game before a hurdle with
+    // the jump button out, until the jump lets it run on (the level controller's M3L1).
+    void OnboardJump(gameplay level)
+    {
+        if (CurrentLvl3 == 11)
+        {
+            level.Hud.jumpTut?.SetActive(true);
+            GameObject.Tag = "Untagged";
+            return;
+        }
+        level.Hud.pauseBtn?.SetActive(false);
+        level.Hud.HorseJumpBtn1?.GameObject.SetActive(true);
+        EnableDisable(false);
+        World.Time.TimeScale = 0f;
         GameObject.SetActive(false);
     }
 

@@ -17,7 +17,8 @@ public static partial class LevelLayouts
         Route = Route(Hurdle(Along(RunStart, -120, 24)), Hurdle(Along(RunStart, -120, 48)), Hurdle(Along(RunStart, -120, 72)),
             P(Along(RunStart, -120, 92))),
         End = Along(RunStart, -120, 92), EndSize = V(12, 6), GiftCart = V(132, 108),
-        Lessons = new[] { Along(RunStart, -120, 16), Along(RunStart, -120, 40), Along(RunStart, -120, 64) },
+        // Each lesson stops the run just short of its hurdle, where a jump clears it.
+        Lessons = new[] { Along(RunStart, -120, 23), Along(RunStart, -120, 47), Along(RunStart, -120, 71) },
     };
 
     static Vector2 RunStart => V(165, 113);

@@ -59,15 +59,19 @@ public class EveryLevelTests
         int limit = level.TimeLimit;
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", limit / 60, limit % 60), timer.timeText!.Content);
 
-        var spawn = r.Host.Get(level.Objects.Spawn).Transform.Position;
-        r.RunGame(limit + 1, 0.25f);
         if (level.Scene.Start.Has(LevelSpecial.AutoRun))
         {
-            // The horse runs by itself along its line as far as its first hurdle: the jumps are the player's, when its
-            // jump lessons bring the button in.
+            // The horse runs by itself along its line to its first jump lesson, which holds the game with the jump
+            // button out: the jumps are the player's.
+            var spawn = r.Host.Get(level.Objects.Spawn).Transform.Position;
+            Assert.True(r.Host.RunUntil(() => r.World.Time.TimeScale == 0f, 30f), $"{level}: the horse never reached its first lesson");
+            Assert.True(r.Shown(r.G.Hud.HorseJumpBtn));
             var ran = r.Host.Get("Horse").Transform.Position - spawn;
             Assert.True(new System.Numerics.Vector2(ran.X, ran.Z).Length() > 15f, $"{level}: the horse never ran by itself");
+            Assert.Empty(r.World.ComponentErrors);
+            return;
         }
+        r.RunGame(limit + 1, 0.25f);
         if (level.TimeOutCompletes)
         {
             Assert.Equal(0f, timer.timeRemaining);

@@ -7,7 +7,8 @@ namespace Gallop.Game.Autopilot.Flow;
 
 /// <summary>
 /// One level, as a player plays it: the horse picked before a hurdle course, the ride to the mission marker, the
-/// objective accepted after a moment's reading, the ride to the end zone, the end scene's button where it has one,
+/// objective accepted after a moment's reading, the ride along the level's route (galloping and jumping where it
+/// says) into the end zone or round its course, the end scene's button where it has one,
 /// then the screens after it: the hurdle offer, the rewards, next. A level whose goal the pilot cannot reach is
 /// skipped from the pause screen (an advert's grant), or left for the menu when no advert comes.
 /// </summary>
@@ -17,6 +18,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     public const float ReadingTime = 1f;
 
     gameplay? seen;
+    RouteFollower? route;
+    bool galloping;
     int framesSeen;
     LevelDefinition? playing;
     bool completed, left, skipAsked;
@@ -48,7 +51,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
         seen = g;
         framesSeen = 0;
         playing = null;
-        completed = left = skipAsked = false;
+        completed = left = skipAsked = galloping = false;
+        route = null;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
     }
@@ -150,24 +154,31 @@ internal sealed class LevelSteps(FlowPilot pilot)
             pilot.Press(g.Hud.pauseBtn?.GetComponent<Engine.UI.Button>());
             return;
         }
-        var target = Target(g, level);
-        if (target == null) { pilot.Hands.LetGoOfRiding(); return; }
         var t = horse!.Transform;
-        var (side, forward) = StraightSteering.Toward(Flat(t.Position), Flat(t.Forward), Flat(target.Position));
-        pilot.Hands.Stick(side, forward);
-    }
-
-    // Before the objective, the mission marker (first two modes); after it, the level's end zone.
-    Transform? Target(gameplay g, LevelDefinition level)
-    {
         if (!gameplay.mission_accepted && !level.IsHurdle && level.Mode.SelectedMode != 2)
         {
-            var markers = level.Mode.SelectedMode == 0 ? g.Scenery.mode1Particle : g.Scenery.mode2Particle;
-            var marker = level.Index < markers.Count ? markers[level.Index] : null;
-            return Shown(marker) ? marker!.Transform : null;
+            // The approach: straight across the yard to the mission marker.
+            var marker = Marker(g, level);
+            if (marker == null) { pilot.Hands.LetGoOfRiding(); return; }
+            var (side, forward) = StraightSteering.Toward(Flat(t.Position), Flat(t.Forward), Flat(marker.Transform.Position));
+            pilot.Hands.Stick(side, forward);
+            return;
         }
-        var end = World.Scenes.Find(level.Root + "End");
-        return Shown(end) ? end!.Transform : null;
+        // The mission: the level's route from wherever the horse starts it.
+        route ??= new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
+        var f = t.Forward;
+        var ride = route.Update(Flat(t.Position), MathF.Atan2(f.X, f.Z) * 180f / MathF.PI, MathF.Abs(horse.Speed));
+        pilot.Hands.Stick(ride.Steer, ride.Forward);
+        // A gallop is a fresh press of the run button each time.
+        if (ride.Run != galloping) { galloping = ride.Run; pilot.Hands.HoldAction(KeyBindings.Run, galloping); }
+        if (ride.Jump) pilot.Hands.TapAction(KeyBindings.Jump);
+    }
+
+    static GameObject? Marker(gameplay g, LevelDefinition level)
+    {
+        var markers = level.Mode.SelectedMode == 0 ? g.Scenery.mode1Particle : g.Scenery.mode2Particle;
+        var marker = level.Index < markers.Count ? markers[level.Index] : null;
+        return Shown(marker) ? marker : null;
     }
 
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };

@@ -55,6 +55,7 @@ public static class LevelHudBuilder
         h.HorseRunBtn1 = hud.HorseRunBtn;
         h.HorseJumpBtn = hud.HorseJumpBtn.GameObject;
         h.HorseJumpBtn1 = hud.HorseJumpBtn;
+        hud.HorseJumpBtn.AddListener(g.M3L1);
         h.HorseWalkBtn = hud.Joystick.GameObject;
         h.joystick1 = hud.Joystick.Background?.GameObject;
         h.joystick2 = hud.Joystick.Knob?.GameObject;

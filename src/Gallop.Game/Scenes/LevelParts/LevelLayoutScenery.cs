@@ -65,7 +65,7 @@ public static class LevelLayoutScenery
     /// <summary>
     /// The first run's lessons on the first level's way, in order: the first brings in the jump button, the second
     /// the run button, the last gives back the pause button and the camera. The third mode's self-running level
-    /// shows the jump button at each of its jump lessons.
+    /// holds the run at each of its jump lessons with the jump button and its hint out.
     /// </summary>
     static void Lessons(gameplay g, WorldPieces pieces)
     {
@@ -83,7 +83,7 @@ public static class LevelLayoutScenery
             hud.tutorialEnableGO.Add(first[i]);
         }
         foreach (var lesson in pieces.Level(LevelTable.Level(2, 0)).Lessons)
-            if (hud.HorseJumpBtn != null) lesson.GetComponent<playercollision>()!.enableList.Add(hud.HorseJumpBtn);
+            if (hud.jumpTut != null) lesson.GetComponent<playercollision>()!.enableList.Add(hud.jumpTut);
     }
 
     static AnimationPlayer Opening(Engine.Scene.World world, GameObject root, LevelDefinition level, Transform horse)

@@ -65,6 +65,7 @@ public static class LevelContent
         if (l.Marker is { } m)
         {
             var marker = world.Create(names.Marker, markers);
+            marker.Transform.Position = PropBatch.OnGround(m.X, m.Y);
             marker.SetActive(false);
             LevelProps.Glow(world, marker.Transform, mats, m, 1.4f, 30f);
             var tag = level.Mode.SelectedMode == 0 ? MissionStart1Tag : MissionStart2Tag;
