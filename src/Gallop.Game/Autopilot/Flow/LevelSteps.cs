@@ -18,7 +18,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
     public const float ReadingTime = 1f;
 
     gameplay? seen;
-    RouteFollower? route;
+    RouteFollower? approach, route;
     bool galloping;
     int framesSeen;
     LevelDefinition? playing;
@@ -52,7 +52,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         framesSeen = 0;
         playing = null;
         completed = left = skipAsked = galloping = false;
-        route = null;
+        approach = route = null;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
     }
@@ -160,14 +160,14 @@ internal sealed class LevelSteps(FlowPilot pilot)
             // The approach: straight across the yard to the mission marker.
             var marker = Marker(g, level);
             if (marker == null) { pilot.Hands.LetGoOfRiding(); return; }
-            var (side, forward) = StraightSteering.Toward(Flat(t.Position), Flat(t.Forward), Flat(marker.Transform.Position));
-            pilot.Hands.Stick(side, forward);
+            approach ??= new RouteFollower(Flat(t.Position), new[] { new RoutePoint(Flat(marker.Transform.Position)) });
+            var to = approach.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));
+            pilot.Hands.Stick(to.Steer, to.Forward);
             return;
         }
         // The mission: the level's route from wherever the horse starts it.
         route ??= new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
-        var f = t.Forward;
-        var ride = route.Update(Flat(t.Position), MathF.Atan2(f.X, f.Z) * 180f / MathF.PI, MathF.Abs(horse.Speed));
+        var ride = route.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));
         pilot.Hands.Stick(ride.Steer, ride.Forward);
         // A gallop is a fresh press of the run button each time.
         if (ride.Run != galloping) { galloping = ride.Run; pilot.Hands.HoldAction(KeyBindings.Run, galloping); }
@@ -184,4 +184,6 @@ internal sealed class LevelSteps(FlowPilot pilot)
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
+    static float Heading(Transform t) => MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI;
 }
