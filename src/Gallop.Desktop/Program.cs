@@ -1,5 +1,3 @@
-using Gallop.Desktop.Platform;
-using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Gallop.Game;
 
@@ -61,6 +59,7 @@ public static class Program
         ShowStats = o.Stats,
         ForceOffline = o.Offline,
         Level = o.Level,
+        Autoplay = o.Autoplay,
         HasWindow = true,
     };
 }

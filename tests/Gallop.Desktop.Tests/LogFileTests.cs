@@ -31,7 +31,7 @@ public sealed class LogFileTests
             Assert.Equal(Enumerable.Range(0, 50).Select(i => $"first copy line {i}"), firstLines.Where(l => l.Contains("first copy")).Select(Text));
             Assert.Equal(Enumerable.Range(0, 50).Select(i => $"second {i} " + new string('x', i)), secondLines.Where(l => l.Contains("second ")).Select(Text));
             Assert.DoesNotContain(firstLines, l => l.Contains("second "));
-            Assert.Contains(secondLines, l => l.EndsWith("written before the file was open"));
+            Assert.Contains(secondLines, l => l.EndsWith("written before the file was open", StringComparison.Ordinal));
             Assert.Contains(secondLines, l => l.Contains($"this copy writes {Path.GetFileName(second.FilePath)}"));
 
             // Once the first copy has ended, the next run writes the main log again, after what was there.

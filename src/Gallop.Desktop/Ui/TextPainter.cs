@@ -37,13 +37,19 @@ sealed unsafe class TextPainter : IDisposable
     /// <summary>True when a system font was found; false means the built-in fallback font draws the text.</summary>
     public bool HasSystemFont => regular.Owned;
 
+    // Dashes, quotes, bullet, ellipsis, euro, arrows, stars, tick and cross, play marks and a heart.
+    static readonly int[] Symbols =
+    {
+        0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191,
+        0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x25C0, 0x2764,
+    };
+
     static int[] Codepoints()
     {
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);
         for (int c = 160; c < 384; c++) list.Add(c);
-        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191,
-                              0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x25C0, 0x2764 });
+        list.AddRange(Symbols);
         return list.ToArray();
     }
 
@@ -86,7 +92,7 @@ sealed unsafe class TextPainter : IDisposable
 
     FontFace Face(bool isBold) => isBold ? bold : regular;
 
-    float CharWidth(FontFace face, char ch, float size)
+    static float CharWidth(FontFace face, char ch, float size)
     {
         int cp = ch < TableSize ? ch : '?';
         return face.Advance[cp] * size / face.Font.BaseSize + face.Spacing * size;
@@ -143,8 +149,32 @@ sealed unsafe class TextPainter : IDisposable
     /// <remarks>Outlined text is drawn from a cached picture of itself unless <paramref name="allowCache"/> is false (inside a clip).</remarks>
     public int Draw(Text t, Rectangle r, float pixelsPerUnit, float alpha, bool allowCache)
     {
+        if (alpha <= 0f || t.Color.A == 0 || !Lay(t, r, pixelsPerUnit, out var block)) return 0;
+        int n = block.Lines;
+        if (t.OutlineColor.A > 0 && allowCache && outlines.TryDraw(this, block, alpha)) return n;
+        return DrawBlock(block, Vector2.Zero, UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha),
+                         UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha));
+    }
+
+    /// <summary>The pixel rectangle the text's written lines cover (empty lines at the end left out); false when nothing is written.</summary>
+    public bool Measure(Text t, Rectangle r, float pixelsPerUnit, out Rectangle covered)
+    {
+        covered = default;
+        if (!Lay(t, r, pixelsPerUnit, out var block)) return false;
+        int last = block.Lines - 1;
+        while (last >= 0 && lines[last].End <= lines[last].Start) last--;
+        if (last < 0) return false;
+        Bounds(block, out float left, out float right);   // an empty line never reaches past the written ones
+        covered = new Rectangle(left, block.Top, right - left, block.Size + last * block.LineHeight);
+        return true;
+    }
+
+    /// <summary>Lays the text out in <paramref name="r"/>: font size after any shrinking, lines, and the top of the first.</summary>
+    bool Lay(Text t, Rectangle r, float pixelsPerUnit, out TextBlock block)
+    {
+        block = default;
         var text = t.Content;
-        if (string.IsNullOrEmpty(text) || alpha <= 0f || t.Color.A == 0) return 0;
+        if (string.IsNullOrEmpty(text)) return false;
         var face = Face(t.Bold);
         float size = MathF.Max(1f, t.FontSize * pixelsPerUnit);
         float lineGap = 1.18f;
@@ -167,10 +197,8 @@ sealed unsafe class TextPainter : IDisposable
             TextVerticalAlign.Bottom => r.Y + r.Height - total,
             _ => r.Y + (r.Height - total) / 2f,
         };
-        var block = new TextBlock(t, face, size, lineH, n, r, y, MathF.Max(1f, size * 0.06f));
-        if (t.OutlineColor.A > 0 && allowCache && outlines.TryDraw(this, block, alpha)) return n;
-        return DrawBlock(block, Vector2.Zero, UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha),
-                         UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha));
+        block = new TextBlock(t, face, size, lineH, n, r, y, MathF.Max(1f, size * 0.06f));
+        return true;
     }
 
     /// <summary>Where a laid-out text goes: its element, face, size, lines and the top of its first line.</summary>
@@ -223,7 +251,7 @@ sealed unsafe class TextPainter : IDisposable
         return glyphs;
     }
 
-    int DrawLine(string text, Line line, FontFace face, float size, Vector2 pos, Color color)
+    static int DrawLine(string text, Line line, FontFace face, float size, Vector2 pos, Color color)
     {
         int drawn = 0;
         for (int i = line.Start; i < line.End; i++)

@@ -3,7 +3,7 @@ using Gallop.Engine.Scene;
 namespace Gallop.Engine.Animation;
 
 /// <summary>
-/// The parameter store of an animated character: integers, floats, bools and triggers by name. Poses and
+/// The parameter store of an animated character: integers, floats and bools by name. Poses and
 /// gaits read these parameters; game code writes them ("State", "IsWalking"...).
 /// </summary>
 public sealed class Animator : Behaviour
@@ -22,8 +22,8 @@ public sealed class Animator : Behaviour
     public float GetFloat(string name) => floats.TryGetValue(name, out var v) ? v : 0f;
     public void SetBool(string name, bool value) => bools[name] = value;
     public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;
+    /// <summary>Sets a one-off signal ("HeadShake") that stays set until the pose that plays it takes it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
-    public void ResetTrigger(string name) => triggers.Remove(name);
-    /// <summary>True once after <see cref="SetTrigger"/>: reading consumes the trigger.</summary>
+    /// <summary>Takes the signal: true once per <see cref="SetTrigger"/>.</summary>
     public bool ConsumeTrigger(string name) => triggers.Remove(name);
 }

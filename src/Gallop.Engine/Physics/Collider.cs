@@ -29,7 +29,7 @@ public abstract class Collider : Behaviour
     public bool IsTrigger
     {
         get => isTrigger;
-        set { if (isTrigger == value) return; isTrigger = value; GameObject?.World.Physics.ColliderChanged(this); }
+        set { if (isTrigger == value) return; isTrigger = value; GameObject?.World.Physics.ColliderChanged(); }
     }
 
     /// <summary>What the surface is made of, for footsteps.</summary>

@@ -10,7 +10,6 @@ namespace Gallop.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    readonly World world;
     readonly List<Collider> colliders = new();
     readonly List<Collider> movers = new();
     readonly List<Rigidbody> bodies = new();
@@ -26,7 +25,6 @@ public sealed partial class PhysicsWorld
 
     internal PhysicsWorld(World world)
     {
-        this.world = world;
         triggers = new TriggerTracker(world);
         solver = new BodySolver(this);
     }
@@ -35,7 +33,6 @@ public sealed partial class PhysicsWorld
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     public int ColliderCount => colliders.Count;
-    public int BodyCount => bodies.Count;
     /// <summary>Trigger pairs overlapping now.</summary>
     public int TriggerPairCount => triggers.LiveCount;
     public IReadOnlyList<Rigidbody> Bodies => bodies;
@@ -65,7 +62,7 @@ public sealed partial class PhysicsWorld
         triggers.Removed(c);
     }
 
-    internal void ColliderChanged(Collider c) => poseChanges++;
+    internal void ColliderChanged() => poseChanges++;
 
     internal void PoseChanged() => poseChanges++;
 
@@ -197,7 +194,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The colliders that may meet <paramref name="area"/>: the grid's cells there and every body's
     /// colliders, or simply all of them for a huge area.</summary>
-    IReadOnlyList<Collider> Near(in Aabb area)
+    List<Collider> Near(in Aabb area)
     {
         if (StaticGrid.CellCount(area) > 1024) return colliders;
         var list = candidates;

@@ -102,6 +102,7 @@ public abstract class Behaviour : Component
     public Routine StartRoutine(string method) => World.Routines.Start(this, Reflect.Routine(this, method), method);
 
     public void StopRoutine(string method) => World.Routines.Stop(this, method);
-    public void StopRoutine(Routine routine) => World.Routines.Stop(routine);
+    /// <summary>Stops <paramref name="routine"/> if this component started it.</summary>
+    public void StopRoutine(Routine routine) { if (routine.owner == this) routine.IsRunning = false; }
     public void StopAllRoutines() => World.Routines.StopAll(this);
 }

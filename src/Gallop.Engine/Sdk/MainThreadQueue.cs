@@ -15,8 +15,6 @@ public sealed class MainThreadQueue
 
     internal MainThreadQueue(World world) => this.world = world;
 
-    public int Pending => queue.Count;
-
     /// <summary>Runs <paramref name="work"/> on the main thread during the next frame update.</summary>
     public void Post(Action work)
     {

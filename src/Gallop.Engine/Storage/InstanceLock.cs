@@ -52,8 +52,6 @@ public sealed class InstanceLock : IDisposable
         ? (ex.HResult & 0xFFFF) is 32 or 33   // sharing or lock violation
         : ex.HResult is 11 or 35;             // "would block" on Linux, and on macOS and the BSDs
 
-    public bool Held => stream != null;
-
     public void Dispose()
     {
         var s = stream;

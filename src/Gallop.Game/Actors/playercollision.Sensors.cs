@@ -133,23 +133,6 @@ public sealed partial class playercollision
         if (level.Hud.Jumpcountertxt != null) level.Hud.Jumpcountertxt.Content = text;
     }
 
-    // The jump lessons: on the training level the hint only (once); elsewhere the game holds until the jump.
-    void JumpLesson(gameplay level)
-    {
-        var hud = level.Hud;
-        if (CurrentLvl3 == RidingLevels.Training.Index)
-        {
-            SceneObjects.Show(hud.jumpTut);
-            GameObject.Tag = "Untagged";
-            return;
-        }
-        SceneObjects.Hide(hud.pauseBtn);
-        if (hud.HorseJumpBtn1 != null) SceneObjects.Show(hud.HorseJumpBtn1.GameObject);
-        EnableDisable(false);
-        World.Time.TimeScale = 0f;
-        GameObject.SetActive(false);
-    }
-
     void HandOver(gameplay level)
     {
         AssignEnableObjects(level);

@@ -1,5 +1,4 @@
 using Gallop.Engine.Scene;
-using Gallop.Game.Actors;
 using Gallop.Game.Level;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards;

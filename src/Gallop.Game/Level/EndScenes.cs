@@ -37,18 +37,17 @@ internal sealed class EndScenes(gameplay g)
     {
         g.Handling.Freeze(Engine.Physics.RigidbodyConstraints.FreezeAll);
         Hide(g.Screens.ControlsPanel);
-        var rig = g.Cameras.freeLookRig;
         if (g.CurrentLvl1 == 5)
         {
             g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);
-            if (rig != null) rig.XAxisValue = 100f;
+            g.Handling.TurnCamera(100f);
             Show(g.Hud.HorseKickBtn);
         }
         else if (g.CurrentLvl1 == 0)
         {
             Show(g.Hud.HorseEatBtn1);
             g.HorsePosition(g.Scenery.L1completeSpawnPoint, false);
-            if (rig != null) rig.XAxisValue = -110f;
+            g.Handling.TurnCamera(-110f);
             g.Invoke(nameof(gameplay.LevelCompleted), 5f);
         }
         Hide(At(g.Hud.minicam, 2));
@@ -60,7 +59,14 @@ internal sealed class EndScenes(gameplay g)
     /// <summary>The camera of each first-mode level's end scene.</summary>
     public static int Mode1Camera(int index) => index switch
     {
-        0 => 3, 1 => 6, 2 => 7, 4 => 1, 5 => 2, 6 => 8, 7 => 9, _ => 0,
+        0 => 3,
+        1 => 6,
+        2 => 7,
+        4 => 1,
+        5 => 2,
+        6 => 8,
+        7 => 9,
+        _ => 0,
     };
 
     /// <summary>The celebration's wait before the screens, in the first mode.</summary>

@@ -35,19 +35,22 @@ internal sealed class HorseHandling(gameplay g)
     public void Place(Transform? point, float angle)
     {
         HorsePosition(point, false);
-        var rig = g.Cameras.freeLookRig;
-        if (rig == null) return;
-        rig.XAxisValue = CameraAngle(rig, angle);
-        rig.SnapToTarget();
+        TurnCamera(angle);
+        // The place is reached behind a fade: the camera is there at once.
+        g.Cameras.freeLookRig?.SnapToTarget();
     }
 
-    /// <summary>The rig's horizontal value that looks along <paramref name="heading"/>: the rig that swings round behind
-    /// the horse counts it from the horse's own heading.</summary>
-    public float CameraAngle(Engine.Cameras.FreeLookCamera rig, float heading)
+    /// <summary>
+    /// Turns the player's camera to look along <paramref name="heading"/>, a world heading in degrees from north
+    /// toward east, as the levels' camera angles are. The rig orbits from the horse's heading, so the orbit is the
+    /// difference: 0 where the horse stands at its level's start, facing that level's angle.
+    /// </summary>
+    public void TurnCamera(float heading)
     {
-        if (!rig.FollowHeading || !GameObject.Alive(P.Horse)) return heading;
-        var f = P.Horse!.Transform.Forward;
-        return MathUtil.Wrap180(heading - MathF.Atan2(f.X, f.Z) * MathUtil.Rad2Deg);
+        var rig = g.Cameras.freeLookRig;
+        if (rig == null) return;
+        float yaw = GameObject.Alive(P.Horse) ? MathUtil.ToEuler(P.Horse!.Transform.Rotation).Y : heading;
+        rig.XAxisValue = LevelLayout.CameraOrbit(heading, yaw);
     }
 
     /// <summary>The stick lets go and steers at the standard feel again.</summary>

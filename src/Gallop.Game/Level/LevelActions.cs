@@ -15,7 +15,7 @@ namespace Gallop.Game.Level;
 internal sealed class LevelActions(gameplay g)
 {
     public const float ActionSeconds = 1f;
-    public const string IsPick = "IsPick";
+    public const string IsPick = HorseAnimation.IsPick;
 
     public const int MushroomLevel = 0, HayLevel = 2, FoalLevel = 5, WoodLevel = 7, HerbsLevel = 8;
 
@@ -148,8 +148,12 @@ internal sealed class LevelActions(gameplay g)
         g.Player.HorseAnim?.SetBool(IsPick, false);
     }
 
-    /// <summary>The aid button, once the herbs are down by the sick horse.</summary>
-    public void Aid() => g.LevelCompleted();
+    /// <summary>The aid button, once the herbs are down by the sick horse: given, the button goes.</summary>
+    public void Aid()
+    {
+        Hide(Hud.aidBtnObject);
+        g.LevelCompleted();
+    }
 
     /// <summary>The eat button at an eat point: the horse eats for a second.</summary>
     public void Eat()

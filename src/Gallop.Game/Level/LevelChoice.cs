@@ -41,12 +41,19 @@ public static class LevelChoice
 
     /// <summary>
     /// What the menu leaves before it loads the level: the mode, and the level's index in the mode's selected-level
-    /// key. A hurdle course is played inside the mode that offers it, after the level it is offered after.
+    /// key. A hurdle course is played inside the mode that offers it, after the level it is offered after. The menu
+    /// has a button only for an open level, so the level is made open first, as it is for a player who reached it:
+    /// its mode unlocked, its index unlocked, and the first-run tutorial done unless it is the tutorial's own level.
     /// </summary>
     public static void Seed(PreferenceStore prefs, LevelDefinition level)
     {
-        MenuScript.selectedMode = level.Mode.SelectedMode;
-        prefs.SetInt(level.SelectedLevelKey, level.IsHurdle ? level.OfferedAfter : level.Index);
+        var mode = level.Mode;
+        int index = level.IsHurdle ? level.OfferedAfter : level.Index;
+        if (!mode.AlwaysOpen) prefs.SetInt(mode.ModeUnlockKey, 1);
+        if (prefs.GetInt(mode.UnlockedLevelKey) < index) prefs.SetInt(mode.UnlockedLevelKey, index);
+        if (level.IsHurdle || mode.SelectedMode != 0 || index != 0) prefs.SetInt(Core.PrefKeys.Tutorial, 1);
+        MenuScript.selectedMode = mode.SelectedMode;
+        prefs.SetInt(level.SelectedLevelKey, index);
         gameplay.playHurdleLevel = level.IsHurdle;
         gameplay.currentLevelMode1HudleLevels = level.IsHurdle ? level.Index : 0;
         gameplay.mission_accepted = false;

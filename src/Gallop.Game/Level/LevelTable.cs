@@ -55,10 +55,10 @@ public static partial class LevelTable
     public static LevelDefinition? HurdleOfferedAfter(int selectedMode, int index) =>
         Array.Find(hurdles, h => h.Mode.SelectedMode == selectedMode && h.OfferedAfter == index);
 
-    static LevelDefinition Level(LevelMode mode, int index, float angle, int time, string destination, string objective,
+    static LevelDefinition Level(LevelMode mode, int index, float angle, int time, LevelLayout layout, string objective,
         SceneRow? setUp = null, SceneRow? start = null, SceneRow? firstRun = null) => new()
     {
-        Mode = mode, Index = index, StartCameraAngle = angle, TimeLimit = time, Destination = destination, Objective = objective,
+        Mode = mode, Index = index, StartCameraAngle = angle, TimeLimit = time, Layout = layout, Objective = objective,
         Scene = new LevelScene(setUp ?? SceneRow.Empty, start ?? SceneRow.Empty, firstRun ?? SceneRow.Empty),
     };
 

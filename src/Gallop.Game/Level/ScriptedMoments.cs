@@ -8,8 +8,7 @@ using static Gallop.Game.Level.SceneObjects;
 namespace Gallop.Game.Level;
 
 /// <summary>
-/// The short scripted moments inside a mission: the jump lessons that hold the game until the jump button, the
-/// training horses jumping with the player, the relay's coat changes, and the third mode's changes of scene halfway
+/// The short scripted moments inside a mission: the training horses jumping with the player, the relay's coat changes, and the third mode's changes of scene halfway
 /// through a level, which move the horse, take the controls away for a staged view and give them back.
 /// </summary>
 internal sealed class ScriptedMoments(gameplay g)
@@ -19,27 +18,6 @@ internal sealed class ScriptedMoments(gameplay g)
     public const float TrainingJumpSeconds = 0.5f;
     public const float SelfRunAngle = 180f, TrainingAngle = 180f, GreatTrackAngle = -116f;
     public const float TrainingFieldOfView = 60f;
-
-    /// <summary>The jump button while a jump lesson holds the game: the game goes on, and the lesson's hints go.</summary>
-    public void M3L1()
-    {
-        var time = g.World.Time;
-        if (time.TimeScale < 0.1f) time.TimeScale = 1f;
-        var hud = g.Hud;
-        if (g.modeSelected == 2)
-        {
-            if (g.CurrentLvl3 == RidingLevels.Training.Index) Hide(hud.jumpTut);
-            else if (g.CurrentLvl3 == 0)
-            {
-                time.TimeScale = 1f;
-                if (hud.HorseJumpBtn1 != null) Hide(hud.HorseJumpBtn1.GameObject);
-                Hide(hud.jumpTut);
-            }
-            return;
-        }
-        if (g.modeSelected == 0 && g.HurdleLevel && g.HurdleIndex == 0) Hide(hud.jumpTut);
-        if (g.modeSelected == 0 && g.CurrentLvl1 == 0) Show(hud.pauseBtn);
-    }
 
     /// <summary>The jump button on the training level: the three training horses jump too.</summary>
     public void M3L12JumpBtn()
@@ -111,7 +89,7 @@ internal sealed class ScriptedMoments(gameplay g)
                 if (JoystickRules.instance?.Stick is { } stick) stick.SensitivityX = stick.SensitivityY = 0f;
                 Hide(p.Horse);
                 g.HorsePosition(at.DirL12M3, false);
-                if (rig != null) rig.XAxisValue = g.Handling.CameraAngle(rig, TrainingAngle);
+                g.Handling.TurnCamera(TrainingAngle);
                 g.PlayerCamDisable();
                 Hide(g.Screens.ControlsPanel);
                 g.Invoke(nameof(gameplay.CutSceneDisable), StagedViewSeconds);
@@ -143,7 +121,7 @@ internal sealed class ScriptedMoments(gameplay g)
     {
         Show(g.Player.Horse);
         State(HorseAnimation.Move);
-        if (g.Cameras.freeLookRig is { } rig) rig.XAxisValue = g.Handling.CameraAngle(rig, SelfRunAngle);
+        g.Handling.TurnCamera(SelfRunAngle);
         Hide(g.Scenery.M3L10Cutecene);
         g.EnableControls();
         StickAtRest();

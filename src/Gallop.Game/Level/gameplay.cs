@@ -19,9 +19,8 @@ namespace Gallop.Game.Level;
 public sealed class gameplay : Behaviour, IRidingLevel
 {
     /// <summary>The level controller of the loaded "Gameplay" scene.</summary>
-    public static gameplay? instance;
-
-    static gameplay() => StaticState.Register(() => instance = null);
+    public static gameplay? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<gameplay?> Live = new();
 
     // Class-wide values that outlive the scene (a restart, a hurdle course and a return to the menu read them).
     public static bool playHurdleLevel { get => SharedLevelState.playHurdleLevel; set => SharedLevelState.playHurdleLevel = value; }
@@ -192,6 +191,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void Lvl9CutSceneDisable() => Objective.Lvl9CutSceneDisable();
     public void M1L1JumpBtn1() => Objective.M1L1JumpBtn1();
     public void M1L1JumpBtn() => Objective.M1L1JumpBtn();
+    public void M3L1() => Objective.M3L1();
 
     // Outcome.
     public void LevelCompleted() => Outcome.LevelCompleted();
@@ -283,7 +283,6 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void DisableHerb() => Carry.DisableHerb();
 
     // Scripted moments inside a mission.
-    public void M3L1() => Moments.M3L1();
     public void M3L12JumpBtn() => Moments.M3L12JumpBtn();
     public void jumpdisable() => Moments.jumpdisable();
     public void relayRace() => Moments.relayRace();

@@ -45,25 +45,25 @@ public static class StartupScene
         var sun = Ui.Add<Image>(root, "Sun", new Vector2(0.8f, 0.2f), Vector2.Zero, new Vector2(380, 380));
         sun.Pivot = Ui.Center;
         sun.Texture = SplashArt.Sun();
-        Cloud(world, root, "Cloud1", new Vector2(0.16f, 0.14f), 1.0f, 11, 9f);
-        Cloud(world, root, "Cloud2", new Vector2(0.55f, 0.09f), 0.7f, 23, 6f);
-        Cloud(world, root, "Cloud3", new Vector2(0.9f, 0.36f), 0.55f, 37, 4f);
+        Cloud(root, "Cloud1", new Vector2(0.16f, 0.14f), 1.0f, 11, 9f);
+        Cloud(root, "Cloud2", new Vector2(0.55f, 0.09f), 0.7f, 23, 6f);
+        Cloud(root, "Cloud3", new Vector2(0.9f, 0.36f), 0.55f, 37, 4f);
 
         var hills = Ui.Add<Image>(root, "Hills");
         hills.AnchorMin = new Vector2(0, 1); hills.AnchorMax = new Vector2(1, 1); hills.Pivot = new Vector2(0.5f, 1);
         hills.Size = new Vector2(0, HillsHeight);
         hills.Texture = SplashArt.Hills();
-        PlaceHorse(world, hills.Transform);
+        PlaceHorse(hills.Transform);
 
-        Title(world, root);
-        LoadingBar(world, root);
+        Title(root);
+        LoadingBar(root);
 
         var splash = world.Create("Splash").AddComponent<splashLoading>();
         splash.adsmanager = ads;
         splash.analyticsObject = analytics;
     }
 
-    static void Cloud(World world, Transform root, string name, Vector2 anchor, float scale, int seed, float speed)
+    static void Cloud(Transform root, string name, Vector2 anchor, float scale, int seed, float speed)
     {
         var img = Ui.Add<Image>(root, name, anchor, Vector2.Zero, new Vector2(384, 160) * scale);
         img.Pivot = Ui.Center;
@@ -71,7 +71,7 @@ public static class StartupScene
         img.GameObject.AddComponent(new SplashDrift { Speed = speed });
     }
 
-    static void PlaceHorse(World world, Transform hills)
+    static void PlaceHorse(Transform hills)
     {
         // The crest height under the horse, in UI units above the meadow picture's bottom edge.
         float ground = SplashArt.NearHill(HorseAt) * HillsHeight;
@@ -86,7 +86,7 @@ public static class StartupScene
         horse.PreserveAspect = true;
     }
 
-    static void Title(World world, Transform root)
+    static void Title(Transform root)
     {
         var anchor = new Vector2(0.5f, 0.24f);
         var shadow = Ui.Label(root, "TitleShadow", "GALLOP", anchor, new Vector2(8, 10), new Vector2(1400, 260), 220,
@@ -100,7 +100,7 @@ public static class StartupScene
         foreach (var t in new[] { shadow, title, sub }) t.Pivot = Ui.Center;
     }
 
-    static void LoadingBar(World world, Transform root)
+    static void LoadingBar(Transform root)
     {
         var bar = Ui.Add<Panel>(root, "LoadingBar", new Vector2(0.5f, 1f), new Vector2(0, -64), new Vector2(900, 46));
         bar.Pivot = new Vector2(0.5f, 1f);

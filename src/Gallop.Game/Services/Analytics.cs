@@ -12,11 +12,10 @@ public sealed class Analytics : Behaviour
 {
     /// <summary>The service's application handle, stored once its dependency check has succeeded.</summary>
     public volatile AnalyticsApp? app;
-    public static Analytics? instance;
+    public static Analytics? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<Analytics?> Live = new();
 
     bool duplicate;
-
-    static Analytics() => StaticState.Register(() => instance = null);
 
     /// <summary>The dependency check and the step that stores <see cref="app"/> (tests wait on it).</summary>
     internal Task? DependencyCheck { get; private set; }

@@ -85,9 +85,9 @@ public class TriggerTests
         Assert.Equal(0, host.World.Physics.TriggerPairCount);
 
         // Coming back into physics starts a fresh overlap.
-        if (ending.StartsWith("deactivate"))
+        if (ending.StartsWith("deactivate", StringComparison.Ordinal))
         {
-            (ending.EndsWith("ball") ? ball : zone).SetActive(true);
+            (ending.EndsWith("ball", StringComparison.Ordinal) ? ball : zone).SetActive(true);
             host.Run(0.1f);
             Assert.Equal(2, onBall.Count("enter zone"));
             Assert.Equal(2, onZone.Count("enter ball"));

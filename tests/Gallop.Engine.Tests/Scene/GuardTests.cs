@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gallop.Engine.Host;
 using Gallop.Engine.Scene;
 
@@ -47,7 +48,7 @@ public class GuardTests
         host.ExpectGuardedFailure("advert show");
         Assert.False(Guard.Run(host.World, "advert show", () => throw new TimeoutException()));
         host.Frame();
-        Assert.Equal(7, Guard.Run(host.World, "settings read", () => int.Parse("x"), 7));
+        Assert.Equal(7, Guard.Run(host.World, "settings read", () => int.Parse("x", CultureInfo.InvariantCulture), 7));
         Assert.Throws<GuardedFailureException>(() => host.Frame());
     }
 }

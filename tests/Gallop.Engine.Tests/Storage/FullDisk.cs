@@ -42,8 +42,8 @@ public sealed class FullDisk : IDisposable
     }
 
     /// <summary>Whether this machine lets the tests mount a memory disk (tried once).</summary>
-    public static bool Possible => possible.Value;
-    static readonly Lazy<bool> possible = new(() =>
+    public static bool Possible => Probe.Value;
+    static readonly Lazy<bool> Probe = new(() =>
     {
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root" || !File.Exists("/bin/mount") && !File.Exists("/usr/bin/mount"))
             return false;

@@ -26,7 +26,6 @@ public class HorseStaminaTests
 
         public Gauge()
         {
-            StaticState.ResetAll();
             PreferenceStore.Current = new PreferenceStore();
             PreferenceStore.Current.SetInt("tutorial", 1);
             KeyBindings.Current = new KeyBindings();

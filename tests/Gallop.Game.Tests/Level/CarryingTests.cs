@@ -6,10 +6,24 @@ using Gallop.Game.Level;
 
 namespace Gallop.Game.Tests.Level;
 
-/// <summary>The second mode's carrying levels, ridden through the input path: fetch the thing, take it where it goes.</summary>
+/// <summary>
+/// The second mode's carrying levels, played by the autopilot through the input path only (the pad's stick and the
+/// action key): fetch the thing, be moved a stretch before where it goes, take it there. What the level does on the
+/// way is watched frame by frame.
+/// </summary>
 public class CarryingTests
 {
-    /// <summary>The level's mission under way, the opening skipped, the horse free to ride.</summary>
+    /// <summary>What happened on the way, as seen frame by frame.</summary>
+    sealed class Seen
+    {
+        public readonly List<(Vector3 At, float Camera)> Placed = new();
+        public readonly List<bool> HeldAtPick = new();
+        public double Dropped = -1, Completed = -1, AidShown = -1;
+        public int StateAtDrop = -1;
+        public bool ControllerOnAtDrop, KinematicAtAid, OnlyAid, CarriedShown;
+    }
+
+    /// <summary>The level's mission under way, the opening skipped, the autopilot riding its route.</summary>
     static LevelRun Riding(int index)
     {
         var r = LevelRun.Start(LevelTable.Level(1, index));
@@ -18,6 +32,7 @@ public class CarryingTests
         Assert.True(r.Host.RunUntil(() => r.Shown(r.G.Hud.skipBtnObj), 3f));
         Assert.True(r.Host.PressButton("skipBtnObj"));
         Assert.True(r.Shown(r.G.Screens.ControlsPanel));
+        r.Driver.Ride(r.Level.Layout);
         return r;
     }
 
@@ -30,148 +45,139 @@ public class CarryingTests
         return MathUtil.Wrap180(h);
     }
 
-    static Vector3 Site(LevelRun r, string name) => r.Host.Get(r.Level.Root + name).Transform.Position;
-
-    /// <summary>Rides to the pick-up point until the horse is held there with the pick button up, and presses the action key.</summary>
-    static void Fetch(LevelRun r, Rider ride, string site)
+    /// <summary>Plays the level until it completes (and <paramref name="after"/> more), watching what it does.</summary>
+    static Seen Play(LevelRun r, GameObject? carried, float after = 0f)
     {
-        Assert.True(ride.To(Site(r, site), 20f, within: 0.5f, until: () => r.Shown(r.G.Hud.pickBtnObj)), $"{site}: never reached, the horse at {ride.Feet}");
-        Assert.True(r.Shown(r.G.Hud.pickBtnObj), $"{site}: no pick button");
-        Assert.False(r.G.Player.HorseScript!.Enabled);
-        Assert.False(r.Shown(r.G.Screens.ControlsPanel));
-        ride.Action();
-        Assert.Equal(HorseAnimation.Pick, r.G.Player.HorseAnim!.GetInteger(HorseAnimation.State));
-        r.Host.Run(LevelActions.ActionSeconds + 0.1f);
-        Assert.True(r.G.Player.HorseScript.Enabled);
-        Assert.True(r.Shown(r.G.Screens.ControlsPanel));
-        Assert.True(r.G.Player.HorseAnim.GetBool(LevelActions.IsPick));
+        var g = r.G;
+        var seen = new Seen();
+        bool picking = false, carrying = false;
+        var horse = r.Host.Get("Horse").Transform;
+        var last = horse.Position;
+        double end = -1;
+        bool done = r.Host.RunUntil(() =>
+        {
+            var now = r.World.Time.Time;
+            bool pick = r.Shown(g.Hud.pickBtnObj);
+            if (pick && !picking) seen.HeldAtPick.Add(!g.Player.HorseScript!.Enabled && !r.Shown(g.Screens.ControlsPanel));
+            picking = pick;
+            bool isPick = g.Player.HorseAnim!.GetBool(HorseAnimation.IsPick);
+            seen.CarriedShown |= isPick && r.Shown(carried);
+            // A pick-up moves the horse behind the fade, in one frame.
+            if (isPick && Vector3.Distance(horse.Position, last) > 4f) seen.Placed.Add((horse.Position, CameraHeading(r)));
+            last = horse.Position;
+            if (!isPick && carrying && seen.Dropped < 0) seen.Dropped = now;
+            if (carrying && !r.Shown(g.Hud.dropBtnObj) && seen.StateAtDrop < 0)
+            {
+                seen.StateAtDrop = g.Player.HorseAnim.GetInteger(HorseAnimation.State);
+                seen.ControllerOnAtDrop = g.Player.HorseScript!.Enabled;
+                seen.Dropped = now;
+            }
+            carrying = isPick;
+            if (r.Shown(g.Hud.aidBtnObject) && seen.AidShown < 0)
+            {
+                seen.AidShown = now;
+                var body = g.Player.HorseRB!;
+                seen.KinematicAtAid = body.IsKinematic && body.IsFrozen(RigidbodyConstraints.FreezePosition);
+                seen.OnlyAid = !r.Shown(g.Screens.ControlsPanel) && g.Hud.ActionButtons().Count(b => r.Shown(b)) == 1;
+            }
+            if (g.levelcompleted && seen.Completed < 0) { seen.Completed = now; end = now + after; }
+            return seen.Completed >= 0 && now >= end;
+        }, r.Level.TimeLimit, 1f / 30f);
+        Assert.True(done, $"{r.Level}: not completed; the horse at {horse.Position}, placed {seen.Placed.Count} times");
+        return seen;
     }
 
-    [Fact]
-    public void The_mushroom_is_picked_carried_in_the_mouth_and_dropped_for_the_foals_which_completes_the_level()
+    /// <summary>Each carrying level: how many pick-ups, the camera's heading after each, and how its drop ends it.</summary>
+    public static TheoryData<int, float[], string> Levels => new()
     {
-        using var r = Riding(LevelActions.MushroomLevel);
-        var ride = new Rider(r.Host);
-        Fetch(r, ride, "Mushroom1");
-        Assert.True(r.Shown(r.G.pickObjects.mushroom));
-        Assert.True(r.Shown(r.G.Hud.dropBtnObj));
-        Assert.False(r.Shown(r.Host.Find("MushroomPick")));
-        // Moved to a stretch before the foals, facing them, the camera turned with the horse.
-        var place = r.G.Placements.DirecL11!;
-        Assert.True(Vector3.Distance(ride.Feet, place.Position) < 1f, $"the horse at {ride.Feet}, not at {place.Position}");
-        Assert.Equal(CarrySteps.MushroomAngle, CameraHeading(r), 1);
-        Assert.True(ride.To(Site(r, "Foals1"), 20f, until: () => !r.Shown(r.G.Hud.dropBtnObj)), $"never dropped; the horse at {ride.Feet}, the foals at {Site(r, "Foals1")}, drop zone shown {r.Shown(r.Host.Find("FoalsDrop"))}, place {r.G.Placements.DirecL11!.Position}");
-        // Put down over a second, the level completes with it.
-        Assert.Equal(HorseAnimation.Pick, r.G.Player.HorseAnim!.GetInteger(HorseAnimation.State));
-        Assert.False(r.G.levelcompleted);
-        Assert.True(r.Host.RunUntil(() => r.G.levelcompleted, LevelActions.ActionSeconds + 0.05f));
-        Assert.False(r.Shown(r.G.pickObjects.mushroom));
-        Assert.False(r.G.Player.HorseAnim!.GetBool(LevelActions.IsPick));
-        r.Host.Run(LevelActions.LeftoversAfter);
-        Assert.True(r.Shown(r.Host.Find("MushroomForFoals")));
-        Assert.Empty(r.World.ComponentErrors);
-    }
-
-    /// <summary>Each carrying level: its pick-ups in order, where the horse is placed after each, and its drop.</summary>
-    public static TheoryData<int, string[], string, string> Levels => new()
-    {
-        { LevelActions.MushroomLevel, new[] { "Mushroom1" }, "Foals1", "after a second" },
-        { LevelActions.HayLevel, new[] { "Hay1" }, "Horse1", "after a second" },
-        { LevelActions.FoalLevel, new[] { "Foal1" }, "Mother1", "at once" },
-        { LevelActions.WoodLevel, new[] { "Wood1" }, "Shed1", "on the first drop" },
-        { LevelActions.HerbsLevel, new[] { "Herbs1", "Herbs2" }, "Horse1", "by the aid" },
+        { LevelActions.MushroomLevel, new[] { CarrySteps.MushroomAngle }, "a second after the drop" },
+        { LevelActions.HayLevel, new[] { CarrySteps.HayAngle }, "a second after the drop" },
+        { LevelActions.FoalLevel, new[] { CarrySteps.FoalAngle }, "at the drop" },
+        { LevelActions.WoodLevel, new[] { CarrySteps.FirstWoodAngle }, "on the first drop, the fade a second later" },
+        { LevelActions.HerbsLevel, new[] { CarrySteps.FirstHerbAngle, CarrySteps.SecondHerbAngle }, "by the aid" },
     };
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Each_carrying_level_is_ridden_to_its_end_through_the_input_path(int index, string[] picks, string drop, string completes)
+    public void The_autopilot_carries_each_thing_where_it_goes_and_the_level_ends_as_its_drop_says(int index, float[] cameras, string ends)
     {
         using var r = Riding(index);
-        var ride = new Rider(r.Host);
         var g = r.G;
-        var placed = new List<(Vector3 At, float Angle)>();
-        foreach (var site in picks)
-        {
-            Fetch(r, ride, site);
-            placed.Add((ride.Feet, CameraHeading(r)));
-        }
         var carried = index switch
         {
-            LevelActions.MushroomLevel => g.pickObjects.mushroom, LevelActions.HayLevel => g.pickObjects.hay,
-            LevelActions.FoalLevel => g.pickObjects.kid, LevelActions.WoodLevel => g.pickObjects.wood, _ => g.pickObjects.herb,
+            LevelActions.MushroomLevel => g.pickObjects.mushroom,
+            LevelActions.HayLevel => g.pickObjects.hay,
+            LevelActions.FoalLevel => g.pickObjects.kid,
+            LevelActions.WoodLevel => g.pickObjects.wood,
+            _ => g.pickObjects.herb,
         };
-        Assert.True(r.Shown(carried), $"{r.Level}: nothing carried");
-        Assert.True(ride.To(Site(r, drop), 25f, until: () => !r.Shown(g.Hud.dropBtnObj)), $"{r.Level}: never dropped, the horse at {ride.Feet}");
-        double dropped = r.World.Time.Time;
-        switch (completes)
+        var seen = Play(r, carried, after: 0.2f);
+        Assert.True(seen.CarriedShown, $"{r.Level}: the horse was never seen carrying");
+        Assert.Equal(cameras.Length, seen.HeldAtPick.Count);
+        Assert.All(seen.HeldAtPick, held => Assert.True(held, $"{r.Level}: the horse was not held at a pick-up"));
+        // Each pick-up moves the horse to its place and turns the camera to look along the level's angle there.
+        Assert.Equal(cameras, seen.Placed.Select(p => MathF.Round(p.Camera)).ToArray());
+        var places = index switch
         {
-            case "at once":
-                // Put down without bending for it: the level is complete in the same moment.
-                Assert.True(g.levelcompleted);
-                Assert.NotEqual(HorseAnimation.Pick, g.Player.HorseAnim!.GetInteger(HorseAnimation.State));
+            LevelActions.MushroomLevel => new[] { g.Placements.DirecL11 },
+            LevelActions.HayLevel => new[] { g.Placements.DirecL12 },
+            LevelActions.FoalLevel => new[] { g.Placements.DirecL6 },
+            LevelActions.WoodLevel => new[] { g.Placements.DirecL8_1 },
+            _ => new[] { g.Placements.DirecL9_1, g.Placements.DirecL9_2 },
+        };
+        for (int i = 0; i < places.Length; i++)
+            Assert.True(Vector3.Distance(seen.Placed[i].At, places[i]!.Position) < 1f, $"{r.Level}: placed at {seen.Placed[i].At}, not at {places[i]!.Position}");
+        switch (ends)
+        {
+            case "at the drop":
+                // Put down without bending for it: complete in the same moment.
+                Assert.Equal(seen.Dropped, seen.Completed, 3);
+                Assert.NotEqual(HorseAnimation.Pick, seen.StateAtDrop);
                 Assert.True(r.Shown(g.pickObjects.kidDrop));
                 Assert.False(r.Shown(g.pickObjects.kid));
                 break;
-            case "on the first drop":
-                Assert.True(g.Player.HorseScript!.Enabled, "the wood drop does not hold the horse");
+            case "on the first drop, the fade a second later":
+                Assert.True(seen.ControllerOnAtDrop, "the wood drop does not hold the horse");
                 Assert.Equal(1, g.woodCounter);
-                r.Host.Run(LevelActions.ActionSeconds - 0.1f);
-                Assert.NotEqual(FadeClips.FadeIn, g.Screens.Fade!.Current?.Name);
-                Assert.True(r.Host.RunUntil(() => g.levelcompleted, 0.15f));
+                Assert.InRange(seen.Completed - seen.Dropped, LevelActions.ActionSeconds - 0.05, LevelActions.ActionSeconds + 0.05);
                 Assert.Equal(FadeClips.FadeIn, g.Screens.Fade!.Current?.Name);
-                Assert.False(r.Shown(g.pickObjects.wood));
                 break;
             case "by the aid":
-                r.Host.Run(LevelActions.ActionSeconds + 0.1f);
-                Assert.False(g.levelcompleted);
-                var body = g.Player.HorseRB!;
-                Assert.True(body.IsKinematic && body.IsFrozen(RigidbodyConstraints.FreezePosition), "the horse is not held for good");
-                Assert.False(r.Shown(g.Screens.ControlsPanel));
-                Assert.Equal(new[] { "aidBtnObject" }, g.Hud.ActionButtons().Where(b => r.Shown(b)).Select(b => b!.Name));
-                r.Host.Run(3f);
-                Assert.True(body.IsKinematic);
-                ride.Action();
-                Assert.True(g.levelcompleted);
-                // The herbs' two places: the first toward the second bush, the second toward the sick horse.
-                Assert.Equal(new[] { CarrySteps.FirstHerbAngle, CarrySteps.SecondHerbAngle }, placed.Select(p => p.Angle));
-                Assert.True(Vector3.Distance(placed[0].At, g.Placements.DirecL9_1!.Position) < 1f);
-                Assert.True(Vector3.Distance(placed[1].At, g.Placements.DirecL9_2!.Position) < 1f);
+                Assert.True(seen.KinematicAtAid, "the drop does not hold the horse for good");
+                Assert.True(seen.OnlyAid, "the aid button is not the only control left");
+                Assert.True(seen.Completed >= seen.AidShown);
                 break;
             default:
-                Assert.False(g.levelcompleted);
-                Assert.True(r.Host.RunUntil(() => g.levelcompleted, LevelActions.ActionSeconds + 0.05f));
-                Assert.True(r.World.Time.Time - dropped > LevelActions.ActionSeconds - 0.05);
-                Assert.False(r.Shown(carried));
+                Assert.Equal(HorseAnimation.Pick, seen.StateAtDrop);
+                Assert.InRange(seen.Completed - seen.Dropped, LevelActions.ActionSeconds - 0.05, LevelActions.ActionSeconds + 0.05);
                 break;
         }
-        Assert.False(g.Player.HorseAnim!.GetBool(LevelActions.IsPick));
+        Assert.False(r.Shown(carried));
+        Assert.False(g.Player.HorseAnim!.GetBool(HorseAnimation.IsPick));
         Assert.Empty(r.World.ComponentErrors);
     }
 
     [Fact]
-    public void At_the_oat_trough_the_horse_stops_eats_for_a_second_at_the_eat_button_and_rides_on()
+    public void Halfway_through_the_storm_the_horse_eats_at_the_oat_trough_for_a_second_and_rides_on_to_the_end()
     {
         using var r = Riding(6);
-        var ride = new Rider(r.Host);
         var g = r.G;
-        Assert.True(ride.To(Site(r, "Oats1"), 20f, within: 0.5f, until: () => r.Shown(g.Hud.HorseEatBtn)), $"the trough never reached, the horse at {ride.Feet}");
-        Assert.False(g.Player.HorseScript!.Enabled);
-        Assert.True(g.Player.HorseRB!.IsFrozen(RigidbodyConstraints.FreezePosition));
-        Assert.True(r.Host.PressButton("HorseEatBtn"));
-        Assert.Equal(HorseAnimation.Eat, g.Player.HorseAnim!.GetInteger(HorseAnimation.State));
-        Assert.False(r.Shown(g.Hud.HorseEatBtn));
-        r.Host.Run(LevelActions.ActionSeconds - 0.1f);
-        Assert.False(g.Player.HorseScript.Enabled);
-        r.Host.Run(0.2f);
-        Assert.True(g.Player.HorseScript.Enabled);
-        Assert.NotEqual(HorseAnimation.Eat, g.Player.HorseAnim.GetInteger(HorseAnimation.State));
+        double eatFrom = -1, eatTo = -1;
+        bool heldWhileEating = true;
+        Assert.True(r.Host.RunUntil(() =>
+        {
+            int state = g.Player.HorseAnim!.GetInteger(HorseAnimation.State);
+            if (state == HorseAnimation.Eat)
+            {
+                if (eatFrom < 0) eatFrom = r.World.Time.Time;
+                heldWhileEating &= !g.Player.HorseScript!.Enabled;
+            }
+            else if (eatFrom >= 0 && eatTo < 0) eatTo = r.World.Time.Time;
+            return g.levelcompleted;
+        }, r.Level.TimeLimit, 1f / 30f), "the storm ride never reached its end");
+        Assert.True(eatFrom > 0, "the horse never ate");
+        Assert.True(heldWhileEating);
+        Assert.InRange(eatTo - eatFrom, LevelActions.ActionSeconds - 0.05, LevelActions.ActionSeconds + 0.05);
         Assert.False(r.Shown(r.Host.Find("OatTrough")));
-        Assert.True(r.Shown(g.Screens.ControlsPanel));
-        var from = ride.Feet;
-        Assert.False(g.levelcompleted);
-        // Away from the level's end, back the way it came.
-        var back = from - ride.Horse.Forward * 10f;
-        ride.To(back, 4f);
-        Assert.True(Vector3.Distance(from, ride.Feet) > 5f, $"the horse does not ride on: it moved {Vector3.Distance(from, ride.Feet)} m");
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
 using Gallop.Game.Scenes.WorldParts;
@@ -17,12 +18,20 @@ public class JumpCountingTests
         return r;
     }
 
+    /// <summary>The course's own hurdles in the order its route takes them.</summary>
+    static List<JumpVolume> CourseHurdles(LevelRun r)
+    {
+        var volumes = TestCourse.Under(r.Host.Get(r.Level.Root));
+        return r.Level.Layout.Route.Where(p => p.Step == RouteStep.Hurdle)
+            .Select(p => volumes.OrderBy(v => Vector2.Distance(new(v.Transform.Position.X, v.Transform.Position.Z), p.At)).First()).ToList();
+    }
+
     public static TheoryData<string, float, bool, int> Passes => new()
     {
         { "cleared", 0f, true, 1 },
         { "run into", 0f, false, 0 },
-        { "ridden round", -5.5f, false, 0 },
-        { "jumped beside it", -5.5f, true, 0 },
+        { "ridden round", 5.5f, false, 0 },
+        { "jumped beside it", 5.5f, true, 0 },
     };
 
     [Theory]
@@ -31,52 +40,62 @@ public class JumpCountingTests
     {
         using var r = Course(2);
         var ride = new Rider(r.Host);
-        var hurdle = TestCourse.Ahead(r, 14f, aside);
-        var horse = ride.Horse;
-        var beyond = horse.Position + horse.Forward * 26f;
-        ride.To(beyond, 8f, jumpAt: () => jump && TestCourse.Before(horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
+        var hurdle = CourseHurdles(r)[0];
+        var h = hurdle.Hurdle!.Transform;
+        var across = Vector3.Transform(Vector3.UnitX, h.Rotation);
+        var along = Vector3.Transform(Vector3.UnitZ, h.Rotation);
+        if (Vector3.Dot(along, h.Position - ride.Feet) < 0) along = -along;
+        var line = h.Position + across * aside;
+        ride.To(line - along * 12f, 8f, within: 1.5f);
+        ride.To(line + along * 6f, 6f, jumpAt: () => jump && TestCourse.Before(ride.Horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
         ride.Halt(0.5f);
         Assert.True(counted == hurdle.Counted, $"{pass}: counted {hurdle.Counted}, the horse at {ride.Feet}");
         Assert.Equal(counted == 0 ? "0" : counted + "/4", r.G.Hud.Jumpcountertxt!.Content);
         Assert.Equal(counted, r.G.Scenery.jumpSign!.Bursts);
-        if (pass == "run into") Assert.True(TestCourse.Before(horse, hurdle) > 0f, "the horse went through the hurdle");
-        else Assert.True(TestCourse.Before(horse, hurdle) < 0f, $"{pass}: the horse never got past the hurdle");
+        if (pass == "run into") Assert.True(TestCourse.Before(ride.Horse, hurdle) > 0f, "the horse went through the hurdle");
+        else Assert.True(TestCourse.Before(ride.Horse, hurdle) < 0f, $"{pass}: the horse never got past the hurdle");
     }
 
     [Fact]
-    public void A_counted_hurdle_rests_two_seconds_so_one_jump_counts_once_and_the_course_counts_to_four()
+    public void The_autopilot_jumps_the_four_jump_course_counting_each_with_a_burst_and_it_completes_two_seconds_after_the_fourth()
+    {
+        using var r = Course(2);
+        r.Driver.Ride(r.Level.Layout);
+        var texts = new List<string> { "0" };
+        double fourth = -1;
+        Assert.True(r.Host.RunUntil(() =>
+        {
+            var t = r.G.Hud.Jumpcountertxt!.Content;
+            if (texts[^1] != t) texts.Add(t);
+            if (t == "4/4" && fourth < 0) fourth = r.World.Time.Time;
+            return r.G.levelcompleted;
+        }, r.Level.TimeLimit, 1f / 30f), $"not completed after {string.Join(", ", texts)}");
+        Assert.Equal(new[] { "0", "1/4", "2/4", "3/4", "4/4" }, texts);
+        Assert.Equal(4, r.G.Scenery.jumpSign!.Bursts);
+        Assert.InRange(r.World.Time.Time - fourth, playercollision.CountedCompletesAfter - 0.05, playercollision.CountedCompletesAfter + 0.1);
+    }
+
+    [Fact]
+    public void Two_hurdles_cleared_within_two_seconds_each_rest_their_own_two_seconds_and_come_back()
     {
         using var r = Course(2);
         var ride = new Rider(r.Host);
         var horse = ride.Horse;
-        var first = TestCourse.Ahead(r, 12f);
-        var second = TestCourse.Ahead(r, 21f);
-        var origin = horse.Position;
-        var ahead = horse.Forward;
-        var right = new System.Numerics.Vector3(ahead.Z, 0, -ahead.X);
-        var beyond = origin + ahead * 34f;
-        JumpVolume next() => first.Counted == 0 ? first : second;
+        // Two hurdles of a test's own, 9 m apart, off to the side of the course.
+        var origin = ride.Feet;
+        var side = new Vector3(horse.Forward.Z, 0, -horse.Forward.X);
+        var yaw = MathF.Atan2(side.X, side.Z) * 180f / MathF.PI;
+        var first = TestCourse.At(r, new Vector2(origin.X, origin.Z) + new Vector2(side.X, side.Z) * 16f, yaw);
+        var second = TestCourse.At(r, new Vector2(origin.X, origin.Z) + new Vector2(side.X, side.Z) * 25f, yaw);
         double clearedFirst = -1;
         first.Cleared += _ => clearedFirst = r.World.Time.Time;
-        ride.To(beyond, 8f, until: () => second.Counted > 0,
-            jumpAt: () => TestCourse.Before(horse, next()) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
+        Assert.True(TestCourse.RideOver(ride, new[] { first, second }, until: () => second.Counted > 0));
         Assert.Equal((1, 1), (first.Counted, second.Counted));
-        Assert.Equal("2/4", r.G.Hud.Jumpcountertxt!.Content);
-        // Both cleared within two seconds: each volume rests its own two seconds and comes back.
         Assert.True(r.World.Time.Time - clearedFirst < playercollision.JumpVolumeRest);
         Assert.False(first.GameObject.ActiveSelf);
         Assert.False(second.GameObject.ActiveSelf);
         ride.Halt(2.2f);
-        Assert.True(first.GameObject.ActiveSelf);
+        Assert.True(first.GameObject.ActiveSelf, "the first hurdle's volume never came back");
         Assert.True(second.GameObject.ActiveSelf);
-
-        // Round and back over both the other way: the fourth jump completes the course two seconds later.
-        ride.To(origin + ahead * 44f + right * 9f, 10f, within: 3f);
-        ride.To(origin + ahead * 40f, 10f, within: 2f);
-        ride.To(origin - ahead * 6f, 20f, until: () => first.Counted == 2, jumpAt: () => TestCourse.Before(horse, second.Counted == 1 ? second : first) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
-        Assert.Equal((2, 2), (first.Counted, second.Counted));
-        Assert.Equal("4/4", r.G.Hud.Jumpcountertxt!.Content);
-        Assert.False(r.G.levelcompleted);
-        Assert.True(r.Host.RunUntil(() => r.G.levelcompleted, playercollision.CountedCompletesAfter + 0.2f));
     }
 }

@@ -2,11 +2,8 @@ using Gallop.Engine.Host;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Sdk;
 using Gallop.Engine.Storage;
-using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards;
-using Gallop.Game.Scenes;
-using Gallop.Game.Scenes.MenuParts;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Tests.Rewards;

@@ -5,7 +5,6 @@ using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Game.Actors;
-using Gallop.Game.Core;
 using Gallop.Game.Menu;
 using Gallop.Game.Scenes.WorldParts;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Gallop.Engine.Graphics;
+using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Level;
 using Gallop.Game.Scenes.WorldParts;
@@ -7,76 +7,41 @@ using Gallop.Game.Scenes.WorldParts;
 namespace Gallop.Game.Scenes.LevelParts;
 
 /// <summary>
-/// Stands the sites of the level being played at its stops when the scene starts (after the layout has placed the
-/// level's start), and the places the level moves the horse to a stretch before the stop they lead to, facing it
-/// along the level's own angle. TEMPORARY for the sites: until the levels' routes name their stops, a stop stands at a
-/// fraction of the way from the level's start to the place its table entry names.
+/// Stands the places a level moves the horse to in the middle of its mission, when the scene starts: each a stretch
+/// before the thing it leads to, facing it along the level's own angle, on open ground with nothing in the way and no
+/// water to wade (nearer when farther is blocked). Only the level being played is placed.
 /// </summary>
 public sealed class ActionSpotPlacer : Behaviour
 {
     /// <summary>How far before its stop a place is tried first, then nearer, until the way to the stop is open.</summary>
     public static readonly float[] PlaceDistances = { 14f, 10f, 7f, 4f };
 
-    public TemporaryLayoutPlacer? Layout;
-    public WorldPieces? Pieces;
-
-    readonly record struct SiteAt(LevelDefinition Level, string Stop, int Nth, Transform Site, float Along, float Aside, bool AtStart = false);
-    readonly record struct PlaceAt(LevelDefinition Level, string Stop, int Nth, float Angle, Transform Point);
-
-    readonly List<SiteAt> sites = new();
+    readonly record struct PlaceAt(LevelDefinition Level, Transform Stop, float Angle, Transform Point);
     readonly List<PlaceAt> places = new();
 
-    /// <summary>Stands <paramref name="site"/> at the <paramref name="nth"/> stop named <paramref name="stop"/> of
-    /// <paramref name="level"/>.</summary>
-    public void Add(LevelDefinition level, string stop, int nth, Transform site, float along, float aside) =>
-        sites.Add(new SiteAt(level, stop, nth, site, along, aside));
-
-    /// <summary>Stands <paramref name="site"/> where the level starts, turned the way the horse starts: what it holds
-    /// lies straight ahead of the start.</summary>
-    public void AddAtStart(LevelDefinition level, Transform site) => sites.Add(new SiteAt(level, "start", 0, site, 0f, 0f, AtStart: true));
-
-    /// <summary>A new place under <paramref name="parent"/> before the stop, facing it at <paramref name="angle"/> degrees.</summary>
-    public Transform Before(Transform parent, LevelDefinition level, string stop, int nth, float angle)
+    /// <summary>A new place under <paramref name="parent"/> before <paramref name="stop"/>, facing it at
+    /// <paramref name="angle"/> degrees (a heading, from north toward east).</summary>
+    public Transform Before(Transform parent, LevelDefinition level, Transform stop, float angle)
     {
         var go = World.Create(level.Root + "Place" + (places.Count + 1), parent);
-        places.Add(new PlaceAt(level, stop, nth, angle, go.Transform));
+        places.Add(new PlaceAt(level, stop, angle, go.Transform));
         return go.Transform;
     }
 
     protected override void OnStart()
     {
-        if (Pieces == null || Layout == null) return;
-        var level = TemporaryLayoutPlacer.Current();
-        if (!Layout.Starts.TryGetValue(level.Root, out var startPoint) || !Pieces.Places.TryGetValue(level.Destination, out var place)) return;
-        var start = startPoint.Position;
-        var end = place.Position;
-        var way = end - start;
-        way.Y = 0;
-        var right = way.LengthSquared() > 1e-4f ? Vector3.Normalize(new Vector3(way.Z, 0, -way.X)) : Vector3.UnitX;
-        foreach (var s in sites)
-        {
-            if (s.Level != level) continue;
-            if (s.AtStart) s.Site.Rotation = startPoint.Rotation;
-            Stand(s.Site, s.AtStart ? start : start + way * s.Along + right * s.Aside);
-        }
+        var level = Current();
         foreach (var p in places)
-        {
-            if (p.Level != level) continue;
-            var stop = sites.FirstOrDefault(s => s.Level == level && s.Stop == p.Stop && s.Nth == p.Nth).Site;
-            if (stop != null) PlaceBefore(p.Point, stop.Position, p.Angle);
-        }
+            if (p.Level == level) PlaceBefore(p.Point, p.Stop.Position, p.Angle);
     }
 
-    // The site on the ground, and each of its things on the ground where it stands (at its own height above it).
-    void Stand(Transform site, Vector3 at)
+    // The level the scene is loaded for, as the keys the menu left say (the controller reads them after this starts).
+    static LevelDefinition Current()
     {
-        site.Position = Ground(at);
-        foreach (var child in site.Children)
-        {
-            var p = child.Position;
-            float y = WorldHeights.At(p.X, p.Z);
-            child.Position = new Vector3(p.X, y + child.LocalPosition.Y, p.Z);
-        }
+        if (SharedLevelState.playHurdleLevel && Menu.MenuScript.selectedMode is 0 or 1) return LevelTable.Hurdle(SharedLevelState.currentLevelMode1HudleLevels);
+        int mode = Math.Clamp(Menu.MenuScript.selectedMode, 0, LevelTable.Modes.Count - 1);
+        int index = Engine.Storage.PreferenceStore.Current.GetInt(LevelTable.Mode(mode).SelectedLevelKey);
+        return LevelTable.Level(mode, LevelCatalog.ClampIndex(mode, index));
     }
 
     void PlaceBefore(Transform point, Vector3 stop, float angle)
@@ -87,16 +52,33 @@ public sealed class ActionSpotPlacer : Behaviour
         foreach (float d in PlaceDistances)
         {
             var p = Ground(stop - ahead * d);
-            if (float.IsNaN(p.Y) || !TemporaryLayoutPlacer.Open(World.Physics, p, stop)) continue;
+            if (!Open(p, stop)) continue;
             chosen = p;
             break;
         }
         point.SetPositionAndRotation(chosen, facing);
     }
 
+    bool Open(Vector3 from, Vector3 to)
+    {
+        var physics = World.Physics;
+        foreach (float h in new[] { 0.7f, 1.6f })
+        {
+            var a = from + new Vector3(0, h, 0);
+            var b = to + new Vector3(0, h, 0);
+            if (physics.SphereCast(a, 0.6f, b - a, out _, Vector3.Distance(a, b), Layers.BlockingMask)) return false;
+        }
+        for (int i = 0; i <= 8; i++)
+        {
+            var p = Vector3.Lerp(from, to, i / 8f);
+            if (float.IsNaN(physics.GroundHeight(p.X, p.Z)) || WorldHeights.UnderWater(p.X, p.Z)) return false;
+        }
+        return true;
+    }
+
     Vector3 Ground(Vector3 p)
     {
         float y = World.Physics.GroundHeight(p.X, p.Z);
-        return new Vector3(p.X, float.IsNaN(y) ? WorldHeights.At(p.X, p.Z) + 0.05f : y + 0.05f, p.Z);
+        return new Vector3(p.X, (float.IsNaN(y) ? WorldHeights.At(p.X, p.Z) : y) + 0.05f, p.Z);
     }
 }

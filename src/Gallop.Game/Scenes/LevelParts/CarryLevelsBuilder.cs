@@ -14,7 +14,8 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// is left there afterwards, and the places the horse is moved to after a pick-up. A point shows the next one when its
 /// action is done, so the map and the ring lead the way: mushroom to the foals; hay to the horse in the snow; the lost
 /// foal to its mother; wood to the village; two herb bushes, then the sick horse. An oat trough on the storm ride is
-/// a place to eat on the way. Sites are named for the stops they stand at and placed by <see cref="ActionSpotPlacer"/>.
+/// a place to eat on the way. Each site stands at the stop its level's layout names for it (a drop without a stop of
+/// its own stands where the level's map points); the places the horse is moved to are set by <see cref="ActionSpotPlacer"/>.
 /// </summary>
 public static class CarryLevelsBuilder
 {
@@ -29,6 +30,7 @@ public static class CarryLevelsBuilder
         public readonly GameObject DropHint = dropHint;
         public readonly World World = pieces.World;
         public readonly Mesh Ring = RingMesh(), Column = ColumnMesh();
+        public readonly List<Transform> Sites = new();
     }
 
     public static void Build(gameplay g, WorldPieces pieces, ActionSpotPlacer placer, GameObject dropHint)
@@ -40,6 +42,7 @@ public static class CarryLevelsBuilder
         Wood(c);
         Herbs(c);
         Oats(c);
+        foreach (var site in c.Sites) Stand(site);
     }
 
     static Transform Root(Ctx c, int index) =>
@@ -48,8 +51,8 @@ public static class CarryLevelsBuilder
     static void Mushroom(Ctx c)
     {
         var root = Root(c, LevelActions.MushroomLevel);
-        var pick = Site(c, root, LevelActions.MushroomLevel, "mushroom", 0, 0.45f, 3f);
-        var drop = Site(c, root, LevelActions.MushroomLevel, "foals", 0, 1f);
+        var pick = Site(c, root, LevelActions.MushroomLevel, "mushroom", 0);
+        var drop = Site(c, root, LevelActions.MushroomLevel, "foals", 0);
         var patch = Zone(c, pick, "MushroomPick", playercollision.TAG_PickUpObject, PickRadius);
         Draw(c, patch, CarryMeshes.MushroomPatch(), c.Pieces.Materials.Painted);
         var pen = Zone(c, drop, "FoalsDrop", playercollision.TAG_DropObject, DropRadius, column: true);
@@ -59,14 +62,14 @@ public static class CarryLevelsBuilder
         var left = Leftover(c, drop, "MushroomForFoals", CarryMeshes.MushroomPatch(), c.Pieces.Materials.Painted);
         Lists(patch, show: new[] { pen, c.DropHint });
         Lists(pen, show: new[] { left });
-        c.G.Placements.DirecL11 = Before(c, root, LevelActions.MushroomLevel, "foals", 0, CarrySteps.MushroomAngle);
+        c.G.Placements.DirecL11 = Before(c, root, LevelActions.MushroomLevel, drop, CarrySteps.MushroomAngle);
     }
 
     static void Hay(Ctx c)
     {
         var root = Root(c, LevelActions.HayLevel);
-        var pick = Site(c, root, LevelActions.HayLevel, "hay", 0, 0.45f, 3f);
-        var drop = Site(c, root, LevelActions.HayLevel, "horse", 0, 1f);
+        var pick = Site(c, root, LevelActions.HayLevel, "hay", 0);
+        var drop = Site(c, root, LevelActions.HayLevel, "horse", 0);
         var stack = Zone(c, pick, "HayPick", playercollision.TAG_PickUpObject, PickRadius);
         Draw(c, stack, CarryMeshes.HayStack(), c.Pieces.Materials.Hay);
         var shore = Zone(c, drop, "HayDrop", playercollision.TAG_DropObject, DropRadius, column: true);
@@ -75,14 +78,14 @@ public static class CarryLevelsBuilder
         var left = Leftover(c, drop, "HayForHorse", CarryMeshes.CarriedBale(), c.Pieces.Materials.Hay, new Vector3(0, 0.22f, 0.6f));
         Lists(stack, show: new[] { shore, c.DropHint });
         Lists(shore, show: new[] { left });
-        c.G.Placements.DirecL12 = Before(c, root, LevelActions.HayLevel, "horse", 0, CarrySteps.HayAngle);
+        c.G.Placements.DirecL12 = Before(c, root, LevelActions.HayLevel, drop, CarrySteps.HayAngle);
     }
 
     static void LostFoal(Ctx c)
     {
         var root = Root(c, LevelActions.FoalLevel);
-        var pick = Site(c, root, LevelActions.FoalLevel, "foal", 0, 0.45f, 3f);
-        var drop = Site(c, root, LevelActions.FoalLevel, "mother", 0, 1f);
+        var pick = Site(c, root, LevelActions.FoalLevel, "foal", 0);
+        var drop = Site(c, root, LevelActions.FoalLevel, "mother", 0);
         var lost = Zone(c, pick, "FoalPick", playercollision.TAG_PickUpObject, PickRadius);
         var alone = CarriedThingsBuilder.Foal(c.World, lost.Transform, "LostFoal", Vector3.Zero);
         alone.SetActive(true);
@@ -92,15 +95,16 @@ public static class CarryLevelsBuilder
         var kidDrop = CarriedThingsBuilder.Foal(c.World, drop, "kidDrop", new Vector3(0.2f, 0, 1.8f));
         c.G.pickObjects.kidDrop = kidDrop;
         Lists(lost, show: new[] { mother, c.DropHint });
-        Lists(mother, show: new[] { kidDrop }, hide: c.G.pickObjects.kid is { } kid ? new[] { kid } : null);
-        c.G.Placements.DirecL6 = Before(c, root, LevelActions.FoalLevel, "mother", 0, CarrySteps.FoalAngle);
+        // The drop swaps: the foal goes from the horse's side to its mother's, and the point is used up.
+        Lists(mother, show: new[] { kidDrop }, hide: c.G.pickObjects.kid is { } kid ? new[] { kid, mother } : new[] { mother });
+        c.G.Placements.DirecL6 = Before(c, root, LevelActions.FoalLevel, drop, CarrySteps.FoalAngle);
     }
 
     static void Wood(Ctx c)
     {
         var root = Root(c, LevelActions.WoodLevel);
-        var pick = Site(c, root, LevelActions.WoodLevel, "wood", 0, 0.45f, 3f);
-        var drop = Site(c, root, LevelActions.WoodLevel, "shed", 0, 1f);
+        var pick = Site(c, root, LevelActions.WoodLevel, "wood", 0);
+        var drop = Site(c, root, LevelActions.WoodLevel, "shed", 0);
         var pile = Zone(c, pick, "WoodPick", playercollision.TAG_PickUpObject, PickRadius);
         pile.GetComponent<playercollision>()!.L8PosChange = true;
         Draw(c, pile, CarryMeshes.Woodpile(), c.Pieces.Materials.Painted);
@@ -108,19 +112,19 @@ public static class CarryLevelsBuilder
         shed.SetActive(false);
         var left = Leftover(c, drop, "WoodStacked", CarryMeshes.Woodpile(), c.Pieces.Materials.Painted, new Vector3(0, 0, 2.4f));
         Lists(pile, show: new[] { shed, c.DropHint });
-        Lists(shed, show: new[] { left });
+        Lists(shed, show: new[] { left }, hide: new[] { shed });
         var at = c.G.Placements;
-        at.DirecL8_1 = Before(c, root, LevelActions.WoodLevel, "shed", 0, CarrySteps.FirstWoodAngle);
-        at.DirecL8_2 = Before(c, root, LevelActions.WoodLevel, "shed", 0, CarrySteps.DroppedWoodAngle);
-        at.DirecL8_3 = Before(c, root, LevelActions.WoodLevel, "wood", 0, CarrySteps.ThirdWoodAngle);
+        at.DirecL8_1 = Before(c, root, LevelActions.WoodLevel, drop, CarrySteps.FirstWoodAngle);
+        at.DirecL8_2 = Before(c, root, LevelActions.WoodLevel, drop, CarrySteps.DroppedWoodAngle);
+        at.DirecL8_3 = Before(c, root, LevelActions.WoodLevel, pick, CarrySteps.ThirdWoodAngle);
     }
 
     static void Herbs(Ctx c)
     {
         var root = Root(c, LevelActions.HerbsLevel);
-        var first = Site(c, root, LevelActions.HerbsLevel, "herbs", 0, 0.3f, 3f);
-        var second = Site(c, root, LevelActions.HerbsLevel, "herbs", 1, 0.6f, -4f);
-        var drop = Site(c, root, LevelActions.HerbsLevel, "horse", 0, 1f);
+        var first = Site(c, root, LevelActions.HerbsLevel, "herbs", 0);
+        var second = Site(c, root, LevelActions.HerbsLevel, "herbs", 1);
+        var drop = Site(c, root, LevelActions.HerbsLevel, "horse", 0);
         var bush1 = Zone(c, first, "HerbPick", playercollision.TAG_PickUpObject, PickRadius);
         Draw(c, bush1, CarryMeshes.HerbBush(), c.Pieces.Materials.Painted);
         var bush2 = Zone(c, second, "HerbPick2", playercollision.TAG_PickUpObject, PickRadius);
@@ -135,16 +139,16 @@ public static class CarryLevelsBuilder
         Lists(bush2, show: new[] { sick, c.DropHint });
         Lists(sick, show: new[] { left });
         var at = c.G.Placements;
-        at.DirecL9_1 = Before(c, root, LevelActions.HerbsLevel, "herbs", 1, CarrySteps.FirstHerbAngle);
-        at.DirecL9_2 = Before(c, root, LevelActions.HerbsLevel, "horse", 0, CarrySteps.SecondHerbAngle);
+        at.DirecL9_1 = Before(c, root, LevelActions.HerbsLevel, second, CarrySteps.FirstHerbAngle);
+        at.DirecL9_2 = Before(c, root, LevelActions.HerbsLevel, drop, CarrySteps.SecondHerbAngle);
     }
 
     // A place to stop and eat on the storm ride, beside the way.
     static void Oats(Ctx c)
     {
-        const int level = 6;
-        var root = Root(c, level);
-        var site = Site(c, root, level, "oats", 0, 0.5f, -6f);
+        var level = LevelTable.Level(1, 6);
+        var root = Root(c, level.Index);
+        var site = SiteAt(c, root, level, "Oats1", LevelStops.Along(level.Layout, 0.5f));
         var trough = Zone(c, site, "OatTrough", playercollision.TAG_Eat, PickRadius);
         var b = new MeshBuilder();
         b.Color = new Color(150, 100, 60);
@@ -156,19 +160,31 @@ public static class CarryLevelsBuilder
         Draw(c, trough, b.ToMesh("oat trough"), c.Pieces.Materials.Painted);
     }
 
-    /// <summary>A site: an object the placer stands at the <paramref name="nth"/> stop named <paramref name="stop"/> of
-    /// the level (for now at the fraction <paramref name="along"/> of its way, <paramref name="aside"/> metres to the right).</summary>
-    static Transform Site(Ctx c, Transform root, int index, string stop, int nth, float along, float aside = 0f)
+    /// <summary>A site standing at the <paramref name="nth"/> stop named <paramref name="stop"/> of the level's layout.</summary>
+    static Transform Site(Ctx c, Transform root, int index, string stop, int nth) =>
+        SiteAt(c, root, LevelTable.Level(1, index), Capital(stop) + (nth + 1), LevelStops.FindOrTarget(LevelTable.Level(1, index).Layout, stop, nth));
+
+    static Transform SiteAt(Ctx c, Transform root, LevelDefinition level, string name, Vector2 at)
     {
-        var level = LevelTable.Level(1, index);
-        var go = c.World.Create(level.Root + Capital(stop) + (nth + 1), root);
-        c.Placer.Add(level, stop, nth, go.Transform, along, aside);
+        var go = c.World.Create(level.Root + name, root);
+        go.Transform.Position = PropBatch.OnGround(at.X, at.Y);
+        c.Sites.Add(go.Transform);
         return go.Transform;
     }
 
     /// <summary>A place a stretch before the stop, facing it at <paramref name="angle"/>.</summary>
-    static Transform Before(Ctx c, Transform root, int index, string stop, int nth, float angle) =>
-        c.Placer.Before(root, LevelTable.Level(1, index), stop, nth, angle);
+    static Transform Before(Ctx c, Transform root, int index, Transform stop, float angle) =>
+        c.Placer.Before(root, LevelTable.Level(1, index), stop, angle);
+
+    // Each thing of a site stands on the ground where it is, at its own height above it.
+    static void Stand(Transform site)
+    {
+        foreach (var child in site.Children)
+        {
+            var p = child.Position;
+            child.Position = new Vector3(p.X, WorldHeights.At(p.X, p.Z) + child.LocalPosition.Y, p.Z);
+        }
+    }
 
     static string Capital(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 

@@ -10,12 +10,11 @@ using Gallop.Game.Scenes.WorldParts;
 namespace Gallop.Game.Scenes.LevelParts;
 
 /// <summary>
-/// The coins of the counting levels, spinning gold. The first mode's bonus mission has fifteen, taken by the horse
-/// riding through them: four straight ahead of the start (the stick only pushes forward until the fifth), the fifth
-/// over a jump of the level's own that the jump hint asks for, then one over each jump of the hills' line and one on
-/// the way after each. The third mode's three-coin level has one over each of the line's last three jumps and its
-/// timed level one over every jump, taken only by jumping (the horse's jump sensor meets them over the top pole).
-/// Also the coin sparkle.
+/// The coins of the counting levels, spinning gold, laid out along each level's route. The first mode's bonus mission
+/// has fifteen, taken by the horse riding through them: five down the straight from the start (the stick only pushes
+/// forward until the fifth; the jump hint comes with the fourth), one over each jump of the route, and the rest on the
+/// way back round. The third mode's three-coin and timed levels have one over each jump of their routes, taken only by
+/// jumping: the horse's jump sensor meets them over the top pole. Also the coin sparkle.
 /// </summary>
 public static class CoinsBuilder
 {
@@ -25,47 +24,56 @@ public static class CoinsBuilder
     /// <summary>A coin on the way hangs at the height of the horse's chest, and is taken riding past within about a
     /// metre of it.</summary>
     public const float OnTheWay = 1.1f, Reach = 0.95f;
+    /// <summary>The bonus mission's first coins: this far apart down the straight from its start, the first this far in.</summary>
+    public const float FirstCoinAhead = 6f, CoinSpacing = 5f;
+    public const int StraightCoins = RidingLevels.StickHintCoin;
 
-    static readonly Material gold = new("Coin") { Color = new Color(255, 206, 60), Emission = 0.35f };
+    static readonly Material Gold = new("Coin") { Color = new Color(255, 206, 60), Emission = 0.35f };
 
-    /// <summary>Metres ahead of the bonus mission's start to its first coins (four, evenly) and to its own jump.</summary>
-    public const float FirstCoinAhead = 6f, CoinSpacing = 4f, StartJumpAhead = 24f;
-
-    public static void Build(gameplay g, WorldPieces pieces, ActionSpotPlacer placer)
+    public static void Build(gameplay g, WorldPieces pieces)
     {
         var world = pieces.World;
         g.Scenery.CoinPS = CoinEffect(world, pieces.Transform);
         var mesh = CoinMesh();
-        var jumps = LineOfJumps(pieces.T6Child.Transform);
+        var hurdles = new List<Transform>();
+        Collect(pieces.Transform, hurdles);
 
-        var bonus = Root(pieces, RidingLevels.BonusCoins);
-        var start = world.Create(RidingLevels.BonusCoins.Root + "Start", bonus);
-        placer.AddAtStart(RidingLevels.BonusCoins, start.Transform);
-        for (int k = 0; k < RidingLevels.JumpTutorialCoin; k++)
-            Coin(world, start.Transform, mesh, new Vector3(0, OnTheWay, FirstCoinAhead + CoinSpacing * k));
-        var own = Hurdles.Movable(world, start.Transform, pieces.Materials, "BonusJump", 6f, new Color(214, 56, 48));
-        own.Transform.LocalPosition = new Vector3(0, 0, StartJumpAhead);
-        OverJump(world, start.Transform, mesh, own.Transform.Find("Hurdle")!);
-        var along = jumps.Count > 1 ? Vector3.Normalize(jumps[^1].Position - jumps[0].Position) : Vector3.UnitX;
-        for (int i = 0; i < jumps.Count; i++)
+        var bonus = RidingLevels.BonusCoins;
+        var root = Root(pieces, bonus);
+        int placed = 0;
+        var line = bonus.Layout.Line().ToArray();
+        for (int k = 0; k < StraightCoins; k++, placed++)
+            Coin(world, root, mesh, Ground(Along(line, FirstCoinAhead + CoinSpacing * k)));
+        var route = bonus.Layout.Route;
+        int lastJump = -1;
+        for (int i = 0; i < route.Count; i++)
         {
-            OverJump(world, bonus, mesh, jumps[i]);
-            var next = i + 1 < jumps.Count ? Vector3.Lerp(jumps[i].Position, jumps[i + 1].Position, 0.5f) : jumps[i].Position + along * 7f;
-            Coin(world, bonus, mesh, Ground(next));
+            if (!route[i].Jumps || JumpAt(hurdles, route[i].At) is not { } jump) continue;
+            OverJump(world, root, mesh, jump);
+            placed++;
+            lastJump = i;
         }
+        for (int i = lastJump + 1; i + 1 < route.Count && placed < RidingLevels.BonusCoinGoal; i++, placed++)
+            Coin(world, root, mesh, Ground(Vector2.Lerp(route[i].At, route[i + 1].At, 0.5f)));
 
-        var three = Root(pieces, RidingLevels.ThreeCoins);
-        foreach (var j in jumps.Skip(Math.Max(0, jumps.Count - playercollision.JumpCoinGoal))) OverJump(world, three, mesh, j);
-        var timed = Root(pieces, RidingLevels.TimedCoins);
-        foreach (var j in jumps) OverJump(world, timed, mesh, j);
+        foreach (var level in new[] { RidingLevels.ThreeCoins, RidingLevels.TimedCoins })
+        {
+            var r = Root(pieces, level);
+            foreach (var p in level.Layout.Route)
+                if (p.Jumps && JumpAt(hurdles, p.At) is { } jump) OverJump(world, r, mesh, jump);
+        }
     }
 
-    /// <summary>The line's jumps from east to west (the way the hill road is ridden).</summary>
-    static List<Transform> LineOfJumps(Transform line)
+    /// <summary>The point <paramref name="distance"/> metres along a line of points.</summary>
+    static Vector2 Along(Vector2[] line, float distance)
     {
-        var found = new List<Transform>();
-        Collect(line, found);
-        return found.OrderByDescending(t => t.Position.X).ToList();
+        for (int i = 0; i + 1 < line.Length; i++)
+        {
+            float len = Vector2.Distance(line[i], line[i + 1]);
+            if (distance <= len) return Vector2.Lerp(line[i], line[i + 1], len < 1e-4f ? 0f : distance / len);
+            distance -= len;
+        }
+        return line[^1];
     }
 
     static void Collect(Transform t, List<Transform> into)
@@ -74,10 +82,23 @@ public static class CoinsBuilder
         foreach (var c in t.Children) Collect(c, into);
     }
 
-    static Transform Root(WorldPieces pieces, LevelDefinition level) => pieces.GameObject.Find("Levels/" + level.Root)?.Transform ?? pieces.Transform;
+    /// <summary>The hurdle standing at a route's jump point, or null.</summary>
+    static Transform? JumpAt(List<Transform> hurdles, Vector2 at)
+    {
+        Transform? best = null;
+        float bestDist = 4f;
+        foreach (var h in hurdles)
+        {
+            float d = Vector2.Distance(new Vector2(h.Position.X, h.Position.Z), at);
+            if (d < bestDist) { bestDist = d; best = h; }
+        }
+        return best;
+    }
 
-    /// <summary>A coin over the middle of a jump, taken by clearing the jump anywhere along its poles: its reach is as wide as
-    /// the jump and just above the top pole, like the jump's own volume.</summary>
+    static Transform Root(WorldPieces pieces, LevelDefinition level) => pieces.Level(level).Root.Transform;
+
+    /// <summary>A coin over the middle of a jump, taken by clearing the jump anywhere along its poles: its reach is as
+    /// wide as the jump and just above the top pole, like the jump's own volume.</summary>
     static void OverJump(World world, Transform parent, Mesh mesh, Transform jump)
     {
         var box = jump.GameObject.GetComponent<BoxCollider>()!;
@@ -86,7 +107,7 @@ public static class CoinsBuilder
         coin.Transform.Rotation = jump.Rotation;
     }
 
-    static Vector3 Ground(Vector3 p) => new(p.X, WorldHeights.At(p.X, p.Z) + OnTheWay, p.Z);
+    static Vector3 Ground(Vector2 p) => new(p.X, WorldHeights.At(p.X, p.Y) + OnTheWay, p.Y);
 
     static GameObject Coin(World world, Transform parent, Mesh mesh, Vector3 at, Collider? reach = null)
     {
@@ -96,12 +117,12 @@ public static class CoinsBuilder
         go.Transform.Position = at;
         go.AddComponent(reach ?? new SphereCollider { Radius = Reach, IsTrigger = true });
         var face = world.Create("CoinFace", go.Transform);
-        face.AddComponent(new MeshRenderer { Mesh = mesh, Material = gold });
+        face.AddComponent(new MeshRenderer { Mesh = mesh, Material = Gold });
         face.AddComponent(new CoinSpin());
         return go;
     }
 
-    // An upright gold coin with a raised rim and a star in the middle.
+    // An upright gold coin with a raised middle.
     static Mesh CoinMesh()
     {
         var b = new MeshBuilder();

@@ -16,23 +16,20 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// </summary>
 public static class LevelActionsBuilder
 {
-    public static void Build(gameplay g, WorldPieces pieces, RiddenHorse horse, GameplayHud hud, Transform controller,
-        TemporaryLayoutPlacer layout)
+    public static void Build(gameplay g, WorldPieces pieces, RiddenHorse horse, GameplayHud hud)
     {
         var world = pieces.World;
         var s = g.Scenery;
         s.jumpDetector = horse.JumpSensor;
-        s.jumpSign = JumpSign.Create(world, controller);
+        s.jumpSign = JumpSign.Create(world, pieces.Transform);
         // The woods' fallen logs are jumps of a free ride, not a course.
         JumpVolumes.Build(world, pieces.Transform, pieces.Materials, h => !Under(h, "Terrain5"));
 
         Buttons(g, hud.Canvas.Transform);
-        // The jump button also ends a jump lesson's hold.
-        hud.HorseJumpBtn.AddListener(g.M3L1);
         CarriedThingsBuilder.Build(g, horse, pieces.Materials);
-        var placer = world.Create("ActionSpots").AddComponent(new ActionSpotPlacer { Layout = layout, Pieces = pieces });
+        var placer = world.Create("ActionSpots").AddComponent(new ActionSpotPlacer());
         CarryLevelsBuilder.Build(g, pieces, placer, g.Hud.dropBtnObj!);
-        CoinsBuilder.Build(g, pieces, placer);
+        CoinsBuilder.Build(g, pieces);
     }
 
     static void Buttons(gameplay g, Transform canvas)

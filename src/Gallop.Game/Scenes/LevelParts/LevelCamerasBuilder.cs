@@ -20,7 +20,7 @@ public static class LevelCamerasBuilder
     public const int EndDepth = 5;
 
     // Where each end camera stands, in the horse's frame (right, up, ahead).
-    static readonly Vector3[] offsets =
+    static readonly Vector3[] Offsets =
     {
         new(4.5f, 2.4f, 5.5f), new(-5f, 2f, 4f), new(6f, 1.4f, 0.5f), new(0.8f, 1.6f, 5.5f), default, new(-4f, 3.5f, 6f),
         new(5f, 3f, -3f), new(-6f, 4f, 2f), new(3f, 1.8f, 6.5f), new(-3.5f, 2.2f, 5f), new(2.5f, 1.2f, 4.5f),
@@ -50,7 +50,7 @@ public static class LevelCamerasBuilder
         for (int i = 0; i < EndCameraCount; i++)
         {
             if (i == PlayViewNumber) { list.Add(rig.PlayView); continue; }
-            var go = Fixed(world, parent.Transform, "EndCamera" + i, horse, offsets[i]);
+            var go = Fixed(world, parent.Transform, "EndCamera" + i, horse, Offsets[i]);
             if (i == 0) go.AddComponent<AnimationPlayer>().Add(Swing("EndCameraSwing", 6f, 40f));
             list.Add(go);
         }

@@ -3,7 +3,6 @@ using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
-using Gallop.Game.Actors;
 using Gallop.Game.Level;
 using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.GameplayParts;
@@ -57,6 +56,7 @@ public static class LevelHudBuilder
         h.HorseRunBtn1 = hud.HorseRunBtn;
         h.HorseJumpBtn = hud.HorseJumpBtn.GameObject;
         h.HorseJumpBtn1 = hud.HorseJumpBtn;
+        hud.HorseJumpBtn.AddListener(g.M3L1);
         h.HorseWalkBtn = hud.Joystick.GameObject;
         h.joystick1 = hud.Joystick.Background?.GameObject;
         h.joystick2 = hud.Joystick.Knob?.GameObject;

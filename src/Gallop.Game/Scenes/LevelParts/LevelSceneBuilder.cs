@@ -13,8 +13,8 @@ namespace Gallop.Game.Scenes.LevelParts;
 
 /// <summary>
 /// Puts the level controller into the level scene: builds its screens, heads-up display, sounds, cameras and
-/// (for now) the temporary layout, and hands it every reference it works with. The controller is added last, so
-/// the pieces that must be ready before it starts (the layout) start first.
+/// the levels' own objects, and hands it every reference it works with. The controller's object is made
+/// last, so the pieces that must be ready before it starts (the layout) start first.
 /// </summary>
 public static class LevelSceneBuilder
 {
@@ -24,7 +24,6 @@ public static class LevelSceneBuilder
     public static gameplay Build(World world, WorldPieces pieces, RiddenHorse horse, LevelCamerasBuilder.Rig rig, GameplayHud hud)
     {
         var g = new gameplay();
-        var controller = world.Create("gameplay");
         Player(g, world, horse, hud);
         Cameras(g, world, rig, hud, horse.Root.Transform);
         var s = g.Scenery;
@@ -33,7 +32,7 @@ public static class LevelSceneBuilder
         s.carttomatos = world.Scenes.Find("carttomatos");
         s.cartseed = world.Scenes.Find("cartseed");
         s.cartbarrel = world.Scenes.Find("cartbarrel");
-        LevelSoundsBuilder.Build(g, controller.Transform);
+        LevelSoundsBuilder.Build(g, world.Create("LevelSounds").Transform);
 
         g.Screens.ControlsPanel = hud.ControlsPanel;
         g.Screens.camerarotation = hud.camerarotation.GameObject;
@@ -45,10 +44,12 @@ public static class LevelSceneBuilder
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
-        var layout = TemporaryLayout.Build(g, pieces, horse.Root.Transform);
-        LevelActionsBuilder.Build(g, pieces, horse, hud, controller.Transform, layout);
+        LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
+        LevelActionsBuilder.Build(g, pieces, horse, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
+        // Objects start in the order they were made: the controller's object comes last.
+        var controller = world.Create("gameplay");
         controller.AddComponent(g);
         controller.AddComponent(new LevelKeys { Level = g });
         return g;
@@ -58,9 +59,11 @@ public static class LevelSceneBuilder
     static void HorsePick(gameplay g, World world, RiddenHorse horse, GameplayHud hud)
     {
         var canvas = Ui.Canvas(world, "HorseSelectionCanvas", ScreensSortOrder + 1).Transform;
-        var stable = HorsePurchasePanelBuilder.Build(world, canvas, horse.Parts.Coat, g.HideHorseSelection);
-        stable.hair_materials.Add(horse.Parts.ManeMaterial);
-        stable.hair_materials.Add(horse.Parts.TailMaterial);
+        var stable = HorsePurchasePanelBuilder.Build(canvas, horse.Parts.Coat, g.HideHorseSelection);
+        stable.HairMaterials.Add(horse.Parts.ManeMaterial);
+        stable.HairMaterials.Add(horse.Parts.TailMaterial);
+        // It opens on the horse the level rides, which is owned: no price to pay, only the ride button.
+        foreach (var buy in stable.BuyHorseBtn) buy.SetActive(false);
         stable.GameObject.SetActive(false);
         g.Screens.showObjectOnHorseSelectionMenu.Add(stable.GameObject);
         g.Screens.hideObjectOnHorseSelectionMenu.Add(hud.ControlsPanel);
@@ -106,7 +109,7 @@ public static class LevelSceneBuilder
         var anim = doubleRoot.AddComponent(new Animator());
         anim.Enabled = false;
         var twin = HorseModel.Build(world, doubleRoot.Transform, HorseChoice.Ridden(Engine.Storage.PreferenceStore.Current), withRider: false);
-        doubleRoot.AddComponent(new EndSceneHorse { Animator = anim });
+        doubleRoot.AddComponent(new EndSceneHorse { Animator = anim, Head = twin.HeadPivot });
         doubleRoot.AddComponent(new EnableGO
         {
             Saddle = twin.Saddle, EyeCover = twin.EyeCover,

@@ -11,7 +11,7 @@ public static class LevelSoundsBuilder
     const int Rate = 22050;
     const float Tau = MathF.PI * 2f;
 
-    static readonly Lazy<AudioClip> fail = new(() => Make("level fail", 1.2f, t =>
+    static readonly Lazy<AudioClip> Fail = new(() => Make("level fail", 1.2f, t =>
     {
         float[] notes = { 392f, 349.2f, 311.1f, 261.6f };
         float s = 0f;
@@ -24,15 +24,15 @@ public static class LevelSoundsBuilder
         return s * 0.25f;
     }));
 
-    static readonly Lazy<AudioClip> coin = new(() => Make("coin", 0.35f, t =>
+    static readonly Lazy<AudioClip> Coin = new(() => Make("coin", 0.35f, t =>
         (MathF.Sin(Tau * 1318.5f * t) * (t < 0.07f ? 1f : 0f) + MathF.Sin(Tau * 1760f * t) * (t >= 0.07f ? 1f : 0f))
         * MathF.Exp(-t * 9f) * 0.35f));
 
-    static readonly Lazy<AudioClip> typing = new(() => Make("typing", 0.05f, t =>
+    static readonly Lazy<AudioClip> Typing = new(() => Make("typing", 0.05f, t =>
         MathF.Sin(Tau * 2600f * t) * MathF.Exp(-t * 120f) * 0.3f));
 
     // Steady noise, darkened: rain on leaves and roofs.
-    static readonly Lazy<AudioClip> rain = new(() =>
+    static readonly Lazy<AudioClip> Rain = new(() =>
     {
         var rng = new Random(11);
         float low = 0f;
@@ -44,7 +44,7 @@ public static class LevelSoundsBuilder
     });
 
     // A low rumble that swells and fades.
-    static readonly Lazy<AudioClip> thunder = new(() =>
+    static readonly Lazy<AudioClip> Thunder = new(() =>
     {
         var rng = new Random(5);
         float low = 0f;
@@ -60,21 +60,21 @@ public static class LevelSoundsBuilder
         var s = g.Sounds;
         s.AllSounds = parent.GameObject.World.Audio;
         s.ClickSound = Source(parent, "ClickSound", MenuSounds.Click);
-        s.BgSound = Source(parent, "BgSound", MenuSounds.Music, loop: true, group: "music");
-        s.TypingSound = Source(parent, "TypingSound", typing.Value);
+        s.BgSound = Source(parent, "BgSound", MenuSounds.Music, loop: true);
+        s.TypingSound = Source(parent, "TypingSound", Typing.Value);
         s.horsesound = Source(parent, "horsesound", HorseSounds.Neigh);
-        s.thundersfx = Source(parent, "thundersfx", thunder.Value, loop: true);
-        s.rainsfx = Source(parent, "rainsfx", rain.Value, loop: true);
-        s.CoinsCollectSound = Source(parent, "CoinsCollectSound", coin.Value);
-        s.LevelFailSound = Source(parent, "LevelFailSound", fail.Value);
+        s.thundersfx = Source(parent, "thundersfx", Thunder.Value, loop: true);
+        s.rainsfx = Source(parent, "rainsfx", Rain.Value, loop: true);
+        s.CoinsCollectSound = Source(parent, "CoinsCollectSound", Coin.Value);
+        s.LevelFailSound = Source(parent, "LevelFailSound", Fail.Value);
         s.LevelCompleteSound = Source(parent, "LevelCompleteSound", MenuSounds.SpinReward);
         s.BgSound.PlayOnEnable = true;
     }
 
-    static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop = false, string group = "sfx")
+    static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop = false)
     {
         var go = parent.GameObject.World.Create(name, parent);
-        return go.AddComponent(new AudioSource { Clip = clip, Loop = loop, Group = group });
+        return go.AddComponent(new AudioSource { Clip = clip, Loop = loop });
     }
 
     static AudioClip Make(string name, float seconds, Func<float, float> wave)

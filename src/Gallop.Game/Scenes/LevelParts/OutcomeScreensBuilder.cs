@@ -29,6 +29,8 @@ public static class OutcomeScreensBuilder
         LevelUi.AdvertAction(w, "DoubleUprewardBtn", "DOUBLE UP", -200, icons.Advert, Click(g, g.DoubleUpreward));
         LevelUi.Action(w, "PreCompContinueBtn", "CONTINUE", 200, ButtonStyle.Play, Click(g, g.PreCompContinue));
         s.PreCompletePanel = pre;
+        // The completion screens tell the level when they open (the training level sends its horses home).
+        pre.AddComponent(new Presentation.ShownCall { OnShown = g.OnCompletePanelOn });
 
         var (done, doneWindow) = LevelUi.Screen(canvas, "LevelCompletePanel", "WELL DONE!", new Vector2(1100, 720));
         w = doneWindow.Transform;

@@ -1,0 +1,304 @@
+// Exemptions from the rules of .editorconfig and the analyzers, one symbol each, with the reason: the
+// designed names (kept exactly as the design writes them) and the few findings the design asks for.
+using System.Diagnostics.CodeAnalysis;
+
+// PrefKeys
+[assembly: SuppressMessage("Naming", "CA1711", Justification = "Named after its stored key \"firstTimeRewardNew\"", Scope = "member", Target = "~F:Gallop.Game.Core.PrefKeys.FirstTimeRewardNew")]
+[assembly: SuppressMessage("Naming", "CA1711", Justification = "Named after its stored key \"rewardClaimedDaysNew\"", Scope = "member", Target = "~F:Gallop.Game.Core.PrefKeys.RewardClaimedDaysNew")]
+
+// REWARDVIDEOWATHCFOR
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.coin_store")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.daily_reward")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.daily_rewardnew")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.doubleup_reward")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.get_a_horse")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.get_a_model")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the reward reasons", Scope = "member", Target = "~F:Gallop.Game.Core.REWARDVIDEOWATHCFOR.get_all_horses")]
+
+// DailyCalendar
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.dailyRewardLocked")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.dayForRewardOnAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.hours")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.isRewardClaimed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.isRewardTime")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.lastTime")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.mainmenu")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.rewardAdTag")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.rewardClaimText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyCalendar.selectedAnim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the daily calendars", Scope = "member", Target = "~M:Gallop.Game.Rewards.DailyCalendar.rewardOnAd(System.Int32)")]
+
+// DailyTimerManager
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the four-day calendar's countdown", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyTimerManager.isRewardReady")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the four-day calendar's countdown", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyTimerManager.lastRewardTime")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the four-day calendar's countdown", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyTimerManager.timerText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the four-day calendar's countdown", Scope = "member", Target = "~F:Gallop.Game.Rewards.DailyTimerManager.totalHours")]
+
+// RewardKeys
+[assembly: SuppressMessage("Naming", "CA1711", Justification = "Named after its stored key \"rewardClaimedDaysNew\"", Scope = "member", Target = "~F:Gallop.Game.Rewards.RewardKeys.ClaimedDaysNew")]
+[assembly: SuppressMessage("Naming", "CA1711", Justification = "Named after its stored key \"rewardClaimTimeNew\"", Scope = "member", Target = "~F:Gallop.Game.Rewards.RewardKeys.ClaimTimeNew")]
+[assembly: SuppressMessage("Naming", "CA1711", Justification = "Named after its stored key \"firstTimeRewardNew\"", Scope = "member", Target = "~F:Gallop.Game.Rewards.RewardKeys.FirstTimeRewardNew")]
+
+// SpinWheel
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.adTagBtn")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.angle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.coins")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.currentLerpTime")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.currentRotation")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.finalAngle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.isSpinning")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.mainmenu")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.maxSpinTime")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.rewardanim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.rewardIndex")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.rewards")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.sectorsAngles")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.spinButton")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~F:Gallop.Game.Rewards.SpinWheel.spinnerWheel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the spin wheel", Scope = "member", Target = "~M:Gallop.Game.Rewards.SpinWheel.acknowledgeDisable")]
+
+// GameplayHud
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the ride's controls", Scope = "member", Target = "~P:Gallop.Game.Scenes.GameplayParts.GameplayHud.camerarotation")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the ride's controls", Scope = "member", Target = "~P:Gallop.Game.Scenes.GameplayParts.GameplayHud.minicam")]
+
+// Ads_Manager
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.appOpenAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.appOpenLoading")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerID")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerID2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerLargePosition")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerSmallPosition")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerSmallPosition1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.delay")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.enableTestMode")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.interstitialID")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.interstitialID2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.isAdInitialized")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.isShowingAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.nointernet")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedID")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedInterstitialAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedInterstitialId")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardVideoFor")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.targetingKeyword")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.AdsNotAvail_Text")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.checkAfterTime")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation of the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.CreateAdRequest")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed callback of the advert service, an instance operation like the other banner callbacks", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.HandleAdFailedToLoad(Gallop.Engine.Sdk.AdFailure)")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.loadRewards")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.NoInternet_Text")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.RequestInterstitial_Two")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.rewardUser")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.Small_Banner_Req_Top")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.Small_Banner_Req_Top1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.userEarnedRewardCallback(Gallop.Engine.Sdk.AdReward)")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.interstitial")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.interstitial2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.isFocusLargeBanner")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.isFocusSmallBannerTM")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.isFocusSmallBannerTM1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.largeBannerShown")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.largebannerView")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.smallBannerShown")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.smallBannerShown1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.smallbannerView")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.smallbannerView1")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed class name", Scope = "type", Target = "~T:Gallop.Game.Services.Ads_Manager")]
+
+// Analytics
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.app")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~P:Gallop.Game.Services.Analytics.instance")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed operation of the analytics service and its parameter", Scope = "member", Target = "~M:Gallop.Game.Services.Analytics.Custom_Analytics_Events(System.String)")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed operation of the analytics service and its parameter", Scope = "member", Target = "~M:Gallop.Game.Services.Analytics.Custom_Analytics_Events(System.String)")]
+
+// gdpr
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the consent form", Scope = "member", Target = "~F:Gallop.Game.Services.gdpr._consentForm")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed class name", Scope = "type", Target = "~T:Gallop.Game.Services.gdpr")]
+
+// GDPRScript
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the consent gate", Scope = "member", Target = "~F:Gallop.Game.Services.GDPRScript.adsManager")]
+
+// splashLoading
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the splash screen", Scope = "member", Target = "~F:Gallop.Game.Startup.splashLoading.adsmanager")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the splash screen", Scope = "member", Target = "~F:Gallop.Game.Startup.splashLoading.analyticsObject")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Scheduled by name, which finds instance operations", Scope = "member", Target = "~M:Gallop.Game.Startup.splashLoading.InitPreferenceStore")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed class name", Scope = "type", Target = "~T:Gallop.Game.Startup.splashLoading")]
+
+// CameraFollow
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the follow camera", Scope = "member", Target = "~F:Gallop.Game.Presentation.CameraFollow.fixedRotation")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the follow camera", Scope = "member", Target = "~F:Gallop.Game.Presentation.CameraFollow.offset")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the follow camera", Scope = "member", Target = "~F:Gallop.Game.Presentation.CameraFollow.player")]
+
+// CountMyBatch
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the render statistics", Scope = "member", Target = "~F:Gallop.Game.Presentation.CountMyBatch.statsText")]
+
+// HorsePurchasingMenu
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.adsText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.currentIndex1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horsePrice")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horse_Texture")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horse_materials")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horsepriceTxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.notenoughtCoin")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.HorsePurchasingMenu.AdsGetaHorse")]
+
+// MenuEntry
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its entry steps", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuEntry.subStart")]
+
+// MenuGear
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.buyeye")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.buyleg")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.buysaddle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.claimModelTxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.customBuyBtns")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.custombar")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.defaultSaddle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.eyeValue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.eyeanim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.itemNum")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.legValue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.legbandanim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.modeltext")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.saddleValue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.saddleanim")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuGear.AdsGetaModel")]
+
+// MenuLinks
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its outside links", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuLinks.moreGames")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its outside links", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuLinks.privacy")]
+
+// MenuModes
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode1Flare")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2Btn")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2Flare")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2Lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3Btn")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3Flare")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3Lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3unlock")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuModes.AdsMode2Unlocked")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuModes.AdsMode3Unlocked")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuModes.NextLevelAd")]
+
+// MenuOffers
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its offers", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuOffers.timer5Sec")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its offers", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuOffers.unlockSpecialOfferBtn_coins")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its offers", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuOffers.unlockSpecialOfferBtn_horse")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuOffers.AdsSpecialOferUnlocked")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuOffers.LimitedOfferAd")]
+
+// MenuPanels
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuPanels.loadingPanel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuPanels.loadingPanel2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuPanels.mainmenu_panel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuPanels.loadingDisable")]
+
+// MenuScript
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuScript.levelSelectionScript")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.loadingDisable")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.moreGames")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.privacy")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.subStart")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.appOpenBanner")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.appopenAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.eyeactive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.legactive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.saddleactive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.selectedMode")]
+
+// MenuSound
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its volume", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuSound.musicvol")]
+
+// MenuStable
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.adsText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.currentIndex1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horsePrice")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horseSelectionpanel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horse_Texture")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horse_counter")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horse_materials")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horsepriceTxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.unlockAllHorseBtn")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStable.AdsGetAllHorse")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStable.AdsGetaHorse")]
+
+// MenuStore
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack1lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack1unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack2lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack2unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack3lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack3unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.unlockAllModesBtn")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStore.Pack1")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStore.Pack2")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStore.Pack3")]
+
+// MenuTiredness
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.minutes")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.seconds")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.timer")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.timerActive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.timerText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.tiredpanel")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuTiredness.TiredHorseAd")]
+
+// MenuWallet
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its coin display", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuWallet.notenoughtCoin")]
+
+// Minimap
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.clampedPosition")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.destination")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.destinationIcon")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.destinationPosition")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.direction")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.distance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.maxDisplayDistance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.minimapRadius")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.player")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.projectedDirection")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.proportion")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~P:Gallop.Game.Presentation.Minimap.instance")]
+
+// MobileFreeLookCamera
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the camera drag", Scope = "member", Target = "~F:Gallop.Game.Presentation.MobileFreeLookCamera.drag")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the camera drag", Scope = "member", Target = "~F:Gallop.Game.Presentation.MobileFreeLookCamera.freeLook")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the camera drag and its parameter", Scope = "member", Target = "~M:Gallop.Game.Presentation.MobileFreeLookCamera.CamDrag(System.Boolean)")]
+
+// ThunderPlay
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the lightning flash", Scope = "member", Target = "~F:Gallop.Game.Presentation.ThunderPlay.thunderLight")]
+
+// levelSelectionPanel
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelDoneBtn1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelDoneBtn2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelDoneBtn3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockBtn1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockBtn2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockBtn3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockImg1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockImg2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockImg3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelPlayBtn1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelPlayBtn2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelPlayBtn3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelcontent1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelcontent2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelcontent3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.pageIndex")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.rectTransform1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.rectTransform2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.rectTransform3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.xOffset")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.xOffsets")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "type", Target = "~T:Gallop.Game.Menu.levelSelectionPanel")]
+
+// lookatplayer
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.directionToPlayer")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.player")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.rotationSpeed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "type", Target = "~T:Gallop.Game.Presentation.lookatplayer")]
