@@ -57,10 +57,10 @@ public static partial class LevelTable
 
     static LevelDefinition Level(LevelMode mode, int index, float angle, int time, LevelLayout layout, string objective,
         SceneRow? setUp = null, SceneRow? start = null, SceneRow? firstRun = null) => new()
-    {
-        Mode = mode, Index = index, StartCameraAngle = angle, TimeLimit = time, Layout = layout, Objective = objective,
-        Scene = new LevelScene(setUp ?? SceneRow.Empty, start ?? SceneRow.Empty, firstRun ?? SceneRow.Empty),
-    };
+        {
+            Mode = mode, Index = index, StartCameraAngle = angle, TimeLimit = time, Layout = layout, Objective = objective,
+            Scene = new LevelScene(setUp ?? SceneRow.Empty, start ?? SceneRow.Empty, firstRun ?? SceneRow.Empty),
+        };
 
     static SceneRow Shows(params string[] names) => new() { Show = names };
 }
