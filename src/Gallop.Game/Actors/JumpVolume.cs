@@ -8,7 +8,7 @@ namespace Gallop.Game.Actors;
 /// </summary>
 public sealed class JumpVolume : Behaviour
 {
-    public const string DetectorTag = playercollision.TAG_jumpDetector;
+    public const string DetectorTag = playercollision.JumpDetectorTag;
 
     /// <summary>The hurdle the volume floats over (its solid collider's object).</summary>
     public GameObject? Hurdle { get; set; }

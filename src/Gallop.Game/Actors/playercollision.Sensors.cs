@@ -11,8 +11,9 @@ namespace Gallop.Game.Actors;
 // together pick the reaction.
 public sealed partial class playercollision
 {
-    public const string TAG_Pick = TriggerTags.Pick, TAG_coin = "coin", TAG_jump = "jump", TAG_jumpDetector = "jumpDetector";
-    public const string TAG_PickUpObject = "PickUpObject", TAG_DropObject = "DropObject", TAG_Eat = "Eat";
+    public const string TAG_Pick = TriggerTags.Pick, TAG_coin = "coin";
+    public const string JumpTag = "jump", JumpDetectorTag = "jumpDetector";
+    public const string PickUpObjectTag = "PickUpObject", DropObjectTag = "DropObject", EatTag = "Eat";
     /// <summary>A hurdle's jump volume stays hidden this long after it counted.</summary>
     public const float JumpVolumeRest = 2f;
     /// <summary>A jump coin of the timed coin level comes back after this long.</summary>
@@ -34,8 +35,8 @@ public sealed partial class playercollision
         var thing = other.GameObject;
         string own = GameObject.Tag;
         if (thing.CompareTag(TAG_Pick)) PickSensorEntered(level, own);
-        else if (own == TAG_jump && thing.CompareTag(TAG_jumpDetector)) HurdleCleared(level, thing);
-        else if (own == TAG_jump && thing.CompareTag(TAG_coin)) JumpCoin(level, thing);
+        else if (own == JumpTag && thing.CompareTag(JumpDetectorTag)) HurdleCleared(level, thing);
+        else if (own == JumpTag && thing.CompareTag(TAG_coin)) JumpCoin(level, thing);
     }
 
     void PickSensorEntered(gameplay level, string own)
@@ -43,23 +44,23 @@ public sealed partial class playercollision
         var hud = level.Hud;
         switch (own)
         {
-            case TAG_PickUpObject:
+            case PickUpObjectTag:
                 HandOver(level);
                 level.PickBtnEnable();
                 level.objPicked = GameObject;
                 SceneObjects.Show(hud.pickBtnObj);
                 level.L8PosChange = L8PosChange;
                 break;
-            case TAG_DropObject when CurrentLvl2 is 5 or 7:
+            case DropObjectTag when CurrentLvl2 is 5 or 7:
                 EnableDisable(true);
                 level.DropObject();
                 break;
-            case TAG_DropObject:
+            case DropObjectTag:
                 HandOver(level);
                 level.objPicked = GameObject;
                 level.DropObject();
                 break;
-            case TAG_Eat:
+            case EatTag:
                 HandOver(level);
                 level.PickBtnEnable();
                 level.objPicked = GameObject;
@@ -73,14 +74,14 @@ public sealed partial class playercollision
         if (!other.GameObject.CompareTag(TAG_Pick)) return;
         switch (GameObject.Tag)
         {
-            case TAG_PickUpObject:
+            case PickUpObjectTag:
                 SceneObjects.Hide(level.Hud.pickBtnObj);
                 break;
-            case TAG_DropObject:
+            case DropObjectTag:
                 level.objPicked = GameObject;
                 SceneObjects.Hide(level.Hud.dropBtnObj);
                 break;
-            case TAG_Eat:
+            case EatTag:
                 level.objPicked = GameObject;
                 SceneObjects.Hide(level.Hud.HorseEatBtn);
                 break;
@@ -98,7 +99,7 @@ public sealed partial class playercollision
         bool four = gameplay.currentLevelMode1HudleLevels == RidingLevels.FourJumps.Index;
         SetCounter(level, four ? coins_counter + "/" + JumpGoal : Count());
         if (four && coins_counter == JumpGoal) Invoke(nameof(LvlCompleted), CountedCompletesAfter);
-        level.Scenery.jumpSign?.Burst(volume.Transform.Position);
+        level.Scenery.JumpSign?.Burst(volume.Transform.Position);
         volume.GetComponent<JumpVolume>()?.Count();
         volume.SetActive(false);
         jumpDetector = volume;
@@ -115,7 +116,7 @@ public sealed partial class playercollision
         level.Sounds.CoinsCollectSound?.Play();
         SetCounter(level, three ? coins_counter + "/" + JumpCoinGoal : Count());
         level.Hud.JumpAnim?.Play();
-        level.Scenery.jumpSign?.Burst(coin.Transform.Position);
+        level.Scenery.JumpSign?.Burst(coin.Transform.Position);
         coin.SetActive(false);
         if (timed)
         {

@@ -20,7 +20,7 @@ public sealed class Errands
     /// <summary>The horse moved this far in one frame: the level put it somewhere else.</summary>
     public const float MovedBy = 6f;
 
-    static readonly string[] PointTags = { playercollision.TAG_PickUpObject, playercollision.TAG_DropObject, playercollision.TAG_Eat };
+    static readonly string[] PointTags = { playercollision.PickUpObjectTag, playercollision.DropObjectTag, playercollision.EatTag };
 
     readonly List<GameObject> points = new();
     gameplay? level;

@@ -1,5 +1,4 @@
 using Gallop.Engine.Physics;
-using Gallop.Engine.Scene;
 using Gallop.Game.Core;
 using Gallop.Game.Presentation;
 using static Gallop.Game.Level.SceneObjects;

@@ -44,7 +44,7 @@ public sealed class LevelScenery
     /// <summary>Copied where a coin is taken.</summary>
     public GameObject? CoinPS;
     /// <summary>The sparkles over a hurdle cleared or a jump coin taken.</summary>
-    public Presentation.JumpSign? jumpSign;
+    public Presentation.JumpSign? JumpSign;
 
     /// <summary>The relay team of the third mode's relay, by their bodies (the coat is the body's material).</summary>
     public Engine.Graphics.MeshRenderer? Mode3L6H0, Mode3L6H1, Mode3L6H2, Mode3L6H3;

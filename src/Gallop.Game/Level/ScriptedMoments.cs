@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Game.Actors;
 using Gallop.Game.Core;
@@ -26,7 +25,7 @@ internal sealed class ScriptedMoments(gameplay g)
         g.Invoke(nameof(gameplay.jumpdisable), TrainingJumpSeconds);
     }
 
-    public void jumpdisable() => SetJump(false);
+    public void JumpDisable() => SetJump(false);
 
     void SetJump(bool value)
     {
@@ -37,7 +36,7 @@ internal sealed class ScriptedMoments(gameplay g)
     }
 
     /// <summary>The relay's horses in the team's coats, from the horse ridden: its own, the next twice, the one after.</summary>
-    public void relayRace()
+    public void DressRelayTeam()
     {
         var s = g.Scenery;
         Coat(s.Mode3L6H0, 0);
@@ -143,7 +142,7 @@ internal sealed class ScriptedMoments(gameplay g)
         Hide(s.M3Cutecene);
         g.EnableControls();
         if (stick != null) stick.SensitivityX = 0f;
-        g.Cameras.mobileFreeLook?.CamDrag(false);
+        g.Cameras.MobileFreeLook?.CamDrag(false);
         Hide(g.Screens.camerarotation);
         StickAtRest();
         g.training();

@@ -77,21 +77,21 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public int Giftindex;
 
     // The parts.
-    internal readonly LevelServices Services;
-    internal readonly HorseHandling Handling;
-    internal readonly LevelStart Start;
-    internal readonly MissionStart Mission;
-    internal readonly LevelSceneSetUp SceneSetUp;
-    internal readonly ObjectiveFlow Objective;
-    internal readonly LevelOutcome Outcome;
-    internal readonly LevelExits Exits;
-    internal readonly TimeOut TimeUp;
-    internal readonly PauseAndOffers Pausing;
-    internal readonly GiftOffer Gift;
-    internal readonly EndScenes End;
-    internal readonly LevelActions Actions;
-    internal readonly CarrySteps Carry;
-    internal readonly ScriptedMoments Moments;
+    internal LevelServices Services { get; }
+    internal HorseHandling Handling { get; }
+    internal LevelStart Start { get; }
+    internal MissionStart Mission { get; }
+    internal LevelSceneSetUp SceneSetUp { get; }
+    internal ObjectiveFlow Objective { get; }
+    internal LevelOutcome Outcome { get; }
+    internal LevelExits Exits { get; }
+    internal TimeOut TimeUp { get; }
+    internal PauseAndOffers Pausing { get; }
+    internal GiftOffer Gift { get; }
+    internal EndScenes End { get; }
+    internal LevelActions Actions { get; }
+    internal CarrySteps Carry { get; }
+    internal ScriptedMoments Moments { get; }
 
     public gameplay()
     {
@@ -131,7 +131,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         World.Time.TimeScale = 1f;
         instance = this;
         World.AddService<IRidingLevel>(this);
-        Start.Created();
+        LevelStart.Created();
     }
 
     protected override void OnStart() => Start.SceneStart();
@@ -284,8 +284,8 @@ public sealed class gameplay : Behaviour, IRidingLevel
 
     // Scripted moments inside a mission.
     public void M3L12JumpBtn() => Moments.M3L12JumpBtn();
-    public void jumpdisable() => Moments.jumpdisable();
-    public void relayRace() => Moments.relayRace();
+    public void jumpdisable() => Moments.JumpDisable();
+    public void relayRace() => Moments.DressRelayTeam();
     public void RelayRace(bool num) => Moments.RelayRace(num);
     public void DirChangebtwLvl() => Moments.DirChangebtwLvl();
     public void CutSceneDisableL10() => Moments.CutSceneDisableL10();

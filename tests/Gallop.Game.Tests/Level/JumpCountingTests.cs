@@ -51,7 +51,7 @@ public class JumpCountingTests
         ride.Halt(0.5f);
         Assert.True(counted == hurdle.Counted, $"{pass}: counted {hurdle.Counted}, the horse at {ride.Feet}");
         Assert.Equal(counted == 0 ? "0" : counted + "/4", r.G.Hud.Jumpcountertxt!.Content);
-        Assert.Equal(counted, r.G.Scenery.jumpSign!.Bursts);
+        Assert.Equal(counted, r.G.Scenery.JumpSign!.Bursts);
         if (pass == "run into") Assert.True(TestCourse.Before(ride.Horse, hurdle) > 0f, "the horse went through the hurdle");
         else Assert.True(TestCourse.Before(ride.Horse, hurdle) < 0f, $"{pass}: the horse never got past the hurdle");
     }
@@ -71,7 +71,7 @@ public class JumpCountingTests
             return r.G.levelcompleted;
         }, r.Level.TimeLimit, 1f / 30f), $"not completed after {string.Join(", ", texts)}");
         Assert.Equal(new[] { "0", "1/4", "2/4", "3/4", "4/4" }, texts);
-        Assert.Equal(4, r.G.Scenery.jumpSign!.Bursts);
+        Assert.Equal(4, r.G.Scenery.JumpSign!.Bursts);
         Assert.InRange(r.World.Time.Time - fourth, playercollision.CountedCompletesAfter - 0.05, playercollision.CountedCompletesAfter + 0.1);
     }
 

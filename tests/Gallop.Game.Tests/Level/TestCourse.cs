@@ -69,7 +69,7 @@ internal static class TestCourse
         return Vector3.Normalize(v);
     }
 
-    /// <summary>The jump volumes of the hurdles under <paramref name="root"/>, in the order given by <paramref name="order"/>.</summary>
+    /// <summary>The jump volumes of the hurdles under <paramref name="root"/>.</summary>
     public static List<JumpVolume> Under(GameObject root) =>
         root.Transform.Children.SelectMany(c => All(c)).ToList();
 

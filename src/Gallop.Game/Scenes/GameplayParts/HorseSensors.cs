@@ -19,7 +19,7 @@ namespace Gallop.Game.Scenes.GameplayParts;
 /// </summary>
 public static class HorseSensors
 {
-    public const string JumpTag = playercollision.TAG_jump;
+    public const string JumpTag = playercollision.JumpTag;
     /// <summary>Where the pick sensor sits, in the horse's space (the muzzle when the head is down), and its reach.</summary>
     public static readonly Vector3 PickAt = new(0, 0.9f, 1.5f);
     public const float PickRadius = 0.5f;

@@ -21,7 +21,7 @@ public static class LevelActionsBuilder
         var world = pieces.World;
         var s = g.Scenery;
         s.jumpDetector = horse.JumpSensor;
-        s.jumpSign = JumpSign.Create(world, pieces.Transform);
+        s.JumpSign = JumpSign.Create(world, pieces.Transform);
         // The woods' fallen logs are jumps of a free ride, not a course.
         JumpVolumes.Build(world, pieces.Transform, pieces.Materials, h => !Under(h, "Terrain5"));
 

@@ -10,18 +10,18 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// </summary>
 public static class CarryMeshes
 {
-    static readonly Color stem = new(244, 236, 214), cap = new(212, 38, 34), spot = new(252, 250, 244);
-    static readonly Color leaf = new(70, 150, 60), leafDark = new(44, 110, 46), bloom = new(170, 110, 220);
-    static readonly Color bark = new(120, 78, 44), barkLight = new(150, 100, 58), rope = new(200, 170, 110);
+    static readonly Color Stem = new(244, 236, 214), Cap = new(212, 38, 34), Spot = new(252, 250, 244);
+    static readonly Color Leaf = new(70, 150, 60), LeafDark = new(44, 110, 46), Bloom = new(170, 110, 220);
+    static readonly Color Bark = new(120, 78, 44), BarkLight = new(150, 100, 58), Rope = new(200, 170, 110);
 
     /// <summary>One mushroom, stem up its y axis, the cap <paramref name="size"/> metres across.</summary>
     public static void Mushroom(MeshBuilder b, Vector3 at, float size)
     {
-        b.Color = stem;
+        b.Color = Stem;
         b.Cylinder(at, size * 0.16f, size * 0.2f, size * 0.5f, 8);
-        b.Color = cap;
+        b.Color = Cap;
         b.Ellipsoid(at + new Vector3(0, size * 0.52f, 0), new Vector3(size * 0.5f, size * 0.28f, size * 0.5f), 10, 6);
-        b.Color = spot;
+        b.Color = Spot;
         for (int i = 0; i < 5; i++)
         {
             float a = i * MathF.Tau / 5f;
@@ -55,15 +55,15 @@ public static class CarryMeshes
 
     static void Sprig(MeshBuilder b, Vector3 foot, Vector3 tip, float leafSize)
     {
-        b.Color = leafDark;
+        b.Color = LeafDark;
         var dir = tip - foot;
         var mid = foot + dir / 2f;
         b.At(mid, Turn(Vector3.Normalize(dir)));
         b.Box(Vector3.Zero, new Vector3(0.025f, dir.Length(), 0.025f));
         b.Reset();
-        b.Color = leaf;
+        b.Color = Leaf;
         for (int k = 1; k <= 3; k++) b.Ellipsoid(foot + dir * (k / 3.4f), new Vector3(leafSize, leafSize * 0.45f, leafSize), 6, 4);
-        b.Color = bloom;
+        b.Color = Bloom;
         b.Sphere(tip, leafSize * 0.7f, 6, 4);
     }
 
@@ -101,11 +101,11 @@ public static class CarryMeshes
             float x = (i % 3 - 1) * 0.19f, y = (i / 3) * 0.17f;
             var p = at + new Vector3(x, y, -length / 2f);
             b.At(p, along);
-            b.Color = (i & 1) == 0 ? bark : barkLight;
+            b.Color = (i & 1) == 0 ? Bark : BarkLight;
             b.Cylinder(Vector3.Zero, 0.1f, 0.1f, length, 7);
             b.Reset();
         }
-        b.Color = rope;
+        b.Color = Rope;
         foreach (float z in new[] { -length * 0.3f, length * 0.3f })
             b.Box(at + new Vector3(0, 0.08f, z), new Vector3(0.62f, 0.36f, 0.05f));
     }
@@ -122,7 +122,7 @@ public static class CarryMeshes
     {
         var b = new MeshBuilder();
         for (int row = 0; row < 3; row++) Logs(b, new Vector3(0, 0.12f + row * 0.38f, 0), 2f, 6 - row);
-        b.Color = bark;
+        b.Color = Bark;
         foreach (float x in new[] { -0.6f, 0.6f }) b.Box(new Vector3(x, 0.7f, 0), new Vector3(0.12f, 1.4f, 0.12f));
         return b.ToMesh("woodpile");
     }

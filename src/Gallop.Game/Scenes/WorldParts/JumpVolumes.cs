@@ -21,7 +21,7 @@ public static class JumpVolumes
     /// <summary>Metres from the hurdle's face to its take-off poles: at a canter a jump taken here lands well past it.</summary>
     public const float TakeOffDistance = 2.6f;
 
-    static readonly Color poleColour = new(255, 132, 28), white = new(248, 248, 244);
+    static readonly Color PoleColour = new(255, 132, 28), White = new(248, 248, 244);
 
     /// <summary>Volumes for every hurdle under <paramref name="root"/>; take-off poles where <paramref name="course"/> says
     /// the hurdle stands in a course (null: everywhere).</summary>
@@ -91,7 +91,7 @@ public static class JumpVolumes
         float seg = length / stripes;
         for (int k = 0; k < stripes; k++)
         {
-            p.Color = (k & 1) == 0 ? poleColour : white;
+            p.Color = (k & 1) == 0 ? PoleColour : White;
             p.Box(at + new Vector3(-length / 2f + seg * (k + 0.5f), 0.07f, 0), new Vector3(seg, 0.12f, 0.14f));
         }
     }
