@@ -32,6 +32,7 @@ public static class LevelActionsBuilder
         CarryLevelsBuilder.Build(g, pieces, placer, g.Hud.dropBtnObj!);
         CoinsBuilder.Build(g, pieces);
         CoursesBuilder.Build(g, pieces);
+        MomentsBuilder.Build(g, pieces, horse);
     }
 
     static void Buttons(gameplay g, Transform canvas)
