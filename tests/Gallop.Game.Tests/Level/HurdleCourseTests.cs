@@ -89,7 +89,7 @@ public class HurdleCourseTests
         {
             var volume = h.GetComponentInChildren<JumpVolume>();
             Assert.NotNull(volume);
-            Assert.Equal(1, TestCourse.Under(h).Count);
+            Assert.Single(TestCourse.Under(h));
             Assert.NotNull(h.GetComponent<Engine.Graphics.MeshRenderer>());
         }
     }

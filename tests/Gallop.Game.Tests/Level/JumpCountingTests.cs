@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
-using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Level;
 
