@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
-using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 using Gallop.Game.Core;
