@@ -519,6 +519,10 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.wood")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.wood2")]
 
+// PullWagons
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the wagon", Scope = "member", Target = "~F:Gallop.Game.Actors.PullWagons.rb")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the wagon", Scope = "member", Target = "~F:Gallop.Game.Actors.PullWagons.rotationPivot")]
+
 // playercollision
 [assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.TAG_Animal")]
 [assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.TAG_Pick")]

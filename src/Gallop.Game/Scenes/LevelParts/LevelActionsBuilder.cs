@@ -33,6 +33,7 @@ public static class LevelActionsBuilder
         CoinsBuilder.Build(g, pieces);
         CoursesBuilder.Build(g, pieces);
         MomentsBuilder.Build(g, pieces, horse);
+        CartBuilder.Build(g, horse);
     }
 
     static void Buttons(gameplay g, Transform canvas)
