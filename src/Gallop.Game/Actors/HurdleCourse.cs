@@ -20,7 +20,8 @@ public sealed class HurdleCourse : Behaviour
     public GameObject? Exit { get; set; }
     /// <summary>The mark over the next hurdle.</summary>
     public Transform? NextMark { get; set; }
-    public const float MarkHeight = 3.4f;
+    /// <summary>How high over the hurdle the mark floats: above a rider's head seen from behind.</summary>
+    public const float MarkHeight = 3.6f;
 
     /// <summary>The way chosen, or -1 before the first hurdle of any way is cleared.</summary>
     public int Chosen { get; private set; } = -1;

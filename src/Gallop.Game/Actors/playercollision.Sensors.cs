@@ -99,7 +99,7 @@ public sealed partial class playercollision
         bool four = gameplay.currentLevelMode1HudleLevels == RidingLevels.FourJumps.Index;
         SetCounter(level, four ? coins_counter + "/" + JumpGoal : Count());
         if (four && coins_counter == JumpGoal) Invoke(nameof(LvlCompleted), CountedCompletesAfter);
-        level.Scenery.JumpSign?.Burst(volume.Transform.Position);
+        level.Scenery.JumpSign?.Burst(volume.Transform.Position, Transform.Forward);
         volume.GetComponent<JumpVolume>()?.Count();
         volume.SetActive(false);
         jumpDetector = volume;
@@ -116,7 +116,7 @@ public sealed partial class playercollision
         level.Sounds.CoinsCollectSound?.Play();
         SetCounter(level, three ? coins_counter + "/" + JumpCoinGoal : Count());
         level.Hud.JumpAnim?.Play();
-        level.Scenery.JumpSign?.Burst(coin.Transform.Position);
+        level.Scenery.JumpSign?.Burst(coin.Transform.Position, Transform.Forward);
         coin.SetActive(false);
         if (timed)
         {

@@ -91,9 +91,9 @@ public static class CoursesBuilder
         var arrow = world.Create("Arrow", mark.Transform);
         var b = new MeshBuilder();
         b.At(Vector3.Zero, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI));
-        b.Cone(Vector3.Zero, 0.45f, 0.7f, 4);
+        b.Cone(Vector3.Zero, 0.6f, 0.9f, 4);
         b.Reset();
-        b.Box(new Vector3(0, 0.35f, 0), new Vector3(0.22f, 0.7f, 0.22f));
+        b.Box(new Vector3(0, 0.45f, 0), new Vector3(0.28f, 0.9f, 0.28f));
         arrow.AddComponent(new MeshRenderer { Mesh = b.ToMesh("next jump mark"), Material = MarkGold, CastShadows = false });
         arrow.AddComponent(new CoinSpin());
         return mark.Transform;

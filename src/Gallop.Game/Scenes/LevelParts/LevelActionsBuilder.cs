@@ -22,7 +22,11 @@ public static class LevelActionsBuilder
         var world = pieces.World;
         var s = g.Scenery;
         s.jumpDetector = horse.JumpSensor;
-        s.JumpSign = JumpSign.Create(world, pieces.Transform);
+        var praise = Ui.Label(hud.Canvas.Transform, "JumpPraise", "CLEAR!", Ui.Top, new Vector2(0, 200), new Vector2(520, 110),
+            MenuTheme.HeadingSize + 26, MenuTheme.Gold, Engine.UI.TextAlign.Center, true);
+        praise.OutlineColor = MenuTheme.Ink;
+        praise.BlocksPointer = false;
+        s.JumpSign = JumpSign.Create(world, pieces.Transform, praise);
         // The woods' fallen logs are jumps of a free ride, not a course.
         JumpVolumes.Build(world, pieces.Transform, pieces.Materials, h => !Under(h, "Terrain5"));
 

@@ -48,8 +48,8 @@ public static class CarryMeshes
     {
         var b = new MeshBuilder();
         // Held by the stem, the cap tipped out to the right, so it shows beside the head from behind and from the side.
-        b.At(new Vector3(0.06f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -0.9f));
-        Mushroom(b, new Vector3(0, -0.06f, 0), 0.42f);
+        b.At(new Vector3(0.16f, 0, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -1.1f));
+        Mushroom(b, new Vector3(0, -0.08f, 0), 0.52f);
         return b.ToMesh("held mushroom");
     }
 
