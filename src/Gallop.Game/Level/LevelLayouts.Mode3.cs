@@ -121,10 +121,10 @@ public static partial class LevelLayouts
     // ---- Round the race track (the outer oval, anticlockwise from its east end; see Track) ----
 
     /// <summary>Anticlockwise once round from the west end, over the three western and southern sectors.</summary>
-    public static readonly LevelLayout Legend = OnTheTrack(0.52f, 1.505f, 180f, new[] { 3, 4, 5 }, cartGap: 0.5f);
+    public static readonly LevelLayout Legend = OnTheTrack(0.52f, 1.505f, new[] { 3, 4, 5 }, cartGap: 0.5f);
 
     /// <summary>Clockwise once round from the east end, over the three northern and western sectors.</summary>
-    public static readonly LevelLayout SnowyTrack = OnTheTrack(0.985f, 0.0f, 180f, new[] { 1, 2, 3 }, cartGap: 0.0f);
+    public static readonly LevelLayout SnowyTrack = OnTheTrack(0.985f, 0.0f, new[] { 1, 2, 3 }, cartGap: 0.0f);
 
     /// <summary>Across the infield and out onto the track by the finish, then anticlockwise round it, handing over
     /// at the east end and the north straight.</summary>
@@ -137,7 +137,7 @@ public static partial class LevelLayouts
     };
 
     /// <summary>Anticlockwise once round from the south straight, east first, over the sectors of the north-west.</summary>
-    public static readonly LevelLayout CartTrack = OnTheTrack(0.70f, 1.685f, 90f, new[] { 2, 3, 4 }, cartGap: 0.0f);
+    public static readonly LevelLayout CartTrack = OnTheTrack(0.70f, 1.685f, new[] { 2, 3, 4 }, cartGap: 0.0f);
 
     /// <summary>Out of the inner oval through its north gap and onto the outer track, west over three sectors with the
     /// training horses.</summary>
@@ -150,11 +150,11 @@ public static partial class LevelLayouts
 
     /// <summary>Anticlockwise once round from the north-west bend through the storm, over every sector but the third.</summary>
     public static readonly LevelLayout Jumpers = OnTheTrack(TrackWhere(-138f, false, 0.3f, 0.5f), TrackWhere(-138f, false, 0.3f, 0.5f) + 0.985f,
-        -138f, new[] { 1, 2, 4, 5, 6 }, cartGap: 0.5f);
+        new[] { 1, 2, 4, 5, 6 }, cartGap: 0.5f);
 
     /// <summary>Clockwise once round from the south-east bend behind the cart, over the four sectors left out.</summary>
     public static readonly LevelLayout CartFollow = OnTheTrack(TrackWhere(-115f, true, 0.75f, 0.95f), TrackWhere(-115f, true, 0.75f, 0.95f) - 0.985f,
-        -115f, new[] { 1, 2, 5, 6 }, cartGap: 0.75f);
+        new[] { 1, 2, 5, 6 }, cartGap: 0.75f);
 
     /// <summary>Both parts: round the inner oval's west end and out through its south gap onto the outer track,
     /// anticlockwise round its east half, back in through the north gap and onto the inner oval again to finish.</summary>
@@ -175,7 +175,7 @@ public static partial class LevelLayouts
     };
 
     /// <summary>A level round the outer track from <paramref name="from"/> to <paramref name="to"/>, starting on the line.</summary>
-    static LevelLayout OnTheTrack(float from, float to, float heading, int[] sectors, float cartGap) => new()
+    static LevelLayout OnTheTrack(float from, float to, int[] sectors, float cartGap) => new()
     {
         Spawn = OnTrack(from),
         Route = Route(Track(from, to, sectors)),

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Locomotion;
 using Gallop.Engine.Storage;
 using Gallop.Game.Core;
 using static Gallop.Game.Level.SceneObjects;

@@ -55,6 +55,8 @@ public static partial class LevelTable
         string objective, SceneRow setUp, SceneRow? start = null) =>
         Level(mode, hurdleIndex, angle, time, layout, objective, setUp, start) with
         {
-            IsHurdle = true, OfferedAfter = offeredAfter, TimeOutCompletes = true,
+            IsHurdle = true,
+            OfferedAfter = offeredAfter,
+            TimeOutCompletes = true,
         };
 }

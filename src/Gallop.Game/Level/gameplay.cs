@@ -70,18 +70,18 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public int Giftindex;
 
     // The parts.
-    internal readonly LevelServices Services;
-    internal readonly HorseHandling Handling;
-    internal readonly LevelStart Start;
-    internal readonly MissionStart Mission;
-    internal readonly LevelSceneSetUp SceneSetUp;
-    internal readonly ObjectiveFlow Objective;
-    internal readonly LevelOutcome Outcome;
-    internal readonly LevelExits Exits;
-    internal readonly TimeOut TimeUp;
-    internal readonly PauseAndOffers Pausing;
-    internal readonly GiftOffer Gift;
-    internal readonly EndScenes End;
+    internal LevelServices Services { get; }
+    internal HorseHandling Handling { get; }
+    internal LevelStart Start { get; }
+    internal MissionStart Mission { get; }
+    internal LevelSceneSetUp SceneSetUp { get; }
+    internal ObjectiveFlow Objective { get; }
+    internal LevelOutcome Outcome { get; }
+    internal LevelExits Exits { get; }
+    internal TimeOut TimeUp { get; }
+    internal PauseAndOffers Pausing { get; }
+    internal GiftOffer Gift { get; }
+    internal EndScenes End { get; }
 
     public gameplay()
     {
@@ -118,7 +118,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         World.Time.TimeScale = 1f;
         instance = this;
         World.AddService<IRidingLevel>(this);
-        Start.Created();
+        LevelStart.Created();
     }
 
     protected override void OnStart() => Start.SceneStart();

@@ -15,7 +15,7 @@ public class LevelPiecesTests
     const string After = "modelAfterMission", Track = "roundtrack", Inside = "M3insidetrack";
 
     /// <summary>What each level shows when its mission runs: the design's pieces by level.</summary>
-    static readonly Dictionary<string, string[]> expected = new()
+    static readonly Dictionary<string, string[]> Expected = new()
     {
         ["M1L1"] = P("Terrain2", After), ["M1L2"] = P("Terrain5", "Terrain6", "Terrain8", After), ["M1L3"] = P("Terrain2", After),
         ["M1L4"] = P("Terrain8", After), ["M1L5"] = P("Terrain3", "Terrain4", After), ["M1L6"] = P("Terrain6", After),
@@ -39,7 +39,7 @@ public class LevelPiecesTests
 
     static string[] P(params string[] names) => names;
 
-    static readonly string[] switchable =
+    static readonly string[] Switchable =
     {
         "Terrain1", "Terrain2", "Terrain3", "Terrain4", "Terrain5", "Terrain6", "Terrain7", "Terrain8", "T6Child",
         Track, Inside, "T1", "T2", "T3", "T4", "T5", "T6", After, "modelBeforeMission",
@@ -58,8 +58,8 @@ public class LevelPiecesTests
         run.Host.Run(0.5f);
         var world = run.Host.World;
 
-        var shown = switchable.Where(n => run.Host.Get(n).ActiveInHierarchy).OrderBy(n => n).ToArray();
-        Assert.Equal(expected[root].OrderBy(n => n), shown);
+        var shown = Switchable.Where(n => run.Host.Get(n).ActiveInHierarchy).OrderBy(n => n).ToArray();
+        Assert.Equal(Expected[root].OrderBy(n => n), shown);
 
         var terrains = Enumerable.Range(1, 8).Where(k => shown.Contains("Terrain" + k)).ToList();
         Assert.True(Joined(terrains), $"{level}: its pieces {string.Join(", ", terrains)} do not all meet side to side");

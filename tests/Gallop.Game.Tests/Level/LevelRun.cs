@@ -1,5 +1,4 @@
 using Gallop.Engine.Host;
-using Gallop.Engine.Input;
 using Gallop.Engine.Locomotion;
 using Gallop.Game.Autopilot;
 using Gallop.Engine.Scene;

@@ -86,7 +86,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         {
             // The first run's lessons hold the game until the control they show is used.
             if (Shown(hud.jumpTut)) pilot.Hands.TapAction(KeyBindings.Jump);
-            else if (Shown(hud.runTut) || Shown(hud.HorseRunBtn)) pilot.Hands.TapAction(KeyBindings.Run);
+            else if (Shown(hud.RunTut) || Shown(hud.HorseRunBtn)) pilot.Hands.TapAction(KeyBindings.Run);
             pilot.Wait(FlowPilot.Pause);
             return true;
         }

@@ -143,7 +143,7 @@ public static class LevelHudBuilder
     {
         var h = g.Hud;
         h.jumpTut = Hint(canvas, "jumpTut", "PRESS JUMP!", Ui.BottomRight, new Vector2(-40, -300));
-        h.runTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
+        h.RunTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
         var stick = Hint(canvas, "joystickTut", "PUSH THE STICK UP TO RIDE", Ui.BottomLeft, new Vector2(40, -430), 520f);
         var ok = Ui.Button(stick.Transform, "JoystickTutOk", "OK", Ui.Right, new Vector2(-12, 0), new Vector2(110, 70), ButtonStyle.Play,
             Click(g, g.Level10));

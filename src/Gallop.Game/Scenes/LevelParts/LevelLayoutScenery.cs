@@ -72,7 +72,7 @@ public static class LevelLayoutScenery
         var hud = g.Hud;
         var shows = new[]
         {
-            new[] { hud.HorseJumpBtn, hud.jumpTut }, new[] { hud.HorseRunBtn, hud.runTut },
+            new[] { hud.HorseJumpBtn, hud.jumpTut }, new[] { hud.HorseRunBtn, hud.RunTut },
             new[] { hud.pauseBtn, g.Screens.camerarotation },
         };
         var first = pieces.Level(LevelTable.Level(0, 0)).Lessons;

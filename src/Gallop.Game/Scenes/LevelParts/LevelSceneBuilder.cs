@@ -124,7 +124,7 @@ public static class LevelSceneBuilder
         var c = g.Cameras;
         c.virtualCamera = rig.Root;
         c.freeLookRig = rig.FreeLook;
-        c.mobileFreeLook = hud.FreeLook;
+        c.MobileFreeLook = hud.FreeLook;
         c.playerCam = rig.PlayerCam;
         c.middleRig = world.Create("MiddleRig", rig.Root.Transform).Transform;
         c.EndingCutSceneCamera = LevelCamerasBuilder.EndCameras(world, rig, horse);

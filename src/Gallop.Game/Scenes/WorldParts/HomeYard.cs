@@ -12,8 +12,8 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// </summary>
 public static class HomeYard
 {
-    static readonly Color white = new(246, 242, 232), flagRed = new(230, 60, 50), flagYellow = new(250, 200, 40),
-        flagBlue = new(60, 120, 220), flagGreen = new(60, 170, 80);
+    static readonly Color White = new(246, 242, 232), FlagRed = new(230, 60, 50), FlagYellow = new(250, 200, 40),
+        FlagBlue = new(60, 120, 220), FlagGreen = new(60, 170, 80);
 
     public static GameObject Build(Engine.Scene.World world, Transform parent, WorldMaterials mats, out GameObject practice)
     {
@@ -24,7 +24,7 @@ public static class HomeYard
         var start = new Vector2(WorldLayout.StartPoint.X, WorldLayout.StartPoint.Z);
         var stable = start + new Vector2(0f, 14f);
         Structures.Stable(b, stable, 180f);
-        Structures.Paddock(b, start + new Vector2(-52f, -8f), start + new Vector2(-28f, 18f), white);
+        Structures.Paddock(b, start + new Vector2(-52f, -8f), start + new Vector2(-28f, 18f), White);
         Structures.House(b, start + new Vector2(34f, 12f), 8f, 6.5f, 3.4f, 180f, m.Plaster, new Color(200, 90, 70));
         for (int i = 0; i < 4; i++) NatureProps.HayBale(b, start.X + 30f + i * 1.6f, start.Y + 6f, 90f);
         var trough = PropBatch.OnGround(start.X - 16f, start.Y + 2f);
@@ -35,8 +35,8 @@ public static class HomeYard
         Gate(b, new Vector2(start.X, min.Y + 14f));
         // Rails down both sides of the yard, a water butt and a few bales: a working yard, open in the middle where
         // the markers stand.
-        Structures.Fence(b, new(min.X + 14f, min.Y + 24f), new(min.X + 14f, start.Y - 16f), white);
-        Structures.Fence(b, new(max.X - 14f, min.Y + 24f), new(max.X - 14f, start.Y - 4f), white);
+        Structures.Fence(b, new(min.X + 14f, min.Y + 24f), new(min.X + 14f, start.Y - 16f), White);
+        Structures.Fence(b, new(max.X - 14f, min.Y + 24f), new(max.X - 14f, start.Y - 4f), White);
         for (int i = 0; i < 3; i++) NatureProps.HayBale(b, min.X + 20f, min.Y + 30f + i * 1.6f, 0f);
         var butt = PropBatch.OnGround(start.X + 12f, start.Y + 8f);
         var bw = b.For(m.Planks, butt, 0f, 1f, UvMode.Native);
@@ -88,7 +88,7 @@ public static class HomeYard
 
     static void Bunting(PropBatch b, Vector3 a, Vector3 c)
     {
-        var colours = new[] { flagRed, flagYellow, flagBlue, flagGreen };
+        var colours = new[] { FlagRed, FlagYellow, FlagBlue, FlagGreen };
         var p = b.For(b.Materials.Painted, Vector3.Zero);
         int n = (int)(Vector3.Distance(a, c) / 0.7f);
         var side = Vector3.Normalize(c - a) * 0.25f;

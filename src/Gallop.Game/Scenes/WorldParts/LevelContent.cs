@@ -22,7 +22,7 @@ public static class LevelContent
     public const string MissionStart1Tag = "missionstart1", MissionStart2Tag = "missionstart2", MissionEndTag = "missionend",
         CheckpointTag = "checkpoint", FreeGiftTag = "freegift", TutorialTag = "tutorial", JumpLessonTag = "onboardJump";
 
-    static readonly Color[] stripes = { new(214, 56, 48), new(60, 110, 200), new(240, 180, 40), new(60, 170, 80) };
+    static readonly Color[] Stripes = { new(214, 56, 48), new(60, 110, 200), new(240, 180, 40), new(60, 170, 80) };
 
     /// <summary>Builds every level's objects; returns them by the level's root name.</summary>
     public static Dictionary<string, LevelPlaces> Build(Engine.Scene.World world, Transform parent, WorldMaterials mats, Transform yard)
@@ -85,7 +85,7 @@ public static class LevelContent
             var at = l.Checkpoints[i];
             float yaw = l.HeadingNear(at);
             var gate = world.Create(names.Checkpoint(i + 1), root.Transform);
-            LevelProps.CheckpointGate(world, gate.Transform, mats, at, yaw, stripes[i % stripes.Length]);
+            LevelProps.CheckpointGate(world, gate.Transform, mats, at, yaw, Stripes[i % Stripes.Length]);
             places.Zones.Add(Zone(world, gate.Name + "Zone", gate.Transform, at, yaw, new Vector3(13f, 4f, 2.5f), CheckpointTag));
             places.Checkpoints.Add(gate);
         }
@@ -122,7 +122,7 @@ public static class LevelContent
             // Walls and log piles among the poles make a course read as a sequence, not a row of copies.
             if (i % 4 == 3) Hurdles.Wall(b, at, yaw, 6f);
             else if (i % 4 == 1 && level.IsHurdle) Hurdles.Logs(b, at, yaw, 6f);
-            else Hurdles.Vertical(b, at, yaw, 6f, stripes[i % stripes.Length]);
+            else Hurdles.Vertical(b, at, yaw, 6f, Stripes[i % Stripes.Length]);
         }
         b.Finish();
     }

@@ -11,7 +11,7 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// </summary>
 public static class MissionSets
 {
-    static readonly Color[] flagColours = { new(230, 60, 50), new(250, 200, 40), new(60, 120, 220), new(60, 170, 80) };
+    static readonly Color[] FlagColours = { new(230, 60, 50), new(250, 200, 40), new(60, 120, 220), new(60, 170, 80) };
 
     public static GameObject After(Engine.Scene.World world, Transform parent, WorldMaterials mats, GameObject[] terrains, GameObject track)
     {
@@ -40,7 +40,7 @@ public static class MissionSets
                 var mid = (line[i] + line[i + 1]) / 2f;
                 var n = Vector2.Normalize(new Vector2(line[i + 1].Y - line[i].Y, line[i].X - line[i + 1].X));
                 var at = mid + n * (WorldPaths.HalfWidth + 1.2f);
-                if (Inside(at)) Flag(b, PropBatch.OnGround(at.X, at.Y), flagColours[k % flagColours.Length]);
+                if (Inside(at)) Flag(b, PropBatch.OnGround(at.X, at.Y), FlagColours[k % FlagColours.Length]);
                 var bp = mid - n * (WorldPaths.HalfWidth + 1.6f);
                 if (k % 3 == 0 && Inside(bp) && !RouteCorridors.Near(bp.X, bp.Y))
                 {

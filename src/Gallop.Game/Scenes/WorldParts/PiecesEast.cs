@@ -7,7 +7,7 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// <summary>The dressing of the eastern pieces: the woods, the hills with their jump line, the highland and the jumping field.</summary>
 public static class PiecesEast
 {
-    static readonly Color red = new(214, 56, 48), blue = new(60, 110, 200), white = new(246, 242, 232), brown = new(150, 104, 64);
+    static readonly Color Red = new(214, 56, 48), Blue = new(60, 110, 200), White = new(246, 242, 232), Brown = new(150, 104, 64);
 
     /// <summary>x of the five jumps of the hills' jump line, on the east road (<see cref="PathZ"/>).</summary>
     public static readonly float[] HillJumpXs = { 432f, 448f, 464f, 496f, 512f };
@@ -37,7 +37,7 @@ public static class PiecesEast
     {
         Structures.Shelter(b, WorldLayout.HillShelter, 0f);
         var crops0 = WorldLayout.CropPatch0; var crops1 = WorldLayout.CropPatch1;
-        Structures.Paddock(b, crops0, crops1, brown, gate: 3f);
+        Structures.Paddock(b, crops0, crops1, Brown, gate: 3f);
         var m = b.Materials;
         b.Detail = true;
         for (float z = crops0.Y + 2f; z < crops1.Y - 1f; z += 3f)
@@ -51,7 +51,7 @@ public static class PiecesEast
             }
         b.Detail = false;
         var pen = WorldLayout.FoalPen;
-        Structures.Paddock(b, pen - new Vector2(7, 6), pen + new Vector2(7, 6), white, gate: 4f);
+        Structures.Paddock(b, pen - new Vector2(7, 6), pen + new Vector2(7, 6), White, gate: 4f);
         FeastRack(b, WorldLayout.HillTop);
 
         var s = new Scatter(606).Keep(WorldLayout.HillShelter - new Vector2(7, 6), WorldLayout.HillShelter + new Vector2(7, 10))
@@ -86,7 +86,7 @@ public static class PiecesEast
         {
             float x = HillJumpXs[i];
             if (i == 2) Hurdles.Logs(b, new(x, PathZ(x)), PathYaw(x), 6f);
-            else Hurdles.Vertical(b, new(x, PathZ(x)), PathYaw(x), 6f, i % 2 == 0 ? red : blue);
+            else Hurdles.Vertical(b, new(x, PathZ(x)), PathYaw(x), 6f, i % 2 == 0 ? Red : Blue);
         }
     }
 
@@ -111,9 +111,9 @@ public static class PiecesEast
         var c = b.For(m.Stone, cairn, 0f, 1f, UvMode.Box, 1.2f);
         c.Cone(Vector3.Zero, 1.1f, 1.8f, 7, flat: true);
         var pole = b.For(m.Painted, cairn);
-        pole.Color = white;
+        pole.Color = White;
         pole.Cylinder(new Vector3(0, 1f, 0), 0.05f, 0.05f, 3.4f, 5, caps: false);
-        pole.Color = red;
+        pole.Color = Red;
         pole.FlatTriangle(new Vector3(0, 4.3f, 0), new Vector3(1.2f, 3.95f, 0), new Vector3(0, 3.6f, 0));
         pole.FlatTriangle(new Vector3(0, 4.3f, 0), new Vector3(0, 3.6f, 0), new Vector3(1.2f, 3.95f, 0));
         b.Post("Cairn", cairn, 1f, 1.8f);
@@ -128,13 +128,13 @@ public static class PiecesEast
         var sand = b.For(m.Sand, new Vector3((a0.X + a1.X) / 2f, PropBatch.Ground((a0.X + a1.X) / 2f, (a0.Y + a1.Y) / 2f), (a0.Y + a1.Y) / 2f),
             0f, 1f, UvMode.TopXZ, 6f);
         sand.Box(new Vector3(0, -0.1f, 0), new Vector3(a1.X - a0.X, 0.3f, a1.Y - a0.Y));
-        Structures.Paddock(b, a0, a1, white, gate: 8f);
+        Structures.Paddock(b, a0, a1, White, gate: 8f);
         for (int i = 0; i < WorldLayout.ArenaJumps.Length; i++)
         {
             var (at, yaw, kind) = WorldLayout.ArenaJumps[i];
             if (kind == 1) Hurdles.Wall(b, at, yaw, 4f);
             else if (kind == 2) Hurdles.Logs(b, at, yaw, 4f);
-            else Hurdles.Vertical(b, at, yaw, 4f, i % 2 == 0 ? red : blue);
+            else Hurdles.Vertical(b, at, yaw, 4f, i % 2 == 0 ? Red : Blue);
         }
         var s = new Scatter(808).Keep(a0 - new Vector2(5, 5), a1 + new Vector2(5, 5));
         for (float x = min.X + 8f; x < max.X - 6f; x += 9f)

@@ -2,21 +2,20 @@ using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Physics;
-using Gallop.Engine.Scene;
 
 namespace Gallop.Game.Scenes.WorldParts;
 
 /// <summary>The dressing of the western pieces: the village, the meadows, the tomato fields and the lake.</summary>
 public static class PiecesWest
 {
-    static readonly Color white = new(246, 242, 232), brown = new(150, 104, 64);
+    static readonly Color White = new(246, 242, 232), Brown = new(150, 104, 64);
 
     /// <summary>Terrain1: the village with the stable, the warehouse, the shed, houses and a paddock.</summary>
     public static void Village(PropBatch b, Vector2 min, Vector2 max)
     {
         var m = b.Materials;
         Structures.Stable(b, WorldLayout.Stable);
-        Structures.Paddock(b, new(WorldLayout.Stable.X - 12f, 150f), new(WorldLayout.Stable.X + 6f, 164f), white);
+        Structures.Paddock(b, new(WorldLayout.Stable.X - 12f, 150f), new(WorldLayout.Stable.X + 6f, 164f), White);
         Structures.Warehouse(b, WorldLayout.Warehouse, 180f);
         Structures.Shed(b, WorldLayout.Shed, 0f);
         var houses = new (Vector2 At, float Yaw, Color Roof)[]
@@ -69,7 +68,7 @@ public static class PiecesWest
     {
         var m = b.Materials;
         var field0 = WorldLayout.TomatoRows0; var field1 = WorldLayout.TomatoRows1;
-        Structures.Paddock(b, field0 - new Vector2(2, 2), field1 + new Vector2(2, 2), brown, gate: 6f);
+        Structures.Paddock(b, field0 - new Vector2(2, 2), field1 + new Vector2(2, 2), Brown, gate: 6f);
         b.Detail = true;
         for (float z = field0.Y + 2f; z < field1.Y - 1f; z += 4f)
         {

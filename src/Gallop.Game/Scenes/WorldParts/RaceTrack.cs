@@ -15,7 +15,7 @@ public static class RaceTrack
     public static readonly TrackShape Outer = new(WorldLayout.TrackCentre, WorldLayout.TrackHalfX, WorldLayout.TrackHalfZ, 11f);
     public static readonly TrackShape Inner = new(WorldLayout.TrackCentre, 96f, 20f, 7f);
 
-    static readonly Color rail = new(248, 248, 244);
+    static readonly Color Rail = new(248, 248, 244);
 
     /// <summary>Where the outer track's rails open (positions 0..1 round the oval): the two ends and the two straights' middles.</summary>
     public static readonly float[] Gaps = { 0.0f, 0.25f, 0.5f, 0.75f };
@@ -120,10 +120,10 @@ public static class RaceTrack
         float len = Vector2.Distance(p0, p1);
         float yaw = MathF.Atan2(p1.X - p0.X, p1.Y - p0.Y) * 180f / MathF.PI;
         var post = b.For(b.Materials.Painted, a);
-        post.Color = rail;
+        post.Color = Rail;
         post.Box(new Vector3(0, 0.5f, 0), new Vector3(0.14f, 1.1f, 0.14f));
         var r = b.For(b.Materials.Painted, (a + c) / 2f + new Vector3(0, 1f, 0), yaw);
-        r.Color = rail;
+        r.Color = Rail;
         r.Box(Vector3.Zero, new Vector3(0.1f, 0.16f, len));
     }
 

@@ -16,13 +16,13 @@ public static class RouteCorridors
     public const float HalfWidth = 4.5f;
     const float CellSize = 20f;
 
-    static readonly Lazy<Dictionary<(int, int), List<(Vector2 A, Vector2 B, float R)>>> grid = new(Build);
+    static readonly Lazy<Dictionary<(int, int), List<(Vector2 A, Vector2 B, float R)>>> Grid = new(Build);
 
     /// <summary>Whether (x, z) lies on ground some level needs clear.</summary>
     public static bool Near(float x, float z)
     {
         var p = new Vector2(x, z);
-        if (!grid.Value.TryGetValue(Cell(p), out var list)) return false;
+        if (!Grid.Value.TryGetValue(Cell(p), out var list)) return false;
         foreach (var (a, b, r) in list)
             if (Distance(p, a, b) < r) return true;
         return false;

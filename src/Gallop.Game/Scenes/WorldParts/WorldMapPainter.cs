@@ -13,10 +13,10 @@ public static class WorldMapPainter
     public const float MetresPerPixel = 2f;
     public const float SizeX = 660f, SizeZ = 360f;
 
-    static readonly object gate = new();
+    static readonly object Gate = new();
     static Texture? map;
 
-    public static Texture Map { get { lock (gate) return map ??= Paint(); } }
+    public static Texture Map { get { lock (Gate) return map ??= Paint(); } }
 
     static Texture Paint()
     {

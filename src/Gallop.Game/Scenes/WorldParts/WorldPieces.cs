@@ -20,7 +20,6 @@ public sealed class WorldPieces : Behaviour
     public GameObject snowPart = null!, dust = null!;
     public List<GameObject> rain = new();
     public Light dirLight = null!;
-    public SkyLook skybox = SkyLook.Day;
     public SkyLook eveningskybox = SkyLook.Evening;
     /// <summary>The named places of the world ("StableYard", "LakeShore"…), children of "Destinations".</summary>
     public Dictionary<string, Transform> Places = new();
