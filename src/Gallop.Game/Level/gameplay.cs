@@ -64,6 +64,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
     // Handed over by pick-up and drop points.
     public GameObject? objPicked;
     public bool L8PosChange, isAttackOnce;
+    // The fight with the wolves: the companion turns on the wolf while isWolf is up; isDead ends the fight (a wolf
+    // or the companion has died); enemyCount counts the wolves killed in the level.
+    public bool isWolf, isDead;
+    public int enemyCount;
     public List<GameObject> tempEnable = new(), tempDisable = new();
     // The free gift on offer.
     public IReadOnlyList<string> itemNames => GearGifts.itemNames;
@@ -83,6 +87,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     internal readonly PauseAndOffers Pausing;
     internal readonly GiftOffer Gift;
     internal readonly EndScenes End;
+    internal readonly LevelFight Fight;
 
     public gameplay()
     {
@@ -98,6 +103,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         Pausing = new PauseAndOffers(this);
         Gift = new GiftOffer(this);
         End = new EndScenes(this);
+        Fight = new LevelFight(this);
     }
 
     /// <summary>The level being played is a hurdle course (read at each use: completion clears it).</summary>
@@ -241,6 +247,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void OnCompletePanelOn() => End.OnCompletePanelOn();
     public IEnumerator CameraSetM3(float amount, float duration) => End.CameraSetM3(amount, duration);
     public void EnableAndDisableObj() => End.EnableAndDisableObj();
+
+    // The kick.
+    public void Attack() => Fight.Attack();
+    public void AttackFalse() => Fight.AttackFalse();
 
     /// <summary>The training horses follow the stick: run while it is pushed well forward, stand otherwise.</summary>
     public void training() => Mission.Training();
