@@ -13,8 +13,10 @@ namespace Gallop.Game.Actors;
 /// </summary>
 public static class Animals
 {
-    /// <summary>Tags of the animals' objects; levels and movers may retag them.</summary>
-    public const string HorseTag = "AIhorse", WolfTag = "Wolf", RabbitTag = "Rabbit";
+    /// <summary>Tags of the animals' objects. A horse is untagged: the zones react to a horse tagged "AIhorse" (the
+    /// rivals that jump), to "Animall" (what the wolves go for) and to the player's, so a level tags its horses for
+    /// the part they play.</summary>
+    public const string HorseTag = "Untagged", WolfTag = "Wolf", RabbitTag = "Rabbit";
 
     /// <summary>A horse of coat <paramref name="coat"/> (see <see cref="HorseCoats"/>), ridden or not; <paramref name="size"/> below 1 for a foal.</summary>
     public static Animal Horse(World world, Transform parent, string name, Vector3 at, float yaw, int coat, bool rider = false, float size = 1f)

@@ -14,7 +14,7 @@ namespace Gallop.Game.Actors;
 /// (open the mission's objective, finish the level, step the tutorial, offer the gift, boost, turn the camera,
 /// show or hide scenery). The lists say what the zone shows and hides.
 /// </summary>
-public sealed class playercollision : Behaviour
+public sealed partial class playercollision : Behaviour
 {
     public const string TAG_Animal = TriggerTags.Animal;
     public const float BoostSeconds = 4f;
@@ -51,11 +51,19 @@ public sealed class playercollision : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag(TAG_Animal)) return;
         var level = Alive(gameplayInstance) ? gameplayInstance : gameplay.instance;
+        if (!other.GameObject.CompareTag(TAG_Animal))
+        {
+            OtherEnters(other, Alive(level) ? level : null);
+            return;
+        }
         if (!Alive(level)) return;
         switch (GameObject.Tag)
         {
+            case "BrokenCage":
+            case "Cage":
+                CageEntered(level!);
+                break;
             case "missionstart2":
                 Prefs.SetInt(PrefKeys.SelectedLevel2, i);
                 level!.Mode2ObjDisplay();

@@ -45,6 +45,7 @@ public static class LevelSceneBuilder
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
         TemporaryLayout.Build(g, pieces, horse.Root.Transform);
+        CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.

@@ -3,7 +3,6 @@ using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Game.Level;
-using Gallop.Game.Menu;
 using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Scenes.LevelParts;
@@ -49,14 +48,7 @@ public sealed class TemporaryLayoutPlacer : Behaviour
             Level.Scenery.ModeEndingPoint[level.Index]?.SetPositionAndRotation(end, facing);
     }
 
-    static LevelDefinition Current()
-    {
-        if (gameplay.playHurdleLevel && MenuScript.selectedMode is 0 or 1) return LevelTable.Hurdle(gameplay.currentLevelMode1HudleLevels);
-        int mode = Math.Clamp(MenuScript.selectedMode, 0, LevelTable.Modes.Count - 1);
-        var prefs = PreferenceStore.Current;
-        int index = prefs.GetInt(LevelTable.Mode(mode).SelectedLevelKey);
-        return LevelTable.Level(mode, LevelCatalog.ClampIndex(mode, index));
-    }
+    static LevelDefinition Current() => LevelChoice.Loaded(PreferenceStore.Current);
 
     // The first heading, from a level's own turn, whose stretch back to the place is open ground with nothing in the way.
     (Vector3 Start, float Yaw) ClearStart(Vector3 end, int turn)
