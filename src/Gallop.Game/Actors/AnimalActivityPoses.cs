@@ -86,11 +86,12 @@ public static class AnimalActivityPoses
     static void Rear(ref HorsePose p, float r)
     {
         p.BodyPitch = 34f * r;
-        p.BodyLift = 0.32f * r;
+        p.BodyLift = 0.26f * r;
         p.NeckPitch = 16f * r;
         p.HeadPitch = -10f * r;
-        p.Upper2 = p.Upper3 = 30f * r;
-        p.Lower2 = p.Lower3 = -20f * r;
+        // Pitched up, the body swings its legs forward with it: the hind legs swing back as far, to stand upright.
+        p.Upper2 = p.Upper3 = -28f * r;
+        p.Lower2 = p.Lower3 = -14f * r;
         p.TailLift = 10f + 20f * r;
     }
 }

@@ -47,7 +47,7 @@ public sealed class HealthBarAbove : Behaviour
         if (fill != null)
         {
             fill.LocalScale = new Vector3(MathF.Max(v, 0.001f) * Width, Height, 1f);
-            fill.LocalPosition = new Vector3((v - 1f) * Width * 0.5f, 0, -0.02f);
+            fill.LocalPosition = new Vector3((v - 1f) * Width * 0.5f, 0, 0.03f);   // on the viewer's side of the back
         }
         if (Viewer == null) return;
         var look = Viewer.Position - Transform.Position;

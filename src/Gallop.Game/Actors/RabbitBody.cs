@@ -16,10 +16,10 @@ public static class RabbitBody
 
     static readonly Color Dark = new(30, 24, 22), Pink = new(220, 150, 150), Scut = new(246, 244, 238), Inner = new(232, 196, 186);
 
-    static readonly Vector3 BodyPivot = new(0, 1.0f, 0), NeckPivot = new(0, 1.3f, 0.42f), HeadPivot = new(0, 1.5f, 0.58f),
-        TailPivot = new(0, 1.12f, -0.66f);
-    static readonly Vector3[] LegPivots = { new(-0.18f, 0.85f, 0.38f), new(0.18f, 0.85f, 0.38f), new(-0.28f, 0.95f, -0.36f), new(0.28f, 0.95f, -0.36f) };
-    static readonly Vector3[] KneePivots = { new(-0.18f, 0.42f, 0.44f), new(0.18f, 0.42f, 0.44f), new(-0.3f, 0.45f, -0.26f), new(0.3f, 0.45f, -0.26f) };
+    static readonly Vector3 BodyPivot = new(0, 0.72f, 0), NeckPivot = new(0, 0.98f, 0.42f), HeadPivot = new(0, 1.16f, 0.56f),
+        TailPivot = new(0, 0.82f, -0.66f);
+    static readonly Vector3[] LegPivots = { new(-0.18f, 0.52f, 0.38f), new(0.18f, 0.52f, 0.38f), new(-0.3f, 0.66f, -0.34f), new(0.3f, 0.66f, -0.34f) };
+    static readonly Vector3[] KneePivots = { new(-0.18f, 0.26f, 0.42f), new(0.18f, 0.26f, 0.42f), new(-0.32f, 0.24f, -0.3f), new(0.32f, 0.24f, -0.3f) };
 
     static AnimalBody Build()
     {
@@ -42,8 +42,8 @@ public static class RabbitBody
         var b = Fur();
         var s = new[]
         {
-            new Vector4(-0.72f, 1.02f, 0.08f, 0.08f), new Vector4(-0.6f, 1.02f, 0.36f, 0.38f), new Vector4(-0.3f, 1.04f, 0.46f, 0.5f),
-            new Vector4(0.05f, 1.08f, 0.4f, 0.44f), new Vector4(0.32f, 1.16f, 0.3f, 0.34f), new Vector4(0.48f, 1.24f, 0.06f, 0.06f),
+            new Vector4(-0.72f, 0.74f, 0.08f, 0.08f), new Vector4(-0.6f, 0.74f, 0.36f, 0.38f), new Vector4(-0.3f, 0.76f, 0.46f, 0.48f),
+            new Vector4(0.05f, 0.78f, 0.4f, 0.42f), new Vector4(0.32f, 0.86f, 0.3f, 0.32f), new Vector4(0.48f, 0.94f, 0.06f, 0.06f),
         };
         b.Tube(s.Select(v => new Vector3(0, v.Y, v.X)).ToArray(), s.Select(v => new Vector2(v.Z, v.W)).ToArray(), 12, Vector3.UnitX);
         return HorseShape.AroundJoint(b, BodyPivot, "rabbit body");
@@ -52,25 +52,25 @@ public static class RabbitBody
     static Mesh Neck()
     {
         var b = Fur();
-        b.Ellipsoid(new Vector3(0, 1.32f, 0.44f), new Vector3(0.24f, 0.24f, 0.2f), 8, 6);
+        b.Ellipsoid(new Vector3(0, 1.0f, 0.44f), new Vector3(0.24f, 0.24f, 0.2f), 8, 6);
         return HorseShape.AroundJoint(b, NeckPivot, "rabbit neck");
     }
 
     static Mesh Head()
     {
         var b = Fur();
-        b.Ellipsoid(new Vector3(0, 1.56f, 0.7f), new Vector3(0.24f, 0.23f, 0.28f), 10, 7);
+        b.Ellipsoid(new Vector3(0, 1.22f, 0.7f), new Vector3(0.24f, 0.23f, 0.28f), 10, 7);
         b.Color = Pink;
-        b.Sphere(new Vector3(0, 1.52f, 0.97f), 0.04f, 6, 4);
+        b.Sphere(new Vector3(0, 1.18f, 0.97f), 0.04f, 6, 4);
         foreach (var side in new[] { -1f, 1f })
         {
             b.Color = Dark;
-            b.Sphere(new Vector3(side * 0.17f, 1.63f, 0.84f), 0.045f, 6, 4);
+            b.Sphere(new Vector3(side * 0.17f, 1.29f, 0.84f), 0.045f, 6, 4);
             b.Color = Color.White;
-            b.Tube(new[] { new Vector3(side * 0.09f, 1.72f, 0.62f), new Vector3(side * 0.13f, 2.05f, 0.52f), new Vector3(side * 0.15f, 2.38f, 0.42f), new Vector3(side * 0.15f, 2.5f, 0.38f) },
+            b.Tube(new[] { new Vector3(side * 0.09f, 1.38f, 0.62f), new Vector3(side * 0.13f, 1.71f, 0.52f), new Vector3(side * 0.15f, 2.04f, 0.42f), new Vector3(side * 0.15f, 2.16f, 0.38f) },
                    new[] { new Vector2(0.05f, 0.07f), new Vector2(0.06f, 0.11f), new Vector2(0.05f, 0.09f), new Vector2(0.02f, 0.03f) }, 6, Vector3.UnitX);
             b.Color = Inner;
-            b.Tube(new[] { new Vector3(side * 0.1f, 1.8f, 0.66f), new Vector3(side * 0.13f, 2.3f, 0.5f) },
+            b.Tube(new[] { new Vector3(side * 0.1f, 1.46f, 0.66f), new Vector3(side * 0.13f, 1.96f, 0.5f) },
                    new[] { new Vector2(0.02f, 0.06f), new Vector2(0.02f, 0.05f) }, 4, Vector3.UnitX);
         }
         b.Color = Color.White;
@@ -80,7 +80,7 @@ public static class RabbitBody
     static Mesh Tail()
     {
         var b = new MeshBuilder { Color = Scut };
-        b.Sphere(new Vector3(0, 1.12f, -0.74f), 0.13f, 8, 5);
+        b.Sphere(new Vector3(0, 0.82f, -0.74f), 0.13f, 8, 5);
         return HorseShape.AroundJoint(b, TailPivot, "rabbit tail");
     }
 
@@ -89,7 +89,7 @@ public static class RabbitBody
         var b = Fur();
         var h = LegPivots[leg];
         var k = KneePivots[leg];
-        var radii = leg < 2 ? new[] { new Vector2(0.08f, 0.1f), new Vector2(0.06f, 0.06f) } : new[] { new Vector2(0.16f, 0.3f), new Vector2(0.1f, 0.1f) };
+        var radii = leg < 2 ? new[] { new Vector2(0.08f, 0.1f), new Vector2(0.06f, 0.06f) } : new[] { new Vector2(0.2f, 0.34f), new Vector2(0.12f, 0.12f) };
         b.Tube(new[] { h + new Vector3(0, 0.08f, 0), k }, radii, 8, Vector3.UnitX);
         return HorseShape.AroundJoint(b, h, "rabbit upper leg " + leg);
     }
@@ -110,7 +110,9 @@ public static class RabbitBody
     static Texture FurTexture() => TextureGen.FromFunc("rabbit fur", 64, 64, (u, v) =>
     {
         float n = Noise.Fbm(u * 12, v * 12, 93, 3, 12);
-        var c = Color.Lerp(new Color(134, 104, 78), new Color(170, 140, 110), n);
-        return Color.Lerp(c, new Color(230, 220, 204), TextureGen.Smooth(0.48f, 0.56f, v));
+        var c = Color.Lerp(new Color(124, 96, 72), new Color(160, 130, 100), n);
+        // A pale belly band under the body; the legs below it stay brown.
+        float belly = TextureGen.Smooth(0.56f, 0.62f, v) * (1f - TextureGen.Smooth(0.7f, 0.74f, v));
+        return Color.Lerp(c, new Color(226, 214, 196), belly);
     });
 }

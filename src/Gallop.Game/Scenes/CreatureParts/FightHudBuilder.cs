@@ -16,7 +16,7 @@ namespace Gallop.Game.Scenes.CreatureParts;
 /// </summary>
 public static class FightHudBuilder
 {
-    public static readonly Color BiteRed = new(200, 20, 20, 80);
+    public static readonly Color BiteRed = new(210, 16, 16);
 
     public static void Build(gameplay g, World world, GameplayHud hud)
     {
@@ -33,7 +33,7 @@ public static class FightHudBuilder
         h.attackBtnObj = kick.GameObject;
 
         var canvas = hud.Canvas.Transform;
-        h.attackTut = Hint(canvas, "attackTut", "KICK THE WOLF!", new Vector2(-290, -330));
+        h.attackTut = Hint(canvas, "attackTut", "KICK THE WOLF!", new Vector2(-40, -500));
         h.damageObj = Flash(canvas);
         h.healthBarObj = HealthBar(canvas, out var fill);
         h.healthFill = fill;
@@ -75,18 +75,26 @@ public static class FightHudBuilder
         return box.GameObject;
     }
 
-    // A red wash over the picture for the moment of a bite; it lets every touch through.
+    // A red rim round the picture for the moment of a bite; the middle stays clear and every touch goes through.
     static GameObject Flash(Transform canvas)
     {
         var flash = Ui.Fill(canvas, "damageObj");
-        var wash = Ui.Picture(flash.Transform, "Wash", null, Ui.Center, Vector2.Zero, Vector2.Zero);
-        wash.Stretch();
-        wash.Color = BiteRed;
-        wash.BlocksPointer = false;
+        var rim = Ui.Picture(flash.Transform, "Rim", Rim.Value, Ui.Center, Vector2.Zero, Vector2.Zero);
+        rim.Stretch();
+        rim.Color = BiteRed;
+        rim.BlocksPointer = false;
         flash.BlocksPointer = false;
         flash.GameObject.SetActive(false);
         return flash.GameObject;
     }
+
+    static readonly Lazy<Texture> Rim = new(() => TextureGen.FromFunc("bite rim", 160, 90, (u, v) =>
+    {
+        float edge = MathF.Max(MathF.Abs(u - 0.5f) * 2f, MathF.Abs(v - 0.5f) * 2f);
+        float round = MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)) * 1.6f;
+        float a = TextureGen.Smooth(0.62f, 1.05f, MathF.Max(edge * 0.8f, round));
+        return new Color(255, 255, 255, (byte)(a * 200f));
+    }));
 
     static GameObject HealthBar(Transform canvas, out Image fill)
     {
