@@ -19,7 +19,7 @@ public static class Animals
     public const string HorseTag = "Untagged", WolfTag = "Wolf", RabbitTag = "Rabbit";
 
     /// <summary>A horse of coat <paramref name="coat"/> (see <see cref="HorseCoats"/>), ridden or not; <paramref name="size"/> below 1 for a foal.</summary>
-    public static Animal Horse(World world, Transform parent, string name, Vector3 at, float yaw, int coat, bool rider = false, float size = 1f)
+    public static Animal Horse(World world, Transform? parent, string name, Vector3 at, float yaw, int coat, bool rider = false, float size = 1f)
     {
         var root = Place(world, parent, name, at, yaw, HorseTag);
         var animator = root.AddComponent(new Animator());
@@ -32,11 +32,11 @@ public static class Animals
     }
 
     /// <summary>A foal: the horse at six tenths of its size, never ridden.</summary>
-    public static Animal Foal(World world, Transform parent, string name, Vector3 at, float yaw, int coat) =>
+    public static Animal Foal(World world, Transform? parent, string name, Vector3 at, float yaw, int coat) =>
         Horse(world, parent, name, at, yaw, coat, rider: false, size: 0.6f);
 
     /// <summary>A wolf; <paramref name="tint"/> varies its fur (white for the plain grey).</summary>
-    public static Animal Wolf(World world, Transform parent, string name, Vector3 at, float yaw, Color tint, float reach = 1.5f)
+    public static Animal Wolf(World world, Transform? parent, string name, Vector3 at, float yaw, Color tint, float reach = 1.5f)
     {
         var root = Place(world, parent, name, at, yaw, WolfTag);
         var animator = root.AddComponent(new Animator());
@@ -46,7 +46,7 @@ public static class Animals
         return Finish(root, animator, parts, volume, HorseActivity.Bite);
     }
 
-    public static Animal Rabbit(World world, Transform parent, string name, Vector3 at, float yaw, Color tint)
+    public static Animal Rabbit(World world, Transform? parent, string name, Vector3 at, float yaw, Color tint)
     {
         var root = Place(world, parent, name, at, yaw, RabbitTag);
         var animator = root.AddComponent(new Animator());
@@ -55,7 +55,7 @@ public static class Animals
         return Finish(root, animator, parts, volume, HorseActivity.Bite);
     }
 
-    static GameObject Place(World world, Transform parent, string name, Vector3 at, float yaw, string tag)
+    static GameObject Place(World world, Transform? parent, string name, Vector3 at, float yaw, string tag)
     {
         var root = world.Create(name, parent);
         root.Tag = tag;

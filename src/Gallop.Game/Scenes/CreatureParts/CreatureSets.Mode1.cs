@@ -14,6 +14,8 @@ public static partial class CreatureSets
     public static readonly float[] RaceSpeeds = { 7.2f, 7.8f, 8.4f };
     static readonly float[] RaceLanes = { -3f, 3f, 6f };
     public const string RaceClip = "L9horseRunning";
+    /// <summary>Metres the rivals gallop on past the finish before they pull up.</summary>
+    public const float RaceRunOut = 100f;
 
     static void FirstMode()
     {
@@ -114,8 +116,8 @@ public static partial class CreatureSets
             var lane = Lane(s, RaceLanes[i], 0f, 1f, 10);
             var a = Animals.Horse(s.World, lineUp.Transform, "Rival" + (i + 1), lane[0], CreatureStage.Heading(lane[0], lane[1]), coats[i], rider: true).Finish();
             a.Animator.SetBool(Core.HorseAnimation.IsIdle, true);
-            // The finish is the end zone: the rival runs through it and pulls up beyond.
-            lane.Add(Off(lane[^1], s.HeadingAt(1f), 0f, 12f));
+            // The finish is the end zone: the rival gallops on through it and pulls up well beyond.
+            lane.Add(Off(lane[^1], s.HeadingAt(1f), 0f, RaceRunOut));
             players[i] = ClipHorse(s, runners.Transform, "Racer" + (i + 1), RaceClip, lane, RaceSpeeds[i], false, coats[i], true);
         }
         runners.SetActive(false);
