@@ -7,11 +7,14 @@ namespace Gallop.Game.Actors;
 /// <summary>
 /// A clip that runs its object along a path of points at a steady speed, facing the way it goes: the scripted horses
 /// of the race and of the rides in the rain and for the coins. Sampling a time puts the object where the clip has it
-/// then (so a paused clip set back to its time puts the horse back); a looping clip goes round a closed path. The
-/// object's ground follower keeps it on the hills between the points.
+/// then (so a paused clip set back to its time puts the horse back); a looping clip goes round a closed path. An open
+/// path starts from a stand and builds up its speed over <see cref="StartUp"/> seconds, as a horse leaving a start
+/// line does. The object's ground follower keeps it on the hills between the points.
 /// </summary>
 public static class PathClip
 {
+    public const float StartUp = 2f;
+
     /// <param name="closed">The path goes from its last point back to its first, and the clip loops.</param>
     public static AnimationClip Create(string name, IReadOnlyList<Vector3> points, float speed, bool closed)
     {
@@ -20,7 +23,10 @@ public static class PathClip
         var at = new float[pts.Length];
         for (int i = 1; i < pts.Length; i++) at[i] = at[i - 1] + Flat(pts[i] - pts[i - 1]);
         float length = at[^1];
-        return new AnimationClip(name, length / speed, (go, t) => Place(go.Transform, pts, at, MathF.Min(t * speed, length)))
+        float ramp = closed ? 0f : StartUp;
+        // Speed rises evenly over the ramp, then holds: half the ramp's time is lost to it.
+        float Distance(float t) => t < ramp ? speed * t * t / (2f * ramp) : speed * (t - ramp / 2f);
+        return new AnimationClip(name, length / speed + ramp / 2f, (go, t) => Place(go.Transform, pts, at, MathF.Min(Distance(t), length)))
         {
             Loop = closed,
         };

@@ -14,8 +14,8 @@ public sealed class FightPilot(LevelRun run)
     public const float KickEvery = 1.5f;
     Transform Horse => run.Host.Get("Horse").Transform;
 
-    /// <summary>Rides toward <paramref name="target"/> until within <paramref name="near"/> metres or
-    /// <paramref name="seconds"/> pass; true when it got there.</summary>
+    /// <summary>Rides toward <paramref name="target"/> until within <paramref name="near"/> metres, the level is completed
+    /// or <paramref name="seconds"/> pass; true when it got there or the level was completed.</summary>
     public bool RideTo(Func<Vector3> target, float near, float seconds, bool gallop = false)
     {
         var host = run.Host;
@@ -26,7 +26,7 @@ public sealed class FightPilot(LevelRun run)
             {
                 var to = target() - Horse.Position;
                 to.Y = 0;
-                if (to.Length() <= near) return true;
+                if (to.Length() <= near || run.G.levelcompleted) return true;
                 Steer(to);
                 host.HoldKey(Key.W);
                 if (gallop) host.HoldKey(Key.LeftShift);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 
@@ -57,14 +58,29 @@ public static partial class CreatureSets
         }
         ai.wolf = wolves[0].Transform;
 
-        var end = world.Scenes.Find(s.Definition.Root + "End");
-        end?.SetActive(false);
+        var end = world.Scenes.Find(s.Definition.Root + "End") ?? EndZone(s);
+        end.SetActive(false);
         var family = EndCast(s, family: true, standing: true);
         family.SetActive(false);
         var switched = new List<GameObject?> { end, family, health.Transform.Parent?.GameObject, g.Hud.attackBtnObj,
             wolves[0].healthBar?.GameObject, wolves[1].healthBar?.GameObject };
         foreach (var w in wolves) w.disableObjects.AddRange(switched.Where(o => o != null)!);
         ShowWithLevel(s, health.Transform.Parent?.GameObject);
+    }
+
+    /// <summary>The level's end zone, where the ride ends, for a level whose layout has none of its own yet.</summary>
+    static GameObject EndZone(CreatureStage s)
+    {
+        var zone = s.World.Create(s.Definition.Root + "End", s.Root);
+        zone.Tag = "missionend";
+        zone.Layer = Engine.Physics.Layers.Trigger;
+        zone.Transform.Position = s.End;
+        zone.AddComponent(new Engine.Physics.SphereCollider { IsTrigger = true, Radius = 5f, Center = new Vector3(0, 1f, 0) });
+        zone.AddComponent(new playercollision());
+        var glow = new MeshBuilder();
+        glow.Cylinder(Vector3.Zero, 4.2f, 3.6f, 6f, 20, caps: false);
+        zone.AddComponent(new MeshRenderer { Mesh = glow.ToMesh("end glow"), Material = s.Materials.Beacon, CastShadows = false });
+        return zone;
     }
 
     /// <summary>
