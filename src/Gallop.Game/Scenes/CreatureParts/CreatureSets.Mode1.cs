@@ -12,7 +12,9 @@ public static partial class CreatureSets
 {
     /// <summary>The race's rivals: their speeds in metres per second, under a galloping horse's, and their lanes.</summary>
     public static readonly float[] RaceSpeeds = { 7.2f, 7.8f, 8.4f };
-    static readonly float[] RaceLanes = { -3f, 3f, 6f };
+    static readonly float[] RaceLanes = { -3.5f, 3.5f, 7f };
+    /// <summary>Metres ahead of the player's start where the rivals line up, in the player's view.</summary>
+    const float LineUpAhead = 4f;
     public const string RaceClip = "L9horseRunning";
     /// <summary>Metres the rivals gallop on past the finish before they pull up.</summary>
     public const float RaceRunOut = 100f;
@@ -113,7 +115,7 @@ public static partial class CreatureSets
         int[] coats = { 1, 3, 5 };
         for (int i = 0; i < players.Length; i++)
         {
-            var lane = Lane(s, RaceLanes[i], 0f, 1f, 10);
+            var lane = Lane(s, RaceLanes[i], LineUpAhead / MathF.Max(s.Length, LineUpAhead * 2f), 1f, 10);
             var a = Animals.Horse(s.World, lineUp.Transform, "Rival" + (i + 1), lane[0], CreatureStage.Heading(lane[0], lane[1]), coats[i], rider: true).Finish();
             a.Animator.SetBool(Core.HorseAnimation.IsIdle, true);
             // The finish is the end zone: the rival gallops on through it and pulls up well beyond.
@@ -126,22 +128,22 @@ public static partial class CreatureSets
         sc.L9Obj.AddRange(new[] { lineUp, StartGate(s), runners });
     }
 
-    // Two flagged posts across the start line, taken away when the race starts.
+    // Two flagged posts and a banner across the start line, just ahead of the line-up, taken away when the race starts.
     static GameObject StartGate(CreatureStage s)
     {
         var gate = s.World.Create("L9StartGate", s.Root);
-        gate.Transform.Position = s.Start;
+        gate.Transform.Position = s.Along(LineUpAhead * 2f / MathF.Max(s.Length, LineUpAhead * 4f));
         gate.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, s.HeadingAt(0f) * MathUtil.Deg2Rad);
         var b = new MeshBuilder();
         foreach (float x in new[] { -8.5f, 8.5f })
         {
             b.Color = new Color(240, 240, 236);
-            b.Box(new Vector3(x, 1.6f, 1.5f), new Vector3(0.2f, 3.2f, 0.2f));
+            b.Box(new Vector3(x, 1.8f, 0f), new Vector3(0.2f, 3.6f, 0.2f));
             b.Color = new Color(220, 40, 40);
-            b.Box(new Vector3(x + MathF.Sign(x) * -0.5f, 2.9f, 1.5f), new Vector3(0.9f, 0.5f, 0.04f));
+            b.Box(new Vector3(x + MathF.Sign(x) * -0.5f, 3.3f, 0f), new Vector3(0.9f, 0.5f, 0.04f));
         }
         b.Color = new Color(250, 250, 250);
-        b.Box(new Vector3(0, 3.1f, 1.5f), new Vector3(17f, 0.25f, 0.05f));
+        b.Box(new Vector3(0, 3.5f, 0f), new Vector3(17f, 0.25f, 0.05f));
         gate.AddComponent(new MeshRenderer { Mesh = b.ToMesh("start gate"), Material = s.Materials.Painted });
         return gate;
     }

@@ -33,7 +33,7 @@ public static class FightHudBuilder
         h.attackBtnObj = kick.GameObject;
 
         var canvas = hud.Canvas.Transform;
-        h.attackTut = Hint(canvas, "attackTut", "KICK THE WOLF!", new Vector2(-40, -500));
+        h.attackTut = Hint(canvas, "attackTut", "PRESS KICK!", new Vector2(-40, -500));
         h.damageObj = Flash(canvas);
         h.healthBarObj = HealthBar(canvas, out var fill);
         h.healthFill = fill;
