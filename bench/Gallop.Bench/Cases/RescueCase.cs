@@ -32,11 +32,3 @@ public class RescueCase : GameCase
             foreach (var name in new[] { "Friend", "Wolf1", "Wolf2" }) host.World.Scenes.Find(name)?.SetActive(false);
     }
 }
-
-/// <summary>The rescue with its animals left out, for the difference they make.</summary>
-public sealed class RescueStillCase : RescueCase
-{
-    public override string Name => "rescue-still";
-    public override string Description => "the rescue with its friend and wolves left out";
-    protected override bool Animals => false;
-}

@@ -13,6 +13,7 @@ public class GroundTests
 {
     // The roughest stretch of the map: 60 m across the highland's hills, climbing and dropping 22 m all told.
     static readonly Vector2 HillsFrom = new(520, 130), HillsTo = new(520, 190);
+    const float HurdleHeight = Engine.Locomotion.HorseController.CourseHurdleHeight;
 
     public static TheoryData<string> Movers() => new() { "walker", "runner", "wolf", "follower", "companion", "clip" };
 
@@ -59,8 +60,8 @@ public class GroundTests
         var hurdleAt = y.At(0, 12);
         var bar = y.World.Create("Hurdle");
         bar.Layer = Layers.Obstacle;
-        bar.Transform.Position = hurdleAt + new Vector3(0, HorseCourse.Height / 2f, 0);
-        bar.AddComponent(new BoxCollider { Size = new Vector3(5f, HorseCourse.Height, 0.35f) });
+        bar.Transform.Position = hurdleAt + new Vector3(0, HurdleHeight / 2f, 0);
+        bar.AddComponent(new BoxCollider { Size = new Vector3(5f, HurdleHeight, 0.35f) });
         var path = new List<Vector3> { y.At(0, 0), y.At(0, 30) };
         const float speed = 7f;
         var rival = y.Animal("Rival", path[0], new waypointmover { moveSpeed = speed }, (m, h) =>
@@ -85,7 +86,7 @@ public class GroundTests
         }
         Assert.True(leapt);
         Assert.True(rival.Transform.Position.Z > hurdleAt.Z + 10f);
-        Assert.True(lowest > HorseCourse.Height, $"the hooves passed the hurdle {lowest:0.00} m up");
+        Assert.True(lowest > HurdleHeight, $"the hooves passed the hurdle {lowest:0.00} m up");
     }
 
     static CreatureStage Stage(Yard y)
@@ -97,10 +98,5 @@ public class GroundTests
             Route = new[] { y.At(0, 0), y.At(0, 30) }, Player = horse, Materials = y.Run.G.Scenery.Pieces!.Materials,
             Sensors = new PlayerSensors.Sensors(horse.Find("AttackCollider")!.GameObject, horse.Find("AnimallBody")!.GameObject, horse.Find("CompanionPoint")!),
         };
-    }
-
-    static class HorseCourse
-    {
-        public const float Height = Engine.Locomotion.HorseController.CourseHurdleHeight;
     }
 }

@@ -27,10 +27,10 @@ public static partial class CreatureSets
         Mode(0, 3, Partner);
         Mode(0, 4, Foals);
         Mode(0, 5, Rabbits);
-        Mode(0, 6, s => (s.Level.Scenery.AnimM1L7_1, s.Level.Scenery.AnimM1L7_2) = RoamingPair(s, "L7randomHorse", 0.55f, 14f, 9f));
+        Mode(0, 6, s => (s.Level.Scenery.AnimM1L7_1, s.Level.Scenery.AnimM1L7_2) = RoamingPair(s, "L7randomHorse", 0.55f, 14f, 9f, false));
         Mode(0, 7, s => s.Level.Scenery.Level8EndingHorse = Standing(s, "Level8EndingHorse", Off(s.End, s.HeadingAt(1f), -4f, 2f), 6, true));
         Mode(0, 8, Race);
-        Mode(0, 9, s => (s.Level.Scenery.AnimM1L10_1, s.Level.Scenery.AnimM1L10_2) = RoamingPair(s, "L10Aihorses", 0.5f, 16f, 11f));
+        Mode(0, 9, s => (s.Level.Scenery.AnimM1L10_1, s.Level.Scenery.AnimM1L10_2) = RoamingPair(s, "L10Aihorses", 0.5f, 16f, 11f, true));
     }
 
     /// <summary>The friend who swims the lake with the player: it waits hidden until the mission starts.</summary>
@@ -92,13 +92,24 @@ public static partial class CreatureSets
     }
 
     /// <summary>Two horses running their own loops near the ride (out in the rain, round the coin field), on clips
-    /// the level pauses with the game: the first plays <paramref name="clip"/>, the second "<paramref name="clip"/> 1".</summary>
-    static (AnimationPlayer, AnimationPlayer) RoamingPair(CreatureStage s, string clip, float at, float rx, float rz)
+    /// the level pauses with the game: the first plays <paramref name="clip"/>, the second "<paramref name="clip"/> 1".
+    /// With <paramref name="coins"/> they snap up the coins they run over (a sparkle, nothing counted).</summary>
+    static (AnimationPlayer, AnimationPlayer) RoamingPair(CreatureStage s, string clip, float at, float rx, float rz, bool coins)
     {
         float yaw = s.HeadingAt(at);
         var centre = s.Along(at);
         var first = ClipHorse(s, s.Root, clip + "Horse1", clip, Loop(centre, yaw, rx, rz), 6.5f, true, 0, false);
         var second = ClipHorse(s, s.Root, clip + "Horse2", clip + " 1", Loop(centre, yaw + 90f, rx * 0.7f, rz * 1.2f, phase: MathF.PI), 5.2f, true, 3, false);
+        if (coins)
+            foreach (var horse in new[] { first, second })
+            {
+                var mouth = s.World.Create(horse.GameObject.Name + "Coins", horse.Transform);
+                mouth.Tag = playercollision.TAG_AIhorseCoin;
+                mouth.Layer = Engine.Physics.Layers.Trigger;
+                mouth.Transform.LocalPosition = new Vector3(0, 0.9f, 0.9f);
+                mouth.AddComponent(new Engine.Physics.SphereCollider { IsTrigger = true, Radius = 1f });
+                mouth.AddComponent(new playercollision());
+            }
         return (first, second);
     }
 

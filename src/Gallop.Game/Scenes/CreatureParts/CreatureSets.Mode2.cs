@@ -23,11 +23,13 @@ public static partial class CreatureSets
         Mode(1, 9, Rescue);
     }
 
-    /// <summary>The pack waits in the meadow past the end of the way in and comes at the horse when the mission starts.</summary>
+    /// <summary>The pack waits in the meadow past the end of the way in and comes at the horse when the mission starts,
+    /// the nearest first.</summary>
     static void ThreeWolves(CreatureStage s)
     {
         float yaw = s.HeadingAt(1f);
-        var spots = new[] { Off(s.End, yaw, -8f, 9f), Off(s.End, yaw, 0f, 15f), Off(s.End, yaw, 8f, 9f) };
+        // Spread out over the meadow, they come at the horse one after another.
+        var spots = new[] { Off(s.End, yaw, -6f, 8f), Off(s.End, yaw, 7f, 24f), Off(s.End, yaw, -3f, 40f) };
         for (int i = 0; i < spots.Length; i++) Wolf(s, "Wolf" + (i + 1), spots[i], s.Player, bite: false, tint: i);
         ShowWithLevel(s, s.Level.Hud.attackBtnObj, s.Level.Hud.healthBarObj);
         EndCast(s, family: true);

@@ -92,8 +92,8 @@ public static class FightHudBuilder
     {
         float edge = MathF.Max(MathF.Abs(u - 0.5f) * 2f, MathF.Abs(v - 0.5f) * 2f);
         float round = MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)) * 1.6f;
-        float a = TextureGen.Smooth(0.62f, 1.05f, MathF.Max(edge * 0.8f, round));
-        return new Color(255, 255, 255, (byte)(a * 200f));
+        float a = TextureGen.Smooth(0.72f, 1.08f, MathF.Max(edge * 0.8f, round));
+        return new Color(255, 255, 255, (byte)(a * 150f));
     }));
 
     static GameObject HealthBar(Transform canvas, out Image fill)
