@@ -23,6 +23,8 @@ public static class LaunchOptionsParser
           --level MODE:N            start level N of a mode as the menu numbers them: 1:3 is the
                                     third level of the first mode, 2:1 the first of ADVENTURE MODE,
                                     hurdle:1 the first hurdle course
+          --autoplay                let the autopilot play through the keys and buttons: with
+                                    --level, that level and on; alone, from the menu on
 
         Seconds are counted in real time from the first frame; a stall longer than a third of a
         second counts as a third of a second, so a picture "at 3" shows the game's third second.
@@ -45,6 +47,7 @@ public static class LaunchOptionsParser
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--stats": o.Stats = true; break;
                 case "--offline": o.Offline = true; break;
+                case "--autoplay": o.Autoplay = true; break;
                 case "--data-dir":
                     if (!Value(args, ref i, out var dir, out error)) return null;
                     o.DataDirectory = dir;
@@ -83,6 +86,11 @@ public static class LaunchOptionsParser
         if (o.Level != null && o.Scene.Length > 0 && o.Scene != Game.SceneNames.Gameplay)
         {
             error = $"--level plays in Gameplay, not in --scene {o.Scene}";
+            return null;
+        }
+        if (o.Autoplay && o.Level == null && o.Scene == Game.SceneNames.Gameplay)
+        {
+            error = "--autoplay plays a level in Gameplay only with --level MODE:N";
             return null;
         }
         if (o.QuitAfter is { } quit)

@@ -59,6 +59,7 @@ public static class Program
         ShowStats = o.Stats,
         ForceOffline = o.Offline,
         Level = o.Level,
+        Autoplay = o.Autoplay,
         HasWindow = true,
     };
 }

@@ -1,6 +1,6 @@
 using Gallop.Engine.Scene;
-using Gallop.Game.Core;
 using Gallop.Game.Level;
+using Gallop.Game.Core;
 using Gallop.Game.Presentation;
 
 namespace Gallop.Game;
@@ -18,6 +18,8 @@ public sealed class GameOptions
     public bool ForceOffline { get; set; }
     /// <summary>A level to start in "Gameplay" at once, its keys written as the menu's level button writes them.</summary>
     public Level.LevelDefinition? Level { get; set; }
+    /// <summary>The autopilot plays: from the menu as a player would, or on from <see cref="Level"/>.</summary>
+    public bool Autoplay { get; set; }
     /// <summary>A window is drawing (false in tests and the headless benchmark).</summary>
     public bool HasWindow { get; set; }
 }
@@ -27,22 +29,21 @@ public static class GallopGame
 {
     public static void Install(World world, GameOptions options)
     {
-        SharedLevelState.EnsureRegistered();
-        StaticState.ResetAll();
         world.AddService(options);
         Scenes.WorldParts.WorldTextures.PaintAhead();
         var store = ProgressStore.Open(world, options);
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);
         Services.ServiceSetup.Install(world, options);
+        // When a host ends the world (window closed, test over), the scenes are gone by then: save and let go of the
+        // data folder, so another copy may use it.
+        world.Ended += () => ProgressStore.Close(world);
         if (options.Level != null)
         {
             LevelChoice.Seed(store, options.Level);
             options.FirstScene = SceneNames.Gameplay;
         }
+        if (options.Autoplay) Autopilot.Flow.FlowPilot.Start(world);
         world.Scenes.LoadNow(options.FirstScene);
     }
-
-    /// <summary>Ends a run: saves pending progress and lets go of the data folder, so another copy may use it.</summary>
-    public static void Shutdown(World world) => ProgressStore.Close(world);
 }

@@ -17,6 +17,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--level hurdle:0", "--level: there are hurdle courses 1 to 6, not 0")]
     [InlineData("--level 2", "--level: '2' is not MODE:N (for example 1:3, 2:1 or hurdle:1)")]
     [InlineData("--level 1:3 --scene MainMenu", "--level plays in Gameplay, not in --scene MainMenu")]
+    [InlineData("--autoplay --scene Gameplay", "--autoplay plays a level in Gameplay only with --level MODE:N")]
     public void MalformedCommandLinesSayWhatIsWrong(string line, string error)
     {
         Assert.Null(LaunchOptionsParser.Parse(line.Split(' '), out var said));
@@ -39,11 +40,15 @@ public sealed class LaunchOptionsTests
         Assert.Same(Game.Level.LevelTable.Level(0, 2), LaunchOptionsParser.Parse(new[] { "--level", "1:3" }, out _)!.Level);
         Assert.Same(Game.Level.LevelTable.Level(1, 0), LaunchOptionsParser.Parse(new[] { "--level", "2:1" }, out _)!.Level);
         Assert.Same(Game.Level.LevelTable.Hurdle(0), LaunchOptionsParser.Parse(new[] { "--level", "hurdle:1" }, out _)!.Level);
+        var autoplay = LaunchOptionsParser.Parse("--level 1:2 --autoplay".Split(' '), out _)!;
+        Assert.True(autoplay.Autoplay && Program.GameOptionsFor(autoplay, "").Autoplay);
+        Assert.False(LaunchOptionsParser.Parse(Array.Empty<string>(), out _)!.Autoplay);
     }
 
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--scene Nowhere")]
+    [InlineData("--autoplay --scene Gameplay")]
     public void TheProgramRefusesABadCommandLineWithStatus2AndTheUsage(string line)
     {
         var run = GameProcess.Run(TimeSpan.FromSeconds(60), line.Split(' '));

@@ -7,18 +7,20 @@ using Gallop.Game.Actors;
 namespace Gallop.Bench.Cases;
 
 /// <summary>
-/// The free ride with a scripted rider: an autopilot steers the stick (the way a level runs the horse hands-off,
-/// so the window's own keyboard reading cannot undo it) along the village street past the stable, the warehouse
-/// and the square, down the lane to the meadows and back, running in bursts the stamina allows. The same inputs
-/// every run.
+/// The free ride with a scripted rider: the village, the meadows, the tomato fields and the lake shown (the level
+/// scene opens with them hidden, as every level shows its own), the horse put in the village street, and an
+/// autopilot steering the stick (the way a level runs the horse hands-off, so the window's own keyboard reading
+/// cannot undo it) along the street past the square, down the lane to the meadows and back, running in bursts the
+/// stamina allows. The same inputs every run.
 /// </summary>
 public sealed class FreeRideCase : GameCase
 {
     static readonly Vector2[] Route =
     {
-        new(110, 168), new(150, 172), new(100, 169), new(60, 170), new(62, 130), new(52, 90), new(56, 45),
-        new(52, 90), new(62, 130), new(60, 168),
+        new(170, 168), new(120, 170), new(114, 140), new(100, 108), new(88, 76), new(84, 44),
+        new(88, 76), new(100, 108), new(114, 140), new(120, 170),
     };
+    static readonly string[] Shown = { "Terrain1", "Terrain2", "Terrain3", "Terrain4", "Terrain5", "Terrain6", "Terrain7", "Terrain8", "roundtrack", "modelAfterMission" };
 
     HorseController? horse;
     HorseStamina? stamina;
@@ -31,6 +33,12 @@ public sealed class FreeRideCase : GameCase
 
     public override void BeforeFrame(HeadlessHost host, int frame)
     {
+        if (horse == null)
+        {
+            foreach (var name in Shown) host.Get(name).SetActive(true);
+            host.Get("modelBeforeMission").SetActive(false);
+            host.Get("Horse").Transform.Position = Gallop.Game.Scenes.GameplayParts.GameplayHorse.OnGround(new Vector3(Route[^1].X, 0, Route[^1].Y));
+        }
         horse ??= host.Get("Horse").GetComponent<HorseController>();
         stamina ??= host.Get("StaminaBar").GetComponent<HorseStamina>();
         var p = horse!.Transform.Position;

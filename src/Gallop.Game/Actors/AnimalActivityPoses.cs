@@ -2,7 +2,7 @@ namespace Gallop.Game.Actors;
 
 /// <summary>
 /// The poses of the animals the game moves itself: a wolf's bite, a companion's rearing strike at a wolf, a fall
-/// on death, a celebration and a head shake. <paramref name="t"/> is the seconds since the pose began.
+/// on death, a celebration and a head shake. Each takes the seconds since the pose began.
 /// </summary>
 public static class AnimalActivityPoses
 {

@@ -6,30 +6,32 @@ namespace Gallop.Game.Actors;
 /// <summary>
 /// The three gear materials shared by the menu's horse and the level's horse: every saddle is drawn with
 /// <see cref="MatSaddle"/>, every eyepiece with <see cref="MatEye"/>, every legband with <see cref="MatLeg"/>, so
-/// setting a material's main texture to an item's picture dresses every horse at once.
+/// setting a material's main texture to an item's picture dresses every horse at once. Each game (world) has its
+/// own three, starting on item 0; the items' pictures are painted once and shared.
 /// </summary>
 public static class GearMaterials
 {
     public const int ItemsPerKind = 5;
 
-    public static readonly Material MatSaddle = new("MatSaddle");
-    public static readonly Material MatEye = new("MatEye");
-    public static readonly Material MatLeg = new("MatLeg");
+    public static Material MatSaddle => Materials.Value[0];
+    public static Material MatEye => Materials.Value[1];
+    public static Material MatLeg => Materials.Value[2];
+
+    static readonly PerWorld<Material[]> Materials = new(() => new[]
+    {
+        new Material("MatSaddle") { MainTexture = TextureSaddle[0] },
+        new Material("MatEye") { MainTexture = TextureEye[0] },
+        new Material("MatLeg") { MainTexture = TextureLeg[0] },
+    });
 
     /// <summary>The items' pictures per kind, item 0 first.</summary>
     public static Texture[] TextureSaddle => Items(0);
     public static Texture[] TextureEye => Items(1);
     public static Texture[] TextureLeg => Items(2);
 
-    static readonly Texture[]?[] items = new Texture[]?[3];
+    static readonly Texture[]?[] Painted = new Texture[]?[3];
     static Texture? defaultSaddle;
-    static readonly object gate = new();
-
-    static GearMaterials()
-    {
-        StaticState.Register(Reset);
-        Reset();
-    }
+    static readonly object Gate = new();
 
     /// <summary>Every material back on item 0 (a new game starts undressed).</summary>
     public static void Reset()
@@ -60,19 +62,19 @@ public static class GearMaterials
     {
         get
         {
-            lock (gate)
+            lock (Gate)
                 return defaultSaddle ??= GearTextures.Leather("defaultSaddle", new Color(132, 86, 50), new Color(96, 60, 34), 0);
         }
     }
 
     static Texture[] Items(int kind)
     {
-        lock (gate)
+        lock (Gate)
         {
-            if (items[kind] is { } done) return done;
+            if (Painted[kind] is { } done) return done;
             var made = new Texture[ItemsPerKind];
             Parallel.For(0, ItemsPerKind, i => made[i] = GearTextures.Item(kind, i));
-            return items[kind] = made;
+            return Painted[kind] = made;
         }
     }
 }

@@ -125,7 +125,10 @@ public sealed class HorseRig : Behaviour
 
     static float TypicalSpeed(HorseGait g) => g switch
     {
-        HorseGait.Walk => 1.6f, HorseGait.Trot => 3.6f, HorseGait.Canter => 6.5f, _ => 10f,
+        HorseGait.Walk => 1.6f,
+        HorseGait.Trot => 3.6f,
+        HorseGait.Canter => 6.5f,
+        _ => 10f,
     };
 
     void BuildTarget()
@@ -160,7 +163,11 @@ public sealed class HorseRig : Behaviour
     // A fall goes over slowly, like a heavy body.
     static float BlendRate(HorseActivity a) => a switch
     {
-        HorseActivity.Ground => 18f, HorseActivity.Jump => 16f, HorseActivity.Fall => 4f, HorseActivity.Bite => 14f, _ => 9f,
+        HorseActivity.Ground => 18f,
+        HorseActivity.Jump => 16f,
+        HorseActivity.Fall => 4f,
+        HorseActivity.Bite => 14f,
+        _ => 9f,
     };
 
     static Quaternion Pitch(float deg) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, -deg * MathUtil.Deg2Rad);

@@ -27,9 +27,8 @@ public class HorseStamina : Behaviour
     public float refillDuration = 25f;
 
     /// <summary>The level's pause screen is up (the level controller's pause flag). Set by the level controller.</summary>
-    public static Func<bool>? LevelPaused;
-
-    static HorseStamina() => StaticState.Register(() => LevelPaused = null);
+    public static Func<bool>? LevelPaused { get => LevelPausedOfWorld.Value; set => LevelPausedOfWorld.Value = value; }
+    static readonly PerWorld<Func<bool>?> LevelPausedOfWorld = new();
 
     float fallbackFill = 1f, fallbackFill1 = 1f;
 

@@ -14,10 +14,10 @@ public sealed class PacedRunner : Behaviour
 {
     public const float MinimumPace = 3f, Easing = 2.5f;
 
-    public List<Transform> waypoints = new();
+    public List<Transform> Waypoints = new();
     public HorseController? Pace;
     public Animator? Animator;
-    public int currentWaypointIndex;
+    public int CurrentWaypointIndex;
     float speed;
 
     protected override void OnFrame()
@@ -26,11 +26,11 @@ public sealed class PacedRunner : Behaviour
         bool run = Animator != null && !Animator.GetBool(AnimalAnimator.Idle);
         float target = run ? MathF.Max(MinimumPace, MathF.Abs(Pace?.Speed ?? MinimumPace)) : 0f;
         speed += (target - speed) * MathF.Min(1f, dt * Easing);
-        if (currentWaypointIndex >= waypoints.Count || speed < 0.01f) return;
-        var to = waypoints[currentWaypointIndex].Position;
+        if (CurrentWaypointIndex >= Waypoints.Count || speed < 0.01f) return;
+        var to = Waypoints[CurrentWaypointIndex].Position;
         var dir = ObstacleSidestep.Toward(Transform.Position, to, out float distance);
         Transform.Position = ObstacleSidestep.MoveTowards(Transform.Position, to, speed * dt);
         if (dir != Vector3.Zero) Transform.Rotation = MathUtil.LookRotation(new Vector3(dir.X, 0, dir.Z), Vector3.UnitY);
-        if (distance <= speed * dt + 0.3f) currentWaypointIndex++;
+        if (distance <= speed * dt + 0.3f) CurrentWaypointIndex++;
     }
 }

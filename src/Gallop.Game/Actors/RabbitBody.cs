@@ -10,9 +10,9 @@ namespace Gallop.Game.Actors;
 public static class RabbitBody
 {
     public const float Scale = 0.16f;
-    static readonly Lazy<AnimalBody> shared = new(Build);
+    static readonly Lazy<AnimalBody> Made = new(Build);
 
-    public static AnimalBody Shared => shared.Value;
+    public static AnimalBody Shared => Made.Value;
 
     static readonly Color Dark = new(30, 24, 22), Pink = new(220, 150, 150), Scut = new(246, 244, 238), Inner = new(232, 196, 186);
 

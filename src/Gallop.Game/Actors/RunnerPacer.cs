@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
 

@@ -11,9 +11,9 @@ namespace Gallop.Game.Actors;
 public static class WolfBody
 {
     public const float Scale = 0.55f;
-    static readonly Lazy<AnimalBody> shared = new(Build);
+    static readonly Lazy<AnimalBody> Made = new(Build);
 
-    public static AnimalBody Shared => shared.Value;
+    public static AnimalBody Shared => Made.Value;
 
     static readonly Color Nose = new(24, 22, 22), Eye = new(200, 150, 40), Muzzle = new(228, 220, 204), Paw = new(70, 62, 58);
 

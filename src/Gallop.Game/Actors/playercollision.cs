@@ -26,16 +26,16 @@ public sealed partial class playercollision : Behaviour
     public List<GameObject> enableList = new();
     public List<GameObject> disableList = new();
     /// <summary>Jumps or coins counted in the counting levels; every zone's start resets it.</summary>
-    public static int coins_counter;
+    public static int coins_counter { get => CoinsCounted.Value; set => CoinsCounted.Value = value; }
+    static readonly PerWorld<int> CoinsCounted = new();
     public int CurrentLvl1, CurrentLvl2, CurrentLvl3;
     public gameplay? gameplayInstance;
     public bool L8PosChange;
     /// <summary>Turning zones crossed in this level; every zone's start resets it.</summary>
-    public static int num;
+    public static int num { get => TurnsCrossed.Value; set => TurnsCrossed.Value = value; }
+    static readonly PerWorld<int> TurnsCrossed = new();
     public bool isOnce;
     public int attackCount;
-
-    static playercollision() => StaticState.Register(() => { coins_counter = 0; num = 0; });
 
     static PreferenceStore Prefs => PreferenceStore.Current;
 
@@ -86,6 +86,9 @@ public sealed partial class playercollision : Behaviour
                 EnableDisable(true);
                 level!.FreeGiftPanelOpen();
                 break;
+            case "onboardJump":
+                OnboardJump(level!);
+                break;
             case "Booster":
                 level!.Player.HorseScript?.HorseRunningBtn(true);
                 if (level.Hud.HorseRunBtn1 != null) level.Hud.HorseRunBtn1.Enabled = false;
@@ -122,6 +125,23 @@ public sealed partial class playercollision : Behaviour
         }
         else if (CurrentLvl1 is 0 or 5 && !gameplay.playHurdleLevel) level.Mode1LvlEnd();
         else level.LevelCompleted();
+        GameObject.SetActive(false);
+    }
+
+    // A jump lesson: on the training level it shows the jump hint once; elsewhere it holds the game before a hurdle with
+    // the jump button out, until the jump lets it run on (the level controller's M3L1).
+    void OnboardJump(gameplay level)
+    {
+        if (CurrentLvl3 == 11)
+        {
+            level.Hud.jumpTut?.SetActive(true);
+            GameObject.Tag = "Untagged";
+            return;
+        }
+        level.Hud.pauseBtn?.SetActive(false);
+        level.Hud.HorseJumpBtn1?.GameObject.SetActive(true);
+        EnableDisable(false);
+        World.Time.TimeScale = 0f;
         GameObject.SetActive(false);
     }
 

@@ -34,7 +34,20 @@ internal sealed class HorseHandling(gameplay g)
     public void Place(Transform? point, float angle)
     {
         HorsePosition(point, false);
-        if (g.Cameras.freeLookRig != null) g.Cameras.freeLookRig.XAxisValue = angle;
+        TurnCamera(angle);
+    }
+
+    /// <summary>
+    /// Turns the player's camera to look along <paramref name="heading"/>, a world heading in degrees from north
+    /// toward east, as the levels' camera angles are. The rig orbits from the horse's heading, so the orbit is the
+    /// difference: 0 where the horse stands at its level's start, facing that level's angle.
+    /// </summary>
+    public void TurnCamera(float heading)
+    {
+        var rig = g.Cameras.freeLookRig;
+        if (rig == null) return;
+        float yaw = GameObject.Alive(P.Horse) ? MathUtil.ToEuler(P.Horse!.Transform.Rotation).Y : heading;
+        rig.XAxisValue = LevelLayout.CameraOrbit(heading, yaw);
     }
 
     /// <summary>The stick lets go and steers at the standard feel again.</summary>

@@ -2,7 +2,6 @@ using Gallop.Engine.Animation;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
-using Gallop.Game.Actors;
 
 namespace Gallop.Game.Level;
 
@@ -27,7 +26,7 @@ public sealed class LevelHud
     public GameObject? damageObj, healthBarObj;
     public Image? healthFill;
     /// <summary>The run button's hint of the first-run tutorial.</summary>
-    public GameObject? runTut;
+    public GameObject? RunTut;
     public GameObject? joystick1, joystick2;
     public Image? joystick3;
     /// <summary>Shown in the first-run tutorial.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Locomotion;
 using Gallop.Engine.Storage;
 using Gallop.Game.Core;
 using static Gallop.Game.Level.SceneObjects;
@@ -184,6 +183,9 @@ internal sealed class LevelSceneSetUp(gameplay g)
         if (j != null)
         {
             j.IsPressed = true;
+            // Hands off: the stick is hidden, so the keys and the pad must not take it over (at sensitivity 0 they
+            // would zero its axis, and letting go would leave the horse standing for the rest of the run).
+            j.KeyboardEnabled = false;
             j.SensitivityX = j.SensitivityY = 0f;
             j.Axis = new Vector2(0f, 10f);
         }

@@ -19,9 +19,8 @@ namespace Gallop.Game.Level;
 public sealed class gameplay : Behaviour, IRidingLevel
 {
     /// <summary>The level controller of the loaded "Gameplay" scene.</summary>
-    public static gameplay? instance;
-
-    static gameplay() => StaticState.Register(() => instance = null);
+    public static gameplay? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<gameplay?> Live = new();
 
     // Class-wide values that outlive the scene (a restart, a hurdle course and a return to the menu read them).
     public static bool playHurdleLevel { get => SharedLevelState.playHurdleLevel; set => SharedLevelState.playHurdleLevel = value; }
@@ -75,19 +74,19 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public int Giftindex;
 
     // The parts.
-    internal readonly LevelServices Services;
-    internal readonly HorseHandling Handling;
-    internal readonly LevelStart Start;
-    internal readonly MissionStart Mission;
-    internal readonly LevelSceneSetUp SceneSetUp;
-    internal readonly ObjectiveFlow Objective;
-    internal readonly LevelOutcome Outcome;
-    internal readonly LevelExits Exits;
-    internal readonly TimeOut TimeUp;
-    internal readonly PauseAndOffers Pausing;
-    internal readonly GiftOffer Gift;
-    internal readonly EndScenes End;
-    internal readonly LevelFight Fight;
+    internal LevelServices Services { get; }
+    internal HorseHandling Handling { get; }
+    internal LevelStart Start { get; }
+    internal MissionStart Mission { get; }
+    internal LevelSceneSetUp SceneSetUp { get; }
+    internal ObjectiveFlow Objective { get; }
+    internal LevelOutcome Outcome { get; }
+    internal LevelExits Exits { get; }
+    internal TimeOut TimeUp { get; }
+    internal PauseAndOffers Pausing { get; }
+    internal GiftOffer Gift { get; }
+    internal EndScenes End { get; }
+    internal LevelFight Fight { get; }
 
     public gameplay()
     {
@@ -125,7 +124,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         World.Time.TimeScale = 1f;
         instance = this;
         World.AddService<IRidingLevel>(this);
-        Start.Created();
+        LevelStart.Created();
     }
 
     protected override void OnStart() => Start.SceneStart();
@@ -185,6 +184,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void Lvl9CutSceneDisable() => Objective.Lvl9CutSceneDisable();
     public void M1L1JumpBtn1() => Objective.M1L1JumpBtn1();
     public void M1L1JumpBtn() => Objective.M1L1JumpBtn();
+    public void M3L1() => Objective.M3L1();
 
     // Outcome.
     public void LevelCompleted() => Outcome.LevelCompleted();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Physics;
-using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
 using Gallop.Game.Scenes.CreatureParts;
@@ -11,8 +10,8 @@ namespace Gallop.Game.Tests.Actors;
 /// <summary>Animals moved by the game stay on the ground they cross and leap the hurdles in their way.</summary>
 public class GroundTests
 {
-    // The roughest stretch of the map: 60 m across the highland's hills, climbing and dropping 22 m all told.
-    static readonly Vector2 HillsFrom = new(520, 130), HillsTo = new(520, 190);
+    // The roughest stretch of the map: 60 m across the highland hills, climbing and dropping 19 m all told.
+    static readonly Vector2 HillsFrom = new(656, 130), HillsTo = new(656, 190);
     const float HurdleHeight = Engine.Locomotion.HorseController.CourseHurdleHeight;
 
     public static TheoryData<string> Movers() => new() { "walker", "runner", "wolf", "follower", "companion", "clip" };
@@ -45,7 +44,9 @@ public class GroundTests
             y.Run.Host.Frame();
             var p = a.Transform.Position;
             float ground = y.World.Physics.GroundHeight(p.X, p.Z, Layers.Mask(Layers.Ground));
-            worst = MathF.Max(worst, MathF.Abs(a.Parts.Root.Transform.Position.Y - ground));
+            float off = MathF.Abs(a.Parts.Root.Transform.Position.Y - ground);
+            Assert.False(float.IsNaN(off), $"{kind} at {p} frame {i}: no ground under it");
+            worst = MathF.Max(worst, off);
         }
         Assert.True(Vector2.Distance(new Vector2(a.Transform.Position.X, a.Transform.Position.Z), HillsTo) < 3f,
             $"{kind} got to {a.Transform.Position} only");

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Storage;
 using Gallop.Game.Actors;
 using Gallop.Game.Core;
 using Gallop.Game.Level;

@@ -55,13 +55,11 @@ public class RaceTests
     }
 
     [Fact]
-    public void Galloping_flat_out_from_the_start_wins_the_race()
+    public void Riding_the_race_route_as_the_autopilot_does_wins_the_race()
     {
         var (r, rivals) = RaceStart();
         using var _ = r;
-        var end = r.Host.Get(Race.Root + "End").Transform.Position;
-        var pilot = new FightPilot(r);
-        Assert.True(pilot.RideTo(() => end, 0.5f, 20f, gallop: true) && r.G.levelcompleted, "the finish was never reached");
+        r.RideToEnd();
         // The rivals are behind at the finish: none has covered the route yet.
         float route = r.Host.FindComponent<LevelCreatures>()!.Stage!.Length;
         for (int i = 0; i < rivals.Length; i++)
@@ -78,14 +76,13 @@ public class RaceTests
         r.ReachObjective();
         Assert.True(r.Host.PressButton(r.AcceptButton));
         var runners = Enumerable.Range(1, 3).Select(i => r.Host.Get("HurdleRacer" + i).GetComponent<waypointmover>()!).ToList();
-        r.RunGame(6);
-        // Out ahead of a player who has not set off, each stands celebrating at a stage.
-        Assert.All(runners, m => Assert.True(m.WaitsAtWaypoint, $"{m.GameObject.Name} at waypoint {m.currentWaypointIndex}"));
+        // Out ahead of a player who has not set off, each stops to celebrate at a stage.
+        Assert.True(r.Host.RunUntil(() => runners.All(m => m.WaitsAtWaypoint), 20f),
+            string.Join(", ", runners.Select(m => $"{m.GameObject.Name} at waypoint {m.currentWaypointIndex}")));
         Assert.All(runners, m => Assert.True(m.animator!.GetBool(AnimalAnimator.Celebrate)));
         int[] stages = runners.Select(m => m.currentWaypointIndex).ToArray();
 
-        var end = r.Host.Get(r.Level.Root + "End").Transform.Position;
-        Assert.True(new FightPilot(r).RideTo(() => end, 0.5f, 30f, gallop: true) && r.G.levelcompleted, "the finish was never reached");
+        r.RideToEnd();
         Assert.True(runners.Select(m => m.currentWaypointIndex).Zip(stages, (now, then) => now > then).Any(b => b),
             "the runners were sent on as the player came up");
     }

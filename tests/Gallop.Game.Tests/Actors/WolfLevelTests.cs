@@ -77,8 +77,7 @@ public class WolfLevelTests
         Assert.False(r.G.levelcompleted);
         Assert.True(friend.HorseHealth!.Value > 0f, "the friend came through");
 
-        var pilot = new FightPilot(r);
-        Assert.True(pilot.RideTo(() => six[0].Transform.Position, 0.5f, 30f) && r.G.levelcompleted, "the end zone never finished the level");
+        r.RideToEnd();
     }
 
     [Fact]
@@ -88,7 +87,8 @@ public class WolfLevelTests
         var cage = r.Host.Get("Cage");
         var zone = cage.GetComponent<playercollision>()!;
         var pilot = new FightPilot(r);
-        Assert.True(pilot.RideTo(() => cage.Transform.Position, 4.2f, 30f));
+        Assert.True(pilot.RideRouteNear(cage.Transform.Position, 12f, 60f), "the ride never came near the cage");
+        Assert.True(pilot.RideTo(() => cage.Transform.Position, 4.2f, 20f));
         r.RunGame(0.3);
         Assert.True(r.Shown(r.G.Hud.attackTut), "the cage shows the kick's hint");
         pilot.Kick();
@@ -99,6 +99,8 @@ public class WolfLevelTests
         Assert.Equal(2, zone.attackCount);
         Assert.False(r.Host.Get("CageBars").ActiveSelf);
         Assert.True(r.Shown(r.Host.Get("CageBroken")));
-        Assert.True(r.G.levelcompleted);
+        // The horse steps into the open cage and the family is free.
+        Assert.False(r.G.levelcompleted);
+        Assert.True(pilot.RideTo(() => cage.Transform.Position, 0.5f, 10f) && r.G.levelcompleted, "stepping into the open cage finished nothing");
     }
 }

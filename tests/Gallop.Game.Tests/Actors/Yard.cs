@@ -8,14 +8,17 @@ using Gallop.Game.Tests.Level;
 namespace Gallop.Game.Tests.Actors;
 
 /// <summary>
-/// A level loaded in the real game with its mission not yet started (so its own animals wait hidden), and a clear
-/// stretch of the meadows where a test puts animals, targets and tagged colliders.
+/// A level loaded in the real game with its mission not yet started (so its own animals wait hidden), the world's
+/// ground shown, and a clear stretch of the meadows where a test puts animals, targets and tagged colliders.
 /// </summary>
 public sealed class Yard : IDisposable
 {
     public Yard(LevelDefinition level, IReadOnlyDictionary<string, object>? saved = null)
     {
         Run = LevelRun.Start(level, saved);
+        Run.Host.Frame();
+        // The world's ground shows only with the levels that ride on it: the fixtures stand on all of it.
+        foreach (var name in Gallop.Game.Scenes.WorldParts.WorldLayout.TerrainNames) Run.World.Scenes.Find(name)?.SetActive(true);
         Run.Host.Frame();
         var meadow = Gallop.Game.Scenes.WorldParts.WorldLayout.Place("Meadow");
         Origin = Ground(new Vector3(meadow.X, 0, meadow.Y));

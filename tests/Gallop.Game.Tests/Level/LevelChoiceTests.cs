@@ -36,7 +36,7 @@ public class LevelChoiceTests
             if (!hurdle) Assert.Equal(level, gameplay.instance.Level);
             Assert.Empty(host.World.ComponentErrors);
         }
-        finally { GallopGame.Shutdown(host.World); }
+        finally { host.Shutdown(); }
     }
 
     [Theory]

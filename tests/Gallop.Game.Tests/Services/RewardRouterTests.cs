@@ -119,7 +119,7 @@ public class RewardRouterTests
         // after the table; the level scene's horse panel appears in the menu after the menu controller.
         r.ReturnFromLevel();
         var canvas = r.World.Create("LateCanvas").AddComponent<Engine.UI.Canvas>();
-        var panel = HorsePurchasePanelBuilder.Build(r.World, canvas.Transform, r.Menu.Stable.horse_materials, () => { });
+        var panel = HorsePurchasePanelBuilder.Build(canvas.Transform, r.Menu.Stable.horse_materials, () => { });
         r.Host.Frame();
         Assert.Same(panel, HorsePurchasingMenu.Instance);
         Assert.Equal(before, Registered());

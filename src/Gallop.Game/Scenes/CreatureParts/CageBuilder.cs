@@ -9,7 +9,8 @@ namespace Gallop.Game.Scenes.CreatureParts;
 /// <summary>
 /// A wooden cage (posts, rails, bars and a plank roof, solid on its four sides) that a horse breaks with two kicks.
 /// The cage's zone ("Cage") shows the kick's hint when the horse comes up to it and counts the kicks; its second kick
-/// swaps the bars for a broken frame and shows the open cage's zone ("BrokenCage"), which finishes the level.
+/// swaps the bars for a broken frame and shows the open cage's zone ("BrokenCage") inside it: the horse stepping in
+/// frees the family and finishes the level.
 /// </summary>
 public static class CageBuilder
 {
@@ -50,7 +51,8 @@ public static class CageBuilder
         var open = world.Create(name + "Open", cage.Transform);
         open.Tag = BrokenTag;
         open.Layer = Layers.Trigger;
-        open.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(Side + 5f, 3f, Side + 5f), Center = new Vector3(0, 1.5f, 0) });
+        // Inside the bars: the horse steps into the open cage to free the family.
+        open.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(Side - 0.6f, 3f, Side - 0.6f), Center = new Vector3(0, 1.5f, 0) });
         open.AddComponent(new playercollision());
         open.SetActive(false);
 

@@ -10,14 +10,15 @@ namespace Gallop.Game.Scenes.CreatureParts;
 // crops, the horses out in the rain and in the coin field, and the race.
 public static partial class CreatureSets
 {
-    /// <summary>The race's rivals: their speeds in metres per second, under a galloping horse's, and their lanes.</summary>
-    public static readonly float[] RaceSpeeds = { 7.2f, 7.8f, 8.4f };
+    /// <summary>The race's rivals: their speeds in metres per second (a canter, so a player who gallops where the way
+    /// allows wins), and their lanes.</summary>
+    public static readonly float[] RaceSpeeds = { 5.6f, 6f, 6.4f };
     static readonly float[] RaceLanes = { -3.5f, 3.5f, 7f };
     /// <summary>Metres ahead of the player's start where the rivals line up, in the player's view.</summary>
     const float LineUpAhead = 4f;
     public const string RaceClip = "L9horseRunning";
     /// <summary>Metres the rivals gallop on past the finish before they pull up.</summary>
-    public const float RaceRunOut = 100f;
+    public const float RaceRunOut = 20f;
 
     static void FirstMode()
     {
@@ -44,7 +45,7 @@ public static partial class CreatureSets
     /// <summary>The partner grazing where the ride ends, looking up when it is found.</summary>
     static void Partner(CreatureStage s)
     {
-        var mare = Standing(s, "L4femaleHorse", Off(s.End, s.HeadingAt(1f), 1.5f, 3f), FamilyCoats[1], true);
+        var mare = Standing(s, "L4femaleHorse", s.Stop("partner", Off(s.End, s.HeadingAt(1f), 1.5f, 3f)), FamilyCoats[1], true);
         mare.GetComponent<Animator>()!.SetBool(AnimalAnimator.IsEat, true);
         s.Level.Cast.L4femaleHorse = mare;
     }
@@ -54,20 +55,22 @@ public static partial class CreatureSets
     {
         var left = Beside(s, "FoalPointLeft", new Vector3(-1.6f, 0, -1.2f));
         var right = Beside(s, "FoalPointRight", new Vector3(1.6f, 0, -1.2f));
-        Follower(s, "Foal1", s.Along(0.05f, -3f), left, FamilyCoats[2], foal: true);
-        Follower(s, "Foal2", s.Along(0.05f, 3f), right, FamilyCoats[3], foal: true);
+        var found = s.Stop("foals", s.Along(0.05f));
+        Follower(s, "Foal1", found + new Vector3(-1.5f, 0, 0), left, FamilyCoats[2], foal: true);
+        Follower(s, "Foal2", found + new Vector3(1.5f, 0, 0.8f), right, FamilyCoats[3], foal: true);
     }
 
     /// <summary>Rabbits nibbling in the crops by the end; in the end scene they bolt across the field.</summary>
     static void Rabbits(CreatureStage s)
     {
         float yaw = s.HeadingAt(1f);
+        var crops = s.Stop("rabbit", Off(s.End, yaw, 0f, 6f));
         var eat = s.World.Create("RabbitEat", s.Root);
         var run = s.World.Create("RabbitRuning", s.Root);
         var tints = new[] { Color.White, new Color(200, 190, 180), new Color(170, 150, 130) };
         for (int i = 0; i < 3; i++)
         {
-            var at = Off(s.End, yaw, -3f + 3f * i, 6f + (i % 2) * 2f);
+            var at = Off(crops, yaw, -3f + 3f * i, (i % 2) * 2f);
             var sitting = Animals.Rabbit(s.World, eat.Transform, "Rabbit" + (i + 1), s.Ground(at), yaw + 150f + 30f * i, tints[i]).Finish(swims: false);
             sitting.Animator.SetBool(AnimalAnimator.IsEat, true);
             var away = Off(at, yaw + (i - 1) * 35f, 0f, 30f);

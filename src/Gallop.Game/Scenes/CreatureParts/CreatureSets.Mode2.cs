@@ -17,7 +17,7 @@ public static partial class CreatureSets
         Mode(1, 1, ThreeWolves);
         Mode(1, 2, s => EndCast(s, family: true));
         Mode(1, 3, Cage);
-        Mode(1, 4, s => { VillageWalkers(s); EndCast(s, family: false); });
+        Mode(1, 4, s => { VillageWalkers(s); FriendWaiting(s); });
         Mode(1, 5, s => EndCast(s, family: true));
         Mode(1, 8, s => EndCast(s, family: false));
         Mode(1, 9, Rescue);
@@ -28,8 +28,9 @@ public static partial class CreatureSets
     static void ThreeWolves(CreatureStage s)
     {
         float yaw = s.HeadingAt(1f);
+        var den = s.Stop("wolves", s.End);
         // Spread out over the meadow, they come at the horse one after another.
-        var spots = new[] { Off(s.End, yaw, -6f, 8f), Off(s.End, yaw, 7f, 24f), Off(s.End, yaw, -3f, 40f) };
+        var spots = new[] { Off(den, yaw, -6f, 8f), Off(den, yaw, 7f, 24f), Off(den, yaw, -3f, 40f) };
         for (int i = 0; i < spots.Length; i++) Wolf(s, "Wolf" + (i + 1), spots[i], s.Player, bite: false, tint: i);
         ShowWithLevel(s, s.Level.Hud.attackBtnObj, s.Level.Hud.healthBarObj);
         EndCast(s, family: true);
@@ -43,20 +44,21 @@ public static partial class CreatureSets
     {
         var world = s.World;
         var g = s.Level;
-        var friendAt = s.Along(0.7f, 3f);
+        var friendAt = s.Stop("friend", s.Along(0.7f, 3f));
         var friend = Animals.Horse(world, s.Root, "Friend", friendAt, CreatureStage.Heading(friendAt, s.Start), 5);
         friend.Root.Tag = AttackThorughAI.AnimallTag;
         var health = FightHudBuilder.CompanionHealth(g.Hud.timertxt?.Transform.Parent ?? s.Root, "FriendHealth");
         var ai = friend.Add(new HorseAl { player = s.Sensors.CompanionPoint, animator = friend.Animator, HorseHealth = health });
         friend.Finish();
 
-        float yaw = s.HeadingAt(1f);
+        float yaw = CreatureStage.Heading(s.Start, friendAt);
+        var den = s.Stop("wolves", friendAt);
         var wolves = new List<AttackThorughAI>();
         for (int i = 0; i < Flanks.Length; i++)
         {
             var flank = world.Create("WolfTarget" + (i + 1), friend.Transform);
             flank.Transform.LocalPosition = Flanks[i];
-            wolves.Add(Wolf(s, "Wolf" + (i + 1), Off(s.End, yaw, (i == 0 ? -1 : 1) * 7f, 10f), flank.Transform, bite: true, tint: i));
+            wolves.Add(Wolf(s, "Wolf" + (i + 1), Off(den, yaw, (i == 0 ? -1 : 1) * 7f, 10f), flank.Transform, bite: true, tint: i));
         }
         ai.wolf = wolves[0].Transform;
 
@@ -92,10 +94,19 @@ public static partial class CreatureSets
     static void Cage(CreatureStage s)
     {
         float yaw = s.HeadingAt(1f);
-        var at = Off(s.End, yaw, 0f, 4f);
-        var cage = CageBuilder.Build(s, "Cage", at, yaw + 180f);
+        var at = s.Stop("cage", Off(s.End, yaw, 0f, 4f));
+        var cage = CageBuilder.Build(s, "Cage", at, CreatureStage.Heading(at, s.End) + 180f);
+        // The level's own end zone waits for the cage to open, and opens with it.
+        if (s.World.Scenes.Find(s.Definition.Root + "End") is { } end) cage.GetComponent<playercollision>()!.enableList.Add(end);
         EndCast(s, family: true, standing: true, at: at, yaw: yaw + 180f, parent: cage.Transform, spread: 0.6f);
         ShowWithLevel(s, s.Level.Hud.attackBtnObj);
+    }
+
+    /// <summary>The friend the ride goes to, waiting where the layout puts it; it is the end scene's horse.</summary>
+    static void FriendWaiting(CreatureStage s)
+    {
+        var at = s.Stop("friend", Off(s.End, s.HeadingAt(1f), 0f, 5f));
+        EndCast(s, family: false, standing: true, at: at, yaw: CreatureStage.Heading(at, s.End));
     }
 
     /// <summary>Horses walking the village lanes at a stroll; they stand while the player's horse is up against them.</summary>

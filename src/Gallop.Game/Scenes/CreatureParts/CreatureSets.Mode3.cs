@@ -25,16 +25,26 @@ public static partial class CreatureSets
         }
     }
 
-    /// <summary>Runners going round a loop beside the way, leaping the hurdles on it; on the timed coin level two of
-    /// them carry the riders who come out when the time is up.</summary>
+    /// <summary>Runners going round and round the way, leaping its hurdles: a course that loops is run as it is, in
+    /// lanes beside the player's; a way that does not is run out and back. On the timed coin level two of them carry
+    /// the riders who come out when the time is up.</summary>
     static void LoopingRunners(CreatureStage s, bool riders)
     {
-        var centre = s.Along(0.5f);
-        float yaw = s.HeadingAt(0.5f);
-        float rz = MathF.Max(14f, s.Length * 0.6f);
         for (int i = 0; i < 3; i++)
         {
-            var loop = Loop(centre, yaw, 9f + 3f * i, rz + 3f * i, 32, MathF.PI * 0.6f * i);
+            float side = 3f + 2.5f * i;
+            List<Vector3> loop;
+            if (s.Definition.Layout.Loops) loop = Lane(s, i % 2 == 0 ? side : -side, 0f, 1f, 40);
+            else
+            {
+                loop = Lane(s, side, 0f, 1f, 20);
+                var back = Lane(s, -side, 0f, 1f, 20);
+                back.Reverse();
+                loop.AddRange(back);
+            }
+            // Each sets off from its own place round the loop.
+            int from = loop.Count * i / 3;
+            loop = loop.Skip(from).Concat(loop.Take(from)).ToList();
             var runner = Runner(s, "LoopRunner" + (i + 1), loop, 6.5f + 0.6f * i, 1 + 2 * i, rider: riders && i < 2, jumps: true);
             if (riders && i < 2)
             {
@@ -66,7 +76,7 @@ public static partial class CreatureSets
             lane.Add(s.Along(1f, lanes[i]) + (lane[^1] - lane[^2]) * 3f);
             var a = Animals.Horse(s.World, s.Root, "TrainingHorse" + (i + 1), lane[0], CreatureStage.Heading(lane[0], lane[1]), 3 + i, rider: true);
             var run = a.Add(new PacedRunner { Animator = a.Animator, Pace = s.Level.Player.HorseScript });
-            run.waypoints.AddRange(s.Path("TrainingLane" + (i + 1), lane));
+            run.Waypoints.AddRange(s.Path("TrainingLane" + (i + 1), lane));
             a.Finish();
             a.Animator.SetBool(AnimalAnimator.Idle, true);
             horses[i] = a.Animator;

@@ -18,6 +18,8 @@ public sealed class CreatureStage
     public required Transform Root { get; init; }
     /// <summary>The ride, from the mission's start to its end, on the ground.</summary>
     public required IReadOnlyList<Vector3> Route { get; init; }
+    /// <summary>Where the level's layout puts its own things ("wolves", "cage", "friend"…), by name.</summary>
+    public IReadOnlyList<(string Name, Vector2 At)> Stops { get; init; } = Array.Empty<(string, Vector2)>();
     public required Transform Player { get; init; }
     public required WorldMaterials Materials { get; init; }
     public required PlayerSensors.Sensors Sensors { get; init; }
@@ -41,6 +43,15 @@ public sealed class CreatureStage
 
     public Vector3 Start => Route[0];
     public Vector3 End => Route[^1];
+
+    /// <summary>The <paramref name="nth"/> stop of the layout called <paramref name="name"/>, on the ground, or
+    /// <paramref name="otherwise"/> where the layout has none.</summary>
+    public Vector3 Stop(string name, Vector3 otherwise, int nth = 0)
+    {
+        foreach (var (n, at) in Stops)
+            if (n == name && nth-- == 0) return Ground(new Vector3(at.X, 0, at.Y));
+        return otherwise;
+    }
 
     /// <summary>The route's length in metres.</summary>
     public float Length

@@ -55,6 +55,7 @@ public static class LevelHudBuilder
         h.HorseRunBtn1 = hud.HorseRunBtn;
         h.HorseJumpBtn = hud.HorseJumpBtn.GameObject;
         h.HorseJumpBtn1 = hud.HorseJumpBtn;
+        hud.HorseJumpBtn.AddListener(g.M3L1);
         h.HorseWalkBtn = hud.Joystick.GameObject;
         h.joystick1 = hud.Joystick.Background?.GameObject;
         h.joystick2 = hud.Joystick.Knob?.GameObject;
@@ -142,7 +143,7 @@ public static class LevelHudBuilder
     {
         var h = g.Hud;
         h.jumpTut = Hint(canvas, "jumpTut", "PRESS JUMP!", Ui.BottomRight, new Vector2(-40, -300));
-        h.runTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
+        h.RunTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
         var stick = Hint(canvas, "joystickTut", "PUSH THE STICK UP TO RIDE", Ui.BottomLeft, new Vector2(40, -430), 520f);
         var ok = Ui.Button(stick.Transform, "JoystickTutOk", "OK", Ui.Right, new Vector2(-12, 0), new Vector2(110, 70), ButtonStyle.Play,
             Click(g, g.Level10));

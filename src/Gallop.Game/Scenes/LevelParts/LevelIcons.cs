@@ -1,6 +1,6 @@
 using Gallop.Engine.Graphics;
 using Gallop.Game.Scenes.MenuParts;
-using static Gallop.Game.Scenes.MenuParts.Painter;
+using static Gallop.Engine.Graphics.Sdf;
 
 namespace Gallop.Game.Scenes.LevelParts;
 
@@ -18,17 +18,17 @@ public sealed class LevelIcons
     public Texture Horseshoe { get; } = MenuIcons.Horseshoe();
     public Texture Star { get; } = MenuIcons.StarIcon();
     public Texture Gift { get; } = MenuIcons.Gift();
-    public Texture Pause { get; } = Make("icon pause", p => p.Shape(Union(RoundRect(34, 26, 22, 76, 6), RoundRect(72, 26, 22, 76, 6)), Color.White));
+    public Texture Pause { get; } = Make("icon pause", p => p.Fill(Union(RoundRect(34, 26, 22, 76, 6), RoundRect(72, 26, 22, 76, 6)), Color.White));
     public Texture Restart { get; } = Make("icon restart", p =>
     {
-        p.Shape(Subtract(Ring(64, 66, 34, 12), Polygon(64, 66, 120, 0, 128, 60)), Color.White);
-        p.Shape(Polygon(84, 14, 112, 40, 78, 50), Color.White);
+        p.Fill(Subtract(Ring(new(64, 66), 34, 12), Polygon(new(64, 66), new(120, 0), new(128, 60))), Color.White);
+        p.Fill(Polygon(new(84, 14), new(112, 40), new(78, 50)), Color.White);
     });
     public Texture Clock { get; } = Make("icon clock", p =>
     {
-        p.Shape(Ring(64, 68, 42, 10), Color.White);
-        p.Shape(Union(Capsule(64, 68, 64, 42, 6), Capsule(64, 68, 84, 76, 6)), Color.White);
-        p.Shape(RoundRect(54, 12, 20, 16, 4), Color.White);
+        p.Fill(Ring(new(64, 68), 42, 10), Color.White);
+        p.Fill(Union(Capsule(new(64, 68), new(64, 42), 6), Capsule(new(64, 68), new(84, 76), 6)), Color.White);
+        p.Fill(RoundRect(54, 12, 20, 16, 4), Color.White);
     });
 
     /// <summary>The fifteen gear pictures by gift index: saddles, eyepieces, then legbands.</summary>
@@ -42,9 +42,9 @@ public sealed class LevelIcons
         return pictures;
     }
 
-    static Texture Make(string name, Action<Painter> draw)
+    static Texture Make(string name, Action<TexturePainter> draw)
     {
-        var p = new Painter(name, 128, 128);
+        var p = new TexturePainter(name, 128, 128);
         draw(p);
         return p.Done();
     }

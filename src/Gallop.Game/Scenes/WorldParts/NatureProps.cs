@@ -7,8 +7,8 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// <summary>Trees, rocks, bushes, hay bales and flowers, low-poly and painted in vertex colours.</summary>
 public static class NatureProps
 {
-    static readonly Color[] leafTones = { new(86, 150, 60), new(104, 168, 66), new(70, 130, 58), new(128, 176, 70) };
-    static readonly Color[] pineTones = { new(52, 112, 70), new(60, 124, 64), new(44, 100, 62) };
+    static readonly Color[] LeafTones = { new(86, 150, 60), new(104, 168, 66), new(70, 130, 58), new(128, 176, 70) };
+    static readonly Color[] PineTones = { new(52, 112, 70), new(60, 124, 64), new(44, 100, 62) };
 
     /// <summary>A pine: a trunk and three stacked cones. Blocks riders at the trunk.</summary>
     public static void Pine(PropBatch batch, float x, float z, float scale, int seed, bool collider = true)
@@ -17,7 +17,7 @@ public static class NatureProps
         var m = batch.Materials;
         batch.For(m.Bark, foot, seed * 37f, scale).Cylinder(Vector3.Zero, 0.28f, 0.18f, 2.2f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 53f, scale);
-        b.Color = pineTones[seed % pineTones.Length];
+        b.Color = PineTones[seed % PineTones.Length];
         b.Cone(new Vector3(0, 1.4f, 0), 2.2f, 3.4f, 6, flat: true);
         b.Color = b.Color.Scale(1.08f);
         b.Cone(new Vector3(0, 3.1f, 0), 1.7f, 2.9f, 6, flat: true);
@@ -33,7 +33,7 @@ public static class NatureProps
         var m = batch.Materials;
         batch.For(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 29f, scale);
-        b.Color = leafTones[seed % leafTones.Length];
+        b.Color = LeafTones[seed % LeafTones.Length];
         b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 6, 3, flat: true);
         b.Color = b.Color.Scale(0.92f);
         b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 4, 3, flat: true);
@@ -68,7 +68,7 @@ public static class NatureProps
     {
         batch.Detail = true;
         var b = batch.For(batch.Materials.Leaves, PropBatch.OnGround(x, z), seed * 13f, size);
-        b.Color = leafTones[(seed + 1) % leafTones.Length].Scale(0.85f);
+        b.Color = LeafTones[(seed + 1) % LeafTones.Length].Scale(0.85f);
         b.Ellipsoid(new Vector3(0, 0.35f, 0), new Vector3(0.9f, 0.6f, 0.8f), 5, 3, flat: true);
         batch.Detail = false;
     }
@@ -99,5 +99,53 @@ public static class NatureProps
             b.Sphere(p + new Vector3(0, 0.4f, 0), 0.12f, 4, 2, flat: true);
         }
         batch.Detail = false;
+    }
+
+    /// <summary>
+    /// A tree of the woods beyond the world, seen from a distance only: a pine of two five-sided tiers, or now and
+    /// then a slim round-topped one; no trunk, no collider, a few dozen vertices.
+    /// </summary>
+    public static void FarTree(PropBatch batch, Vector3 foot, float scale, int seed)
+    {
+        bool slim = Noise.Hash(seed, 5, 3) < 0.25f;
+        var b = batch.For(batch.Materials.Leaves, foot, seed * 47f, scale);
+        if (slim)
+        {
+            b.Color = LeafTones[seed % LeafTones.Length].Scale(0.8f);
+            Spindle(b, 0.2f, 4.2f, 8.5f, 2.2f);
+        }
+        else
+        {
+            b.Color = PineTones[seed % PineTones.Length].Scale(0.9f);
+            Pyramid(b, 0.3f, 6.2f, 2.8f);
+            b.Color = b.Color.Scale(1.1f);
+            Pyramid(b, 3.6f, 8.8f, 1.9f);
+        }
+    }
+
+    // Five sloping faces from a ring at `bottom` up to a tip at `top`.
+    static void Pyramid(MeshBuilder b, float bottom, float top, float radius)
+    {
+        var tip = new Vector3(0, top, 0);
+        for (int i = 0; i < 5; i++)
+            b.FlatTriangle(Ring(i + 1, bottom, radius), Ring(i, bottom, radius), tip);
+    }
+
+    // Five faces down from the widest ring to a point at `bottom` and five up to a point at `top`.
+    static void Spindle(MeshBuilder b, float bottom, float middle, float top, float radius)
+    {
+        var low = new Vector3(0, bottom, 0);
+        var high = new Vector3(0, top, 0);
+        for (int i = 0; i < 5; i++)
+        {
+            b.FlatTriangle(Ring(i + 1, middle, radius), Ring(i, middle, radius), high);
+            b.FlatTriangle(Ring(i, middle, radius), Ring(i + 1, middle, radius), low);
+        }
+    }
+
+    static Vector3 Ring(int i, float y, float radius)
+    {
+        float a = i * MathF.Tau / 5f;
+        return new Vector3(MathF.Cos(a) * radius, y, MathF.Sin(a) * radius);
     }
 }

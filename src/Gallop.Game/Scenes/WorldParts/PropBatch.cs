@@ -14,7 +14,7 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// </summary>
 public sealed class PropBatch
 {
-    public const float Tile = 40f;
+    public const float StandardTile = 40f;
 
     readonly Engine.Scene.World world;
     readonly Dictionary<(Material, int, int, bool), MeshBuilder> builders = new();
@@ -33,6 +33,10 @@ public sealed class PropBatch
     public int ColliderCount { get; private set; }
     /// <summary>Shapes added now are small details, drawn only close to the camera.</summary>
     public bool Detail { get; set; }
+    /// <summary>Whether the props (other than details, which never do) cast shadows.</summary>
+    public bool CastShadows { get; set; } = true;
+    /// <summary>Metres across one tile: a draw per material and tile, and the unit the camera's reach shows or hides.</summary>
+    public float Tile { get; init; } = StandardTile;
 
     /// <summary>The builder for <paramref name="material"/>, placed at (<paramref name="at"/>, turned <paramref name="yawDeg"/>).
     /// The tile is chosen by <paramref name="at"/>, so give shapes positions near it.</summary>
@@ -95,7 +99,7 @@ public sealed class PropBatch
     void Emit((Material M, int X, int Z, bool Detail) key, MeshBuilder b)
     {
         var go = world.Create($"{Parent.GameObject.Name}_{key.M.Name}_{flushed++}", Parent);
-        var r = go.AddComponent(new MeshRenderer { Mesh = b.ToMesh(Parent.GameObject.Name + " " + key.M.Name), Material = key.M, CastShadows = !key.Detail });
+        var r = go.AddComponent(new MeshRenderer { Mesh = b.ToMesh(Parent.GameObject.Name + " " + key.M.Name), Material = key.M, CastShadows = CastShadows && !key.Detail });
         go.AddComponent(new PropTile { Renderer = r, Detail = key.Detail });
     }
 }

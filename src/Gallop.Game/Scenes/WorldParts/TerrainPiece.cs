@@ -8,13 +8,12 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// <summary>
 /// Builds one height-field piece of the map: its drawn ground (grass tinted to dirt on the paths, darker in
 /// hollows), its height-field collider on the ground layer, and invisible walls along its sides that
-/// <see cref="PieceEdges"/> opens where a neighbouring piece is shown.
+/// <see cref="HiddenPieceStandIns"/> opens where a neighbouring piece is shown.
 /// </summary>
 public static class TerrainPiece
 {
     public const float CellSize = 2f;
     public const float DrawCellSize = 4f;
-    const int Samples = (int)(WorldLayout.Cell / CellSize) + 1;
 
     /// <summary>A ground piece covering <paramref name="size"/> metres from <paramref name="origin"/> (x, z).</summary>
     public static GameObject Build(Engine.Scene.World world, Transform? parent, string name, Vector2 origin, Vector2 size,
@@ -53,7 +52,7 @@ public static class TerrainPiece
     }
 
     /// <summary>Grass is lighter on tops and darker in hollows and on slopes; paths turn it to trodden earth.</summary>
-    static Color Tint(Vector3 p, Vector3 n)
+    internal static Color Tint(Vector3 p, Vector3 n)
     {
         float path = WorldPaths.Mask(p.X, p.Z);
         float slope = 1f - n.Y;
