@@ -74,7 +74,8 @@ public static class PilotTable
     public static LevelDefinition NextOf(LevelDefinition level)
     {
         int index = level.IsHurdle ? level.OfferedAfter + 1 : level.Index + 1;
-        // Past the champion's last course the mode starts again from its first.
+        // The adventures' last level opens the champion's first; past the champion's last the mode starts again.
+        if (index == level.Mode.LevelCount && level.Mode.SelectedMode == 1) return LevelTable.Level(2, 0);
         return LevelTable.Level(level.Mode.SelectedMode, index % level.Mode.LevelCount);
     }
 
