@@ -8,13 +8,15 @@ namespace Gallop.Game.Autopilot.Flow;
 /// <summary>
 /// One level, as a player plays it: the horse picked before a hurdle course, the ride to the mission marker, the
 /// objective accepted after a moment's reading, the ride along the level's route (galloping and jumping where it
-/// says) into the end zone or round its course, its errands on the way (<see cref="Errands"/>), the end scene's
-/// button where it has one,
+/// says) into the end zone or round its course, its errands on the way (<see cref="Errands"/>), fighting the wolves
+/// and kicking the cage open where the level has them (see <see cref="FightSteps"/>), the end scene's button where it
+/// has one,
 /// then the screens after it: the hurdle offer, the rewards, next. A level whose goal the pilot cannot reach is
 /// skipped from the pause screen (an advert's grant), or left for the menu when no advert comes.
 /// </summary>
 internal sealed class LevelSteps(FlowPilot pilot)
 {
+    readonly FightSteps fight = new(pilot);
     /// <summary>Real seconds an objective is read before its button is pressed.</summary>
     public const float ReadingTime = 1f;
 
@@ -36,7 +38,11 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (g != seen) Begin(g!);
         // The controller reads its keys as it starts; the level is known from its second frame.
         if (++framesSeen < 2) return;
-        playing ??= g!.Level;
+        if (playing == null)
+        {
+            playing = g!.Level;
+            fight.Begin(g, playing);
+        }
         if (g!.levelcompleted && !completed)
         {
             completed = true;
@@ -174,6 +180,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
             pilot.Hands.Stick(to.Steer, to.Forward);
             return;
         }
+        // A wolf close by or the cage ahead takes the rider off the route until the fight is done.
+        if (gameplay.mission_accepted && fight.Step(g, horse)) return;
         // The mission: the level's route from wherever the horse starts it, or straight at an errand's point near by.
         route ??= new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
         var ride = errands.Target(g, t.Position) is { } errand
