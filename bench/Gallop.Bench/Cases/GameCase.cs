@@ -12,7 +12,7 @@ public abstract class GameCase : IBenchCase, IDisposable
     public abstract string Description { get; }
     protected abstract string Scene { get; }
 
-    public void Setup(HeadlessHost host)
+    public virtual void Setup(HeadlessHost host)
     {
         dataDir = Path.Combine(Path.GetTempPath(), "gallop-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);

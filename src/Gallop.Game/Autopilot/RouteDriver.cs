@@ -9,8 +9,10 @@ namespace Gallop.Game.Autopilot;
 /// <summary>
 /// Rides the player's horse along a route through the devices a player uses: each frame it asks its
 /// <see cref="RouteFollower"/> what to do and holds the gamepad's left stick there, holds the run key and taps the
-/// jump key, exactly as a backend would report them. It never moves the horse itself; what the horse does with the
-/// input is the game's. The stick, run and jump let go when it stops or is switched off.
+/// jump key, exactly as a backend would report them. On a level with errands (<see cref="Errands"/>) it rides at the
+/// shown pick-up, drop and eat points when near, and taps the action key for the button the level shows there; while
+/// the level holds the horse or the game, its hands are off the stick. It never moves the horse itself; what the horse
+/// does with the input is the game's. The stick, run and jump let go when it stops or is switched off.
 /// </summary>
 public sealed class RouteDriver : Behaviour
 {
@@ -25,8 +27,9 @@ public sealed class RouteDriver : Behaviour
     /// <summary>The last input given.</summary>
     public RideInput Input { get; private set; }
 
-    int jumpHeld, jumpRest;
-    bool running;
+    int jumpHeld, jumpRest, actionHeld;
+    bool running, handsOff;
+    readonly Errands errands = new();
 
     /// <summary>Starts riding <paramref name="layout"/>'s route from where the horse stands now.</summary>
     public void Ride(LevelLayout layout) =>
@@ -45,10 +48,13 @@ public sealed class RouteDriver : Behaviour
     protected override void OnFrame()
     {
         if (Follower == null || !Component.Alive(Horse)) return;
+        if (HandsElsewhere()) return;
         var t = Horse.Transform;
         var f = t.Forward;
         float heading = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
-        Input = Follower.Update(Flat(t.Position), heading, MathF.Abs(Horse.Speed));
+        var g = gameplay.instance;
+        var errand = Component.Alive(g) ? errands.Target(g!, t.Position) : null;
+        Input = errand is { } at ? Errands.Toward(Flat(t.Position), heading, at) : Follower.Update(Flat(t.Position), heading, MathF.Abs(Horse.Speed));
         var devices = World.Input;
         if (Steers)
         {
@@ -69,7 +75,26 @@ public sealed class RouteDriver : Behaviour
             SetKey(KeyBindings.Jump, false);
             if (jumpRest > 0) jumpRest--;
         }
-        if (Follower.Finished) Stop();
+        if (Follower.Finished && errand == null) Stop();
+    }
+
+    /// <summary>The level holds the horse (a pick-up, an eat, the aid) with the stick taken away: the hands leave the
+    /// stick, and press the action button it shows. A frame with the stick let go follows, so the stick counts again.</summary>
+    bool HandsElsewhere()
+    {
+        var g = gameplay.instance;
+        if (actionHeld > 0 && --actionHeld == 0) SetKey(KeyBindings.Action, false);
+        // A stick let go of by the level while the pad was held waits for the pad to be let go, as a player would.
+        bool held = Steers && (Horse.Joystick is { IsActiveAndEnabled: false } or { KeysWaitForRelease: true } || !Horse.IsActiveAndEnabled);
+        if (Component.Alive(g) && Errands.ActionButton(g!) != null)
+        {
+            if (actionHeld == 0) { SetKey(KeyBindings.Action, true); actionHeld = JumpFrames; }
+            held = true;
+        }
+        if (held) { Release(); handsOff = true; return true; }
+        if (!handsOff) return false;
+        handsOff = false;
+        return true;
     }
 
     protected override void OnDisabled() => Release();

@@ -30,11 +30,14 @@ internal sealed class HorseHandling(gameplay g)
         return false;
     }
 
-    /// <summary>Places the horse at <paramref name="point"/> and turns the camera to <paramref name="angle"/>.</summary>
+    /// <summary>Places the horse at <paramref name="point"/> and turns the camera to look along <paramref name="angle"/>
+    /// (a heading, degrees from north toward east), at once: the place is reached behind a fade.</summary>
     public void Place(Transform? point, float angle)
     {
         HorsePosition(point, false);
         TurnCamera(angle);
+        // The place is reached behind a fade: the camera is there at once.
+        g.Cameras.freeLookRig?.SnapToTarget();
     }
 
     /// <summary>

@@ -21,6 +21,10 @@ public sealed class LevelHud
 
     // Tutorial hints and the joystick's parts.
     public GameObject? jumpTut, joystickTut, attackTut;
+
+    // The fight: the red flash of a bite, and the player's health bar, which bites lower and nothing else reads.
+    public GameObject? damageObj, healthBarObj;
+    public Image? healthFill;
     /// <summary>The run button's hint of the first-run tutorial.</summary>
     public GameObject? RunTut;
     public GameObject? joystick1, joystick2;
@@ -41,6 +45,13 @@ public sealed class LevelHud
     public Actors.Timer? timer;
     public GameObject? timertxt, timerbar;
     public AnimationPlayer? extraTimeAnim;
+
+    /// <summary>The buttons the action key presses, the first one shown: pick up, eat, aid, the end scenes' eat and kick, attack.</summary>
+    public IEnumerable<GameObject?> ActionButtons()
+    {
+        yield return pickBtnObj; yield return HorseEatBtn; yield return aidBtnObject;
+        yield return HorseEatBtn1; yield return HorseKickBtn; yield return attackBtnObj;
+    }
 
     /// <summary>In-play objects hidden while a pause, respawn, fail or completion screen is up.</summary>
     public List<GameObject> DisableGo = new();

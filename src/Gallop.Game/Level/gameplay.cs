@@ -63,7 +63,18 @@ public sealed class gameplay : Behaviour, IRidingLevel
     // Handed over by pick-up and drop points.
     public GameObject? objPicked;
     public bool L8PosChange, isAttackOnce;
+    // The fight with the wolves: the companion turns on the wolf while isWolf is up; isDead ends the fight (a wolf
+    // or the companion has died); enemyCount counts the wolves killed in the level.
+    public bool isWolf, isDead;
+    public int enemyCount;
     public List<GameObject> tempEnable = new(), tempDisable = new();
+    // Carrying, and the level's moves of the horse in the middle of a mission.
+    public PickUpObjects pickObjects = new();
+    public LevelPlacements Placements = new();
+    /// <summary>Drops made on the wood level.</summary>
+    public int woodCounter;
+    /// <summary>Which of its two places the next herb or wood pick-up moves the horse to.</summary>
+    public bool L12Direction = true;
     // The free gift on offer.
     public IReadOnlyList<string> itemNames => GearGifts.itemNames;
     public string itemName = "";
@@ -82,6 +93,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
     internal PauseAndOffers Pausing { get; }
     internal GiftOffer Gift { get; }
     internal EndScenes End { get; }
+    internal LevelActions Actions { get; }
+    internal CarrySteps Carry { get; }
+    internal ScriptedMoments Moments { get; }
+    internal LevelFight Fight { get; }
 
     public gameplay()
     {
@@ -97,6 +112,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
         Pausing = new PauseAndOffers(this);
         Gift = new GiftOffer(this);
         End = new EndScenes(this);
+        Actions = new LevelActions(this);
+        Carry = new CarrySteps(this);
+        Moments = new ScriptedMoments(this);
+        Fight = new LevelFight(this);
     }
 
     /// <summary>The level being played is a hurdle course (read at each use: completion clears it).</summary>
@@ -242,8 +261,45 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public IEnumerator CameraSetM3(float amount, float duration) => End.CameraSetM3(amount, duration);
     public void EnableAndDisableObj() => End.EnableAndDisableObj();
 
+    // The kick.
+    public void Attack() => Fight.Attack();
+    public void AttackFalse() => Fight.AttackFalse();
+
     /// <summary>The training horses follow the stick: run while it is pushed well forward, stand otherwise.</summary>
     public void training() => Mission.Training();
+
+    // In-level actions: picking up, putting down, eating, the aid, and holding the horse.
+    public void PickBtnEnable() => Actions.PickBtnEnable();
+    public void PickObject() => Actions.PickObject();
+    public void PickObjectFalse() => Actions.PickObjectFalse();
+    public void DropObject() => Actions.DropObject();
+    public void DropObjectFalse() => Actions.DropObjectFalse();
+    public void Eat() => Actions.Eat();
+    public void EatFalse() => Actions.EatFalse();
+    public void Aid() => Actions.Aid();
+    public void HorseStopEnd() => Actions.HorseStopEnd();
+    public void ControlDisable() => Actions.ControlDisable();
+    public void VelocityZero() => Actions.VelocityZero();
+    public void EnableMushroom() => Carry.EnableMushroom();
+    public void DisableMushroom() => Carry.DisableMushroom();
+    public void EnableHay() => Carry.EnableHay();
+    public void DisableHay() => Carry.DisableHay();
+    public void EnableKidHorse() => Carry.EnableKidHorse();
+    public void L6Direction() => Carry.L6Direction();
+    public void EnableWood() => Carry.EnableWood();
+    public void DisableWood() => Carry.DisableWood();
+    public void L8Direc() => Carry.L8Direc();
+    public void EnableHerb() => Carry.EnableHerb();
+    public void DisableHerb() => Carry.DisableHerb();
+
+    // Scripted moments inside a mission.
+    public void M3L12JumpBtn() => Moments.M3L12JumpBtn();
+    public void jumpdisable() => Moments.JumpDisable();
+    public void relayRace() => Moments.DressRelayTeam();
+    public void RelayRace(bool num) => Moments.RelayRace(num);
+    public void DirChangebtwLvl() => Moments.DirChangebtwLvl();
+    public void CutSceneDisableL10() => Moments.CutSceneDisableL10();
+    public void CutSceneDisable() => Moments.CutSceneDisable();
 
     // What the riding rules ask of the level.
     GameObject? IRidingLevel.HorseRunBtn => Hud.HorseRunBtn;

@@ -10,7 +10,8 @@ namespace Gallop.Game.Tests.Autopilot;
 /// yard's start to its marker (the first two modes), the objective accepted, then from its start along its route:
 /// into its end zone where reaching it is the objective, until the level completes (or its end scene waits for its
 /// button); elsewhere to the route's end or once round its loop, jumping every jump on the way, within the level's
-/// time limit. A fence, building, bank or gap in the way fails the level here.
+/// time limit, or until the level's own goal is met on the way (its coins, its jumps, its errands). A fence,
+/// building, bank or gap in the way fails the level here.
 /// </summary>
 public class LevelRouteTests
 {
@@ -60,11 +61,13 @@ public class LevelRouteTests
         {
             r.Driver.Ride(layout);
             var follower = r.Driver.Follower!;
-            bool done = r.Host.RunUntil(() => layout.Loops ? follower.Laps >= 1 : follower.Finished, level.TimeLimit, 1f / 30f);
+            // A level whose own goal (coins, jumps, a drop) is met on the way is done there.
+            bool done = r.Host.RunUntil(() => r.G.levelcompleted || (layout.Loops ? follower.Laps >= 1 : follower.Finished), level.TimeLimit, 1f / 30f);
             Assert.True(done, $"{level}: after {level.TimeLimit} s the horse is at {Flat(horse.Transform.Position)}, speed {horse.Speed:0.0}, " +
                               $"heading for route point {follower.Target} ({layout.Route[follower.Target]})");
         }
-        Assert.True(jumps >= layout.Route.Count(p => p.Jumps), $"{level}: {jumps} jumps of the {layout.Route.Count(p => p.Jumps)} on its way");
+        if (!r.G.levelcompleted || level.Goal == LevelGoal.EndZone)
+            Assert.True(jumps >= layout.Route.Count(p => p.Jumps), $"{level}: {jumps} jumps of the {layout.Route.Count(p => p.Jumps)} on its way");
         Assert.Empty(r.World.ComponentErrors);
     }
 

@@ -8,17 +8,21 @@ namespace Gallop.Game.Autopilot.Flow;
 /// <summary>
 /// One level, as a player plays it: the horse picked before a hurdle course, the ride to the mission marker, the
 /// objective accepted after a moment's reading, the ride along the level's route (galloping and jumping where it
-/// says) into the end zone or round its course, the end scene's button where it has one,
+/// says) into the end zone or round its course, its errands on the way (<see cref="Errands"/>), fighting the wolves
+/// and kicking the cage open where the level has them (see <see cref="FightSteps"/>), the end scene's button where it
+/// has one,
 /// then the screens after it: the hurdle offer, the rewards, next. A level whose goal the pilot cannot reach is
 /// skipped from the pause screen (an advert's grant), or left for the menu when no advert comes.
 /// </summary>
 internal sealed class LevelSteps(FlowPilot pilot)
 {
+    readonly FightSteps fight = new(pilot);
     /// <summary>Real seconds an objective or an outcome screen is read before its button is pressed.</summary>
     public const float ReadingTime = 1f;
 
     gameplay? seen;
     RouteFollower? approach, route;
+    readonly Errands errands = new();
     bool galloping;
     int framesSeen;
     LevelDefinition? playing;
@@ -35,7 +39,11 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (g != seen) Begin(g!);
         // The controller reads its keys as it starts; the level is known from its second frame.
         if (++framesSeen < 2) return;
-        playing ??= g!.Level;
+        if (playing == null)
+        {
+            playing = g!.Level;
+            fight.Begin(g, playing);
+        }
         if (g!.levelcompleted && !completed)
         {
             completed = true;
@@ -85,6 +93,12 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (Shown(hud.HorseEatBtn1)) return pilot.Press(hud.HorseEatBtn1!.GetComponent<Engine.UI.Button>()) || true;
         if (Shown(hud.HorseKickBtn)) return pilot.Press(hud.HorseKickBtn!.GetComponent<Engine.UI.Button>()) || true;
         if (Shown(hud.joystickTut)) return pilot.Press("JoystickTutOk") || true;
+        // An errand's button: pick up, eat, aid.
+        if (Errands.ActionButton(g) is { } action)
+        {
+            pilot.Hands.LetGoOfRiding();
+            return pilot.Press(action) || true;
+        }
         if (World.Time.TimeScale == 0f && !g.pause)
         {
             // The first run's lessons hold the game until the control they show is used.
@@ -152,7 +166,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
         var horse = g.Player.HorseScript;
         var level = playing!;
         bool controls = Shown(g.Screens.ControlsPanel) && World.Time.TimeScale > 0f && Component.Alive(horse);
-        if (!controls) { pilot.Hands.LetGoOfRiding(); return; }
+        // A stick let go of by the level while it was pushed waits for the hands to let go too.
+        if (!controls || g.Player.joystick is { KeysWaitForRelease: true }) { pilot.Hands.LetGoOfRiding(); return; }
         // Where the stick is taken away (the self-running course), the horse goes on its own: hands off.
         if (!Shown(g.Hud.joystick1)) return;
         pilot.Settled();
@@ -176,9 +191,13 @@ internal sealed class LevelSteps(FlowPilot pilot)
             pilot.Hands.Stick(to.Steer, to.Forward);
             return;
         }
-        // The mission: the level's route from wherever the horse starts it.
+        // A wolf close by or the cage ahead takes the rider off the route until the fight is done.
+        if (gameplay.mission_accepted && fight.Step(g, horse)) return;
+        // The mission: the level's route from wherever the horse starts it, or straight at an errand's point near by.
         route ??= new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
-        var ride = route.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));
+        var ride = errands.Target(g, t.Position) is { } errand
+            ? Errands.Toward(Flat(t.Position), Heading(t), errand)
+            : route.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));
         pilot.Hands.Stick(ride.Steer, ride.Forward);
         // A gallop is a fresh press of the run button each time.
         if (ride.Run != galloping) { galloping = ride.Run; pilot.Hands.HoldAction(KeyBindings.Run, galloping); }

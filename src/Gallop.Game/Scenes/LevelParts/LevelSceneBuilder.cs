@@ -45,6 +45,8 @@ public static class LevelSceneBuilder
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
         LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
+        LevelActionsBuilder.Build(g, pieces, horse, hud);
+        CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.

@@ -28,14 +28,7 @@ public static class PilotTable
     public static TheoryData<string> ChampionFirstHalf => Rows(l => !l.IsHurdle && l.Mode.SelectedMode == 2 && l.Index < 10);
     public static TheoryData<string> ChampionSecondHalf => Rows(l => !l.IsHurdle && l.Mode.SelectedMode == 2 && l.Index >= 10);
 
-    /// <summary>Every level the pilot cannot finish, with the one line that says why.</summary>
-    public static TheoryData<string, string> Unfinishable()
-    {
-        var data = new TheoryData<string, string>();
-        foreach (var l in LevelTable.All.Where(l => !PilotGoals.CanFinish(l))) data.Add(l.Root, PilotGoals.Unreachable(l));
-        return data;
-    }
-
+    /// <summary>The level of the table with this root object.</summary>
     public static LevelDefinition ByRoot(string root) => LevelTable.All.Single(l => l.Root == root);
 
     /// <summary>The level the menu opens to reach <paramref name="level"/>: itself, or the level that offers a course.</summary>
@@ -52,7 +45,9 @@ public static class PilotTable
         Assert.True(r.RunUntil(() => Playing(level), 300), $"{level} never opened: {r.Where()}");
         int coins = r.Int(PrefKeys.Coins), unlocked = r.Int(mode.UnlockedLevelKey);
         Assert.True(r.RunUntil(() => gameplay.instance?.levelcompleted == true, level.TimeLimit + 60), $"{level} was never completed: {r.Where()}");
-        Assert.Equal(coins + level.TotalReward, r.Int(PrefKeys.Coins));
+        // The bonus mission's coins pay one each as they are taken.
+        int taken = level == RidingLevels.BonusCoins ? RidingLevels.BonusCoinGoal : 0;
+        Assert.Equal(coins + level.TotalReward + taken, r.Int(PrefKeys.Coins));
         if (level == LevelTable.Level(0, 0)) Assert.Equal(150, level.TotalReward);
 
         var s = gameplay.instance!.Screens;
@@ -74,6 +69,9 @@ public static class PilotTable
     public static LevelDefinition NextOf(LevelDefinition level)
     {
         int index = level.IsHurdle ? level.OfferedAfter + 1 : level.Index + 1;
+        // The first mode's last level opens the adventures, the adventures' last the champion's first.
+        if (!level.IsHurdle && level.Mode.SelectedMode == 0 && index == level.Mode.LevelCount) return LevelTable.Level(1, 0);
+        if (!level.IsHurdle && level.Mode.SelectedMode == 1 && index == level.Mode.LevelCount) return LevelTable.Level(2, 0);
         // Past the champion's last course the mode starts again from its first.
         return LevelTable.Level(level.Mode.SelectedMode, index % level.Mode.LevelCount);
     }
