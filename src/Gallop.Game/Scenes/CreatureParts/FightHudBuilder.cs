@@ -22,7 +22,8 @@ public static class FightHudBuilder
     {
         var h = g.Hud;
         var controls = hud.ControlsPanel.Transform;
-        var kick = Ui.Button(controls, "attackBtnObj", "KICK", Ui.BottomRight, new Vector2(-75, -300), new Vector2(180, 180),
+        // Above the run gauge, which runs along the bottom-right at 300 to 340 from the bottom.
+        var kick = Ui.Button(controls, "attackBtnObj", "KICK", Ui.BottomRight, new Vector2(-75, -360), new Vector2(180, 180),
             ButtonStyle.Red, Click(g, g.Attack));
         foreach (var part in new[] { "Lip", "Face" }) kick.GameObject.Find(part)!.GetComponent<Panel>()!.CornerRadius = 90f;
         if (Ui.LabelOf(kick) is { } label) label.Position = new Vector2(0, -12);
@@ -33,7 +34,7 @@ public static class FightHudBuilder
         h.attackBtnObj = kick.GameObject;
 
         var canvas = hud.Canvas.Transform;
-        h.attackTut = Hint(canvas, "attackTut", "PRESS KICK!", new Vector2(-40, -500));
+        h.attackTut = Hint(canvas, "attackTut", "PRESS KICK!", new Vector2(-40, -560));
         h.damageObj = Flash(canvas);
         h.healthBarObj = HealthBar(canvas, out var fill);
         h.healthFill = fill;
