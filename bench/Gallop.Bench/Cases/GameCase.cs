@@ -17,8 +17,15 @@ public abstract class GameCase : IBenchCase, IDisposable
         dataDir = Path.Combine(Path.GetTempPath(), "gallop-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         host.World.Platform.DataDirectory = dataDir;
-        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene });
+        var options = new GameOptions { DataDirectory = dataDir, FirstScene = Scene };
+        Configure(options);
+        GallopGame.Install(host.World, options);
     }
+
+    /// <summary>Options of the game beyond its first scene (a level to start, the autopilot).</summary>
+    protected virtual void Configure(GameOptions options) { }
+
+    public virtual void Start(HeadlessHost host) { }
 
     public virtual void BeforeFrame(HeadlessHost host, int frame) { }
 

@@ -17,7 +17,7 @@ namespace Gallop.Game.Autopilot.Flow;
 internal sealed class LevelSteps(FlowPilot pilot)
 {
     readonly FightSteps fight = new(pilot);
-    /// <summary>Real seconds an objective is read before its button is pressed.</summary>
+    /// <summary>Real seconds an objective or an outcome screen is read before its button is pressed.</summary>
     public const float ReadingTime = 1f;
 
     gameplay? seen;
@@ -27,7 +27,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     int framesSeen;
     LevelDefinition? playing;
     bool completed, left, skipAsked;
-    double objectiveSince = -1, skipSince;
+    double objectiveSince = -1, skipSince, readingSince;
+    GameObject? reading;
 
     World World => pilot.World;
 
@@ -61,6 +62,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         playing = null;
         completed = left = skipAsked = galloping = false;
         approach = route = null;
+        reading = null;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
     }
@@ -72,18 +74,19 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (Shown(World.Scenes.Find("HorsePurchasingMenu"))) return pilot.Press("SelectHorseBtn") || true;
         if (Shown(s.FreeGiftPanel)) return pilot.Press("FreeGiftNoBtn") || true;
         if (Shown(s.LevelLoadingPanel)) return true;
-        if (Shown(s.choicePanel)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
-        if (Shown(s.choicePanel1)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn1" : "HurdleNotNowBtn1", pilot.TakeHurdleOffers);
+        if (Shown(s.choicePanel)) return !Read(s.choicePanel) || Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
+        if (Shown(s.choicePanel1)) return !Read(s.choicePanel1) || Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn1" : "HurdleNotNowBtn1", pilot.TakeHurdleOffers);
         if (Shown(s.LevelRespawnPanel)) return pilot.Press("RespawnNoBtn") || true;
         if (Shown(s.LevelFailPanel))
         {
+            if (!Read(s.LevelFailPanel)) return true;
             // The clock ran out on a level the pilot meant to finish: home, and it stops rather than ride it again.
             if (Leave("FailHomeBtn", true) && left) pilot.Stop($"{playing}: the time ran out before its end");
             return true;
         }
-        if (Shown(s.Mode1CompletePanel)) return Leave("Mode2ContinueBtn", true);
-        if (Shown(s.PreCompletePanel)) return pilot.Press("PreCompContinueBtn") || true;
-        if (Shown(s.LevelCompletePanel)) return Leave("NextLevelBtn", true);
+        if (Shown(s.Mode1CompletePanel)) return !Read(s.Mode1CompletePanel) || Leave("Mode2ContinueBtn", true);
+        if (Shown(s.PreCompletePanel)) return !Read(s.PreCompletePanel) || pilot.Press("PreCompContinueBtn") || true;
+        if (Shown(s.LevelCompletePanel)) return !Read(s.LevelCompletePanel) || Leave("NextLevelBtn", true);
         if (Shown(s.LevelPausePanel)) return Paused();
         if (Objective(g)) return true;
         var hud = g.Hud;
@@ -105,6 +108,14 @@ internal sealed class LevelSteps(FlowPilot pilot)
             return true;
         }
         return false;
+    }
+
+    // An outcome screen is read for a moment, as a player reads the rewards, before its button is pressed.
+    bool Read(GameObject? panel)
+    {
+        double now = World.Time.RealTime;
+        if (panel != reading) { reading = panel; readingSince = now; }
+        return now - readingSince >= ReadingTime;
     }
 
     bool Objective(gameplay g)
