@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Gallop.Desktop;
 using Gallop.Engine.Host;
 
 namespace Gallop.Bench;
@@ -13,21 +12,26 @@ public static class Program
 {
     const string Usage =
         """
-        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE]
+        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME]
+               Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --list
           --frames N        measured frames after a warm-up (default 600)
           --window          draw in a 1280x720 window as the game does, and report fps
           --uncapped        with --window: do not hold the frame rate at 60
           --no-shadows      with --window: draw without the sun's shadow map
           --screenshot FILE with --window: save the last frame as a PNG
+          --weather NAME    the free ride's weather: snow, rain, fog or evening
           --load            headless: time building the case's scene, fresh and then reloaded
+          --parts           in a window, uncapped: what each part of the frame costs, by leaving each out in
+                            turn between full frames and by timing each part (N frames a block, default 40;
+                            R rounds, default 5)
         """;
 
     public static int Main(string[] args)
     {
-        string? name = null, shot = null;
-        int frames = 600;
-        bool window = false, uncapped = false, shadows = true, load = false;
+        string? name = null, shot = null, weather = null;
+        int frames = 0, rounds = 5;
+        bool window = false, uncapped = false, shadows = true, load = false, parts = false;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -41,7 +45,10 @@ public static class Program
                 case "--uncapped": uncapped = true; break;
                 case "--no-shadows": shadows = false; break;
                 case "--load": load = true; break;
+                case "--parts": parts = true; break;
+                case "--rounds" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out rounds) && rounds > 0: i++; break;
                 case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
+                case "--weather" when i + 1 < args.Length: weather = args[++i]; break;
                 default:
                     Console.Error.WriteLine($"Gallop.Bench: bad argument '{args[i]}'\n\n{Usage}");
                     return 2;
@@ -50,9 +57,16 @@ public static class Program
         if (name == null) { Console.Error.WriteLine(Usage); return 2; }
         var bench = BenchCatalog.Find(name);
         if (bench == null) { Console.Error.WriteLine($"Gallop.Bench: no case '{name}' (see --list)"); return 2; }
+        if (weather != null)
+        {
+            if (bench is not Cases.GameCase game) { Console.Error.WriteLine($"Gallop.Bench: case '{name}' has no weather"); return 2; }
+            game.Weather = weather;
+        }
         try
         {
             if (load) return RunLoad(bench);
+            if (parts) return PartBench.Run(bench, frames > 0 ? frames : 40, rounds, shadows);
+            if (frames == 0) frames = 600;
             return window ? RunWindowed(bench, frames, uncapped, shadows, shot) : RunHeadless(bench, frames);
         }
         finally { (bench as IDisposable)?.Dispose(); }
@@ -110,11 +124,9 @@ public static class Program
 
     static int RunWindowed(IBenchCase bench, int frames, bool uncapped, bool shadows, string? shot)
     {
-        using var window = GameWindow.Open(1280, 720, false, shadows, withAudio: false, out var error, targetFps: 0);
-        if (window == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
-        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
-        var world = host.World;
-        bench.Setup(host);
+        using var loop = WindowLoop.Open(bench, shadows, out var error);
+        if (loop == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
+        var world = loop.World;
         int warm = Warmup(frames);
         var ms = new double[frames];
         var intervals = new double[frames];
@@ -122,27 +134,14 @@ public static class Program
         var drawMs = new double[frames];
         var presentMs = new double[frames];
         long allocated = 0;
-        var work = new Stopwatch();
         var clock = Stopwatch.StartNew();
-        double lastPresent = 0;
-        var cpu0 = TimeSpan.Zero;
+        double lastPresent = 0, cpu0 = 0;
         for (int i = 0; i < warm + frames; i++)
         {
             bool measured = i >= warm;
-            if (i == warm) cpu0 = Process.GetCurrentProcess().TotalProcessorTime;
+            if (i == warm) cpu0 = ProcessClock.Milliseconds();
             long a0 = GC.GetAllocatedBytesForCurrentThread();
-            work.Restart();
-            bench.BeforeFrame(host, i);
-            window.FeedInput(world);
-            world.Frame(1f / 60f);
-            double t1 = work.Elapsed.TotalMilliseconds;
-            window.Draw(world);
-            double t2 = work.Elapsed.TotalMilliseconds;
-            if (shot != null && i == warm + frames - 1 && !GameWindow.SaveScreenshot(shot, out var shotError))
-                Console.Error.WriteLine($"Gallop.Bench: {shotError}");
-            double t3 = work.Elapsed.TotalMilliseconds;
-            GameWindow.Present();
-            work.Stop();
+            loop.Step(shot != null && i == warm + frames - 1 ? shot : null);
             long a1 = GC.GetAllocatedBytesForCurrentThread();
             if (!uncapped)
             {
@@ -156,16 +155,16 @@ public static class Program
             if (measured)
             {
                 int k = i - warm;
-                ms[k] = work.Elapsed.TotalMilliseconds;
+                ms[k] = loop.TotalMs;
                 intervals[k] = now - lastPresent;
-                worldMs[k] = t1;
-                drawMs[k] = t2 - t1;
-                presentMs[k] = work.Elapsed.TotalMilliseconds - t3;
+                worldMs[k] = loop.WorldMs;
+                drawMs[k] = loop.DrawMs;
+                presentMs[k] = loop.PresentMs;
                 allocated += a1 - a0;
             }
             lastPresent = now;
         }
-        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpu0;
+        double cpu = ProcessClock.Milliseconds() - cpu0;
         Report(bench, ms, frames, allocated, world.ComponentErrors.Count);
         var (medInterval, _, _) = FrameStats.Summarise(intervals, frames);
         Console.WriteLine(FormattableString.Invariant($"fps median={1000.0 / medInterval:0.0}"));
@@ -173,9 +172,9 @@ public static class Program
         Console.WriteLine(FormattableString.Invariant(
             $"# phase_ms median: world={FrameStats.Summarise(worldMs, frames).Median:0.00} draw={FrameStats.Summarise(drawMs, frames).Median:0.00} present={FrameStats.Summarise(presentMs, frames).Median:0.00}"));
         // Processor time of all the process's threads (the software rasteriser's too): steadier than fps on a busy machine.
-        Console.WriteLine(FormattableString.Invariant($"# cpu_ms_per_frame={cpu.TotalMilliseconds / frames:0.0}"));
+        Console.WriteLine(FormattableString.Invariant($"# cpu_ms_per_frame={cpu / frames:0.0}"));
         Console.WriteLine($"# draw_calls={world.RenderCounters.DrawCalls} set_pass={world.RenderCounters.SetPassCalls} " +
-                          $"vertices={world.RenderCounters.Vertices} shadows={(window.ShadowsActive ? "on" : "off")}");
+                          $"vertices={world.RenderCounters.Vertices} shadows={(loop.Window.ShadowsActive ? "on" : "off")}");
         return 0;
     }
 

@@ -55,6 +55,20 @@ sealed class GameWindow : IDisposable
     }
 
     public bool ShadowsActive => scene.ShadowsActive;
+
+    /// <summary>The parts of the frame drawn (all, unless the benchmark leaves some out).</summary>
+    public RenderPart Parts
+    {
+        get => scene.Parts;
+        set => scene.Parts = value;
+    }
+
+    /// <summary>Told as each part of the frame is handed to the driver.</summary>
+    public IPartProbe? Probe
+    {
+        get => scene.Probe;
+        set => scene.Probe = value;
+    }
     public bool HasSystemFont => ui.HasSystemFont;
     public bool AudioAvailable => audio?.Available ?? false;
 
@@ -107,8 +121,12 @@ sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         if (!scene.Draw(world, collector, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), counters))
             Raylib.ClearBackground(new Color(18, 22, 30, 255));
-        ui.Draw(world, counters);
-        Rlgl.DrawRenderBatchActive();
+        if ((scene.Parts & RenderPart.Ui) != 0)
+        {
+            ui.Draw(world, counters);
+            Rlgl.DrawRenderBatchActive();
+            scene.Probe?.Done(RenderPart.Ui);
+        }
     }
 
     /// <summary>Saves what has been drawn this frame as a PNG; call between <see cref="Draw"/> and <see cref="Present"/>.</summary>

@@ -11,13 +11,15 @@ public abstract class GameCase : IBenchCase, IDisposable
     public abstract string Name { get; }
     public abstract string Description { get; }
     protected abstract string Scene { get; }
+    /// <summary>The free ride's weather (the game's --weather), empty for a clear day.</summary>
+    public string Weather { get; set; } = "";
 
     public void Setup(HeadlessHost host)
     {
         dataDir = Path.Combine(Path.GetTempPath(), "gallop-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         host.World.Platform.DataDirectory = dataDir;
-        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene });
+        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Weather = Weather });
     }
 
     public virtual void BeforeFrame(HeadlessHost host, int frame) { }

@@ -19,8 +19,11 @@ sealed unsafe partial class SceneRenderer
         }
     }
 
-    /// <summary>Draws sorted items, each run of neighbours with the same mesh and material as one instanced draw.</summary>
-    void DrawBatches(DrawItem[] items, int count, in FrameUniforms frame)
+    /// <summary>
+    /// Draws sorted items, each run of neighbours with the same mesh and material as one instanced draw. Opaque
+    /// items come grouped by part, and the probe hears of each group as it is done.
+    /// </summary>
+    void DrawBatches(DrawItem[] items, int count, in FrameUniforms frame, bool grouped = false)
     {
         for (int i = 0; i < count;)
         {
@@ -29,6 +32,7 @@ sealed unsafe partial class SceneRenderer
             ref var item = ref items[i];
             UseMaterial(item.Material, frame);
             DrawMesh(item.Mesh, item.Instance, end - i);
+            if (grouped && (end == count || items[end].Group != item.Group)) Probe?.Done(item.Group);
             i = end;
         }
     }
@@ -129,9 +133,10 @@ sealed unsafe partial class SceneRenderer
         Raylib.EndTextureMode();
     }
 
-    void DrawClouds(SceneCollector scene, Camera cam, in Matrix4x4 viewProj, Vector3 eye, Vector3 right, Vector3 up, EngineEnvironment env)
+    /// <summary>Draws the particle clouds the camera sees; false when there were none.</summary>
+    bool DrawClouds(SceneCollector scene, Camera cam, in Matrix4x4 viewProj, Vector3 eye, Vector3 right, Vector3 up, EngineEnvironment env)
     {
-        if (scene.Clouds.Count == 0) return;
+        if (scene.Clouds.Count == 0) return false;
         particles.Bind();
         bound = particles;
         counters.SetPassCalls++;
@@ -158,5 +163,6 @@ sealed unsafe partial class SceneRenderer
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
+        return true;
     }
 }

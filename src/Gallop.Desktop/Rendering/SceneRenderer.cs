@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
+using Gallop.Engine.Physics;
 using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Raylib_cs;
@@ -52,6 +53,9 @@ sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>The sun's shadows are drawn (false when the driver had no depth texture for them).</summary>
     public bool ShadowsActive => shadowMap != null && ShadowsWanted;
     public bool ShadowsWanted { get; set; } = true;
+    /// <summary>The parts drawn; the benchmark leaves some out to see what they cost.</summary>
+    public RenderPart Parts { get; set; } = RenderPart.All;
+    public IPartProbe? Probe { get; set; }
 
     /// <summary>Draws all cameras. Call between BeginDrawing and EndDrawing; returns whether any camera drew to the window.</summary>
     public bool Draw(World world, SceneCollector scene, int width, int height, RenderCounters into)
@@ -96,12 +100,13 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
         var sun = scene.Sun;
         var lightDir = sun != null ? SafeNormalize(sun.Transform.Forward, -Vector3.UnitY) : -Vector3.UnitY;
-        bool shadows = toWindow && sun != null && sun.Shadows && ShadowsActive;
-        if (shadows) DrawShadowMap(scene, eye, fwd, lightDir);
+        bool shadows = toWindow && sun != null && sun.Shadows && ShadowsActive && (Parts & RenderPart.Shadows) != 0;
+        if (shadows) { DrawShadowMap(scene, eye, fwd, lightDir); Probe?.Done(RenderPart.Shadows); }
 
         var clear = cam.DrawSky ? env.SkyHorizon : cam.ClearColor;
         Raylib.ClearBackground(ColorMath.ToRaylib(Flashed(clear, env.Flash)));
         Rlgl.DrawRenderBatchActive();
+        Probe?.Done(RenderPart.Clear);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -117,8 +122,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
         AddInstances(opaque, opaqueCount);
         AddInstances(transparent, transparentCount);
         instances.Upload();
-        DrawBatches(opaque, opaqueCount, frame);
-        if (cam.DrawSky)
+        DrawBatches(opaque, opaqueCount, frame, grouped: true);
+        if (cam.DrawSky && (Parts & RenderPart.Sky) != 0)
         {
             sky.Draw(viewProj, eye, env, lightDir, frame.LightColor, frame.Flash);
             bound = null;
@@ -126,14 +131,16 @@ sealed unsafe partial class SceneRenderer : IDisposable
             counters.SetPassCalls++;
             counters.Vertices += 4;
             counters.Triangles += 2;
+            Probe?.Done(RenderPart.Sky);
         }
         if (transparentCount > 0)
         {
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
             DrawBatches(transparent, transparentCount, frame);
+            Probe?.Done(RenderPart.Transparent);
         }
-        DrawClouds(scene, cam, viewProj, eye, right, up, env);
+        if ((Parts & RenderPart.Particles) != 0 && DrawClouds(scene, cam, viewProj, eye, right, up, env)) Probe?.Done(RenderPart.Particles);
 
         Rlgl.DisableVertexArray();
         Rlgl.ActiveTextureSlot(1); Rlgl.DisableTexture(); Rlgl.ActiveTextureSlot(0); Rlgl.DisableTexture();
@@ -156,6 +163,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
         {
             var r = list[i];
             if ((cam.CullingMask & (1 << (r.GameObject.Layer & 31))) == 0) continue;
+            var group = GroupOf(r.GameObject);
+            if ((Parts & group) == 0) continue;
             var gm = cache.Mesh(r.Mesh!);
             if (gm.ChunkCount == 0) continue;
             var world = r.Transform.LocalToWorld;
@@ -166,11 +175,28 @@ sealed unsafe partial class SceneRenderer : IDisposable
             {
                 Renderer = r, Mesh = gm, Material = mat, World = world,
                 Distance = Vector3.DistanceSquared(c, eye),
-                Key = DrawItem.KeyOf(mat.Shading, mat, r.Mesh!),
+                Key = DrawItem.KeyOf(group, mat.Shading, mat, r.Mesh!),
+                Group = group,
             };
             if (mat.Shading == Shading.Transparent || mat.Color.A < 255 || r.Tint.A < 255) Add(ref transparent, ref transparentCount, item);
             else Add(ref opaque, ref opaqueCount, item);
         }
+    }
+
+    /// <summary>The part a mesh is drawn in, from the first layer set on its object or its parents (see <see cref="RenderPart"/>).</summary>
+    static RenderPart GroupOf(GameObject go)
+    {
+        for (var t = go.Transform; t != null; t = t.Parent)
+        {
+            switch (t.GameObject.Layer)
+            {
+                case Layers.Ground: return RenderPart.Terrain;
+                case Layers.Player or Layers.Actor: return RenderPart.Actors;
+                case Layers.Default: continue;
+                default: return RenderPart.Props;
+            }
+        }
+        return RenderPart.Props;
     }
 
     static void Add(ref DrawItem[] items, ref int count, in DrawItem item)

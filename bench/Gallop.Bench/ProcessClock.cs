@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Gallop.Bench;
+
+/// <summary>
+/// Processor time of the whole process (every thread, the software rasteriser's too), in milliseconds. Read from
+/// the system's process clock where there is one (to the microsecond); otherwise from the process's total, which
+/// only moves in scheduler ticks and serves for long spans.
+/// </summary>
+static partial class ProcessClock
+{
+    const int ProcessCpuTimeLinux = 2;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec { public long Seconds; public long Nanoseconds; }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    static readonly bool precise = OperatingSystem.IsLinux() && TryPrecise(out _);
+
+    /// <summary>Whether the clock is fine enough to time a part of a frame.</summary>
+    public static bool Precise => precise;
+
+    public static double Milliseconds()
+    {
+        if (precise && TryPrecise(out double ms)) return ms;
+        return Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+    }
+
+    static bool TryPrecise(out double ms)
+    {
+        ms = 0;
+        try
+        {
+            if (ClockGetTime(ProcessCpuTimeLinux, out var t) != 0) return false;
+            ms = t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
+            return true;
+        }
+        catch (DllNotFoundException) { return false; }
+        catch (EntryPointNotFoundException) { return false; }
+    }
+}
