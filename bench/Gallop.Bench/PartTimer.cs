@@ -20,14 +20,14 @@ sealed class PartTimer : IPartProbe
     /// <summary>Starts a frame's timing: what comes before (the world's frame) is not counted.</summary>
     public void Start()
     {
-        GlFinish.Run();
+        GlCalls.Finish();
         lastCpu = ProcessClock.Milliseconds();
         lastWall = clock.Elapsed.TotalMilliseconds;
     }
 
     public void Done(RenderPart part)
     {
-        GlFinish.Run();
+        GlCalls.Finish();
         double c = ProcessClock.Milliseconds(), w = clock.Elapsed.TotalMilliseconds;
         int slot = BitOperations.TrailingZeroCount((int)part);
         if (slot < Slots) { cpu[slot] += c - lastCpu; wall[slot] += w - lastWall; }

@@ -14,6 +14,7 @@ public static class Program
         """
         Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME]
                Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows]
+               Gallop.Bench --case NAME --compare SETTING SETTING... [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --list
           --frames N        measured frames after a warm-up (default 600)
           --window          draw in a 1280x720 window as the game does, and report fps
@@ -25,12 +26,15 @@ public static class Program
           --parts           in a window, uncapped: what each part of the frame costs, by leaving each out in
                             turn between full frames and by timing each part (N frames a block, default 40;
                             R rounds, default 5)
+          --compare S...    in a window, uncapped: settings against the first one in alternating blocks (as
+                            --parts); a setting is a comma list of key=value, "default" for the game's own
         """;
 
     public static int Main(string[] args)
     {
         string? name = null, shot = null, weather = null;
         int frames = 0, rounds = 5;
+        var compare = new List<string>();
         bool window = false, uncapped = false, shadows = true, load = false, parts = false;
         for (int i = 0; i < args.Length; i++)
         {
@@ -46,6 +50,9 @@ public static class Program
                 case "--no-shadows": shadows = false; break;
                 case "--load": load = true; break;
                 case "--parts": parts = true; break;
+                case "--compare":
+                    while (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) compare.Add(args[++i]);
+                    break;
                 case "--rounds" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out rounds) && rounds > 0: i++; break;
                 case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
                 case "--weather" when i + 1 < args.Length: weather = args[++i]; break;
@@ -66,6 +73,7 @@ public static class Program
         {
             if (load) return RunLoad(bench);
             if (parts) return PartBench.Run(bench, frames > 0 ? frames : 40, rounds, shadows);
+            if (compare.Count > 0) return CompareBench.Run(bench, compare, frames > 0 ? frames : 40, rounds, shadows);
             if (frames == 0) frames = 600;
             return window ? RunWindowed(bench, frames, uncapped, shadows, shot) : RunHeadless(bench, frames);
         }

@@ -103,9 +103,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         bool shadows = toWindow && sun != null && sun.Shadows && ShadowsActive && (Parts & RenderPart.Shadows) != 0;
         if (shadows) { DrawShadowMap(scene, eye, fwd, lightDir); Probe?.Done(RenderPart.Shadows); }
 
-        var clear = cam.DrawSky ? env.SkyHorizon : cam.ClearColor;
-        Raylib.ClearBackground(ColorMath.ToRaylib(Flashed(clear, env.Flash)));
-        Rlgl.DrawRenderBatchActive();
+        Clear(Flashed(cam.DrawSky ? env.SkyHorizon : cam.ClearColor, env.Flash));
         Probe?.Done(RenderPart.Clear);
 
         Rlgl.EnableDepthTest();
@@ -153,6 +151,19 @@ sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.DisableShader();
         for (int i = 0; i < opaqueCount; i++) opaque[i] = default;      // drop references to the frame's objects
         for (int i = 0; i < transparentCount; i++) transparent[i] = default;
+    }
+
+    /// <summary>
+    /// Clears colour, depth and stencil in one go: the window's depth buffer shares its words with the stencil,
+    /// and clearing the depth alone makes a software rasteriser keep every stencil byte (about half the cost of
+    /// an empty frame there).
+    /// </summary>
+    static void Clear(EngineColor c)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ClearColor(c.R, c.G, c.B, c.A);
+        if (RenderTrial.OldClear) { Rlgl.ClearScreenBuffers(); return; }
+        if (!GlCalls.Clear(GlCalls.ColorBit | GlCalls.DepthBit | GlCalls.StencilBit)) Rlgl.ClearScreenBuffers();
     }
 
     void Gather(Camera cam, SceneCollector scene, ReadOnlySpan<Vector4> planes, Vector3 eye)

@@ -1,0 +1,45 @@
+using System.Globalization;
+using Gallop.Desktop.Rendering;
+
+namespace Gallop.Bench;
+
+/// <summary>
+/// A window setting from the command line, a comma list of key=value: <c>parts=none</c> or <c>parts=all</c>,
+/// <c>old=NAME</c> (TEMPORARY). An empty setting (or <c>default</c>) is the game's own.
+/// </summary>
+static class WindowSetting
+{
+    public static Action<WindowLoop>? Parse(string spec, out string error)
+    {
+        error = "";
+        var steps = new List<Action<WindowLoop>>
+        {
+            l =>
+            {
+                l.Window.Parts = RenderPart.All;
+                RenderTrial.OldClear = RenderTrial.OldOrder = RenderTrial.OldShadowTaps = RenderTrial.OldShadowBranch = false;
+                RenderTrial.ShadowSize = 0;
+            },
+        };
+        foreach (var item in spec.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (item == "default") continue;
+            var kv = item.Split('=', 2);
+            string key = kv[0], value = kv.Length > 1 ? kv[1] : "";
+            switch (key)
+            {
+                case "parts" when value == "none": steps.Add(l => l.Window.Parts = RenderPart.None); break;
+                case "parts" when value == "all": break;
+                case "old" when value == "clear": steps.Add(_ => RenderTrial.OldClear = true); break;
+                case "old" when value == "order": steps.Add(_ => RenderTrial.OldOrder = true); break;
+                case "old" when value == "taps": steps.Add(_ => RenderTrial.OldShadowTaps = true); break;
+                case "old" when value == "branch": steps.Add(_ => RenderTrial.OldShadowBranch = true); break;
+                case "shadowsize" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n): steps.Add(_ => RenderTrial.ShadowSize = n); break;
+                default:
+                    error = $"unknown setting '{item}' in '{spec}'";
+                    return null;
+            }
+        }
+        return l => { foreach (var s in steps) s(l); };
+    }
+}
