@@ -21,10 +21,24 @@ struct DrawItem
     public static long KeyOf(RenderPart group, Shading shading, Material material, Gallop.Engine.Graphics.Mesh mesh) =>
         (long)GroupRank(group) << 60 | (long)shading << 58 | (long)(material.Id & 0x1FFFFFFF) << 29 | (long)(mesh.Id & 0x1FFFFFFF);
 
-    static int GroupRank(RenderPart group) => group switch { RenderPart.Terrain => 0, RenderPart.Props => 1, _ => 2 };
+    /// <summary>Actors first, then props, the ground last (see <see cref="SceneRenderer"/>'s opaque order).</summary>
+    public static int GroupRank(RenderPart group) => RenderTrial.OldOrder
+        ? group switch { RenderPart.Terrain => 0, RenderPart.Props => 1, _ => 2 }
+        : group switch { RenderPart.Actors => 0, RenderPart.Props => 1, _ => 2 };
 
     /// <summary>Whether this item can join <paramref name="other"/>'s instanced draw.</summary>
     public readonly bool SameBatch(in DrawItem other) => ReferenceEquals(Mesh, other.Mesh) && ReferenceEquals(Material, other.Material);
+}
+
+/// <summary>A run of opaque items drawn as one instanced draw, with its group and its nearest item's distance.</summary>
+readonly record struct DrawBatch(int Start, int Count, RenderPart Group, float Distance)
+{
+    /// <summary>By group (actors, props, ground), then nearest first. A cached delegate: sorting allocates nothing.</summary>
+    public static readonly Comparison<DrawBatch> NearFirst = (a, b) =>
+    {
+        int g = DrawItem.GroupRank(a.Group).CompareTo(DrawItem.GroupRank(b.Group));
+        return g != 0 ? g : a.Distance.CompareTo(b.Distance);
+    };
 }
 
 /// <summary>Opaque draws by key, near to far within a key; transparent ones far to near. Cached delegates: sorting allocates nothing.</summary>

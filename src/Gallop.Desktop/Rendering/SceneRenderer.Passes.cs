@@ -37,6 +37,34 @@ sealed unsafe partial class SceneRenderer
         }
     }
 
+    /// <summary>
+    /// The opaque draws with the nearest first, so that what they hide is rejected by the depth test before it is
+    /// shaded: actors, then the props' batches by their nearest item, then the ground, which lies under all of
+    /// them and covers the most pixels. The probe hears of each group as it is done.
+    /// </summary>
+    void DrawNearFirst(in FrameUniforms frame)
+    {
+        batchCount = 0;
+        for (int i = 0; i < opaqueCount;)
+        {
+            int end = i + 1;
+            while (end < opaqueCount && opaque[end].SameBatch(opaque[i])) end++;
+            if (batchCount == batches.Length) Array.Resize(ref batches, batches.Length * 2);
+            // Items of a batch are sorted near to far, so its first is its nearest.
+            batches[batchCount++] = new DrawBatch(i, end - i, opaque[i].Group, opaque[i].Distance);
+            i = end;
+        }
+        batches.AsSpan(0, batchCount).Sort(DrawBatch.NearFirst);
+        for (int b = 0; b < batchCount; b++)
+        {
+            ref var batch = ref batches[b];
+            ref var item = ref opaque[batch.Start];
+            UseMaterial(item.Material, frame);
+            DrawMesh(item.Mesh, item.Instance, batch.Count);
+            if (b + 1 == batchCount || batches[b + 1].Group != batch.Group) Probe?.Done(batch.Group);
+        }
+    }
+
     void UseMaterial(Material mat, in FrameUniforms frame)
     {
         var program = mat.Shading == Shading.Unlit ? unlit : lit;

@@ -29,6 +29,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
     DrawItem[] opaque = new DrawItem[512];
     DrawItem[] transparent = new DrawItem[64];
     DrawItem[] casters = new DrawItem[512];
+    DrawBatch[] batches = new DrawBatch[256];
+    int batchCount;
     int opaqueCount, transparentCount, casterCount;
     RenderCounters counters = new();
     ShaderProgram? bound;
@@ -120,7 +122,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
         AddInstances(opaque, opaqueCount);
         AddInstances(transparent, transparentCount);
         instances.Upload();
-        DrawBatches(opaque, opaqueCount, frame, grouped: true);
+        if (RenderTrial.OldOrder) DrawBatches(opaque, opaqueCount, frame, grouped: true);
+        else DrawNearFirst(frame);
         if (cam.DrawSky && (Parts & RenderPart.Sky) != 0)
         {
             sky.Draw(viewProj, eye, env, lightDir, frame.LightColor, frame.Flash);
