@@ -67,7 +67,9 @@ sealed unsafe partial class SceneRenderer
 
     void UseMaterial(Material mat, in FrameUniforms frame)
     {
-        var program = mat.Shading == Shading.Unlit ? unlit : lit;
+        var program = mat.Shading == Shading.Unlit ? unlit
+            : frame.Shadows != null ? (RenderTrial.OldShadowTaps ? oldTaps : shadowed)
+            : RenderTrial.OldShadowBranch ? oldTaps : lit;
         if (program != bound)
         {
             program.Bind();
@@ -115,6 +117,7 @@ sealed unsafe partial class SceneRenderer
     void DrawShadowMap(SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
     {
         var sm = shadowMap!;
+        sm.Compare(!RenderTrial.OldShadowTaps);
         sm.Place(eye, forward, lightDir);
         var vp = sm.ViewProj;
         Span<Vector4> planes = stackalloc Vector4[6];

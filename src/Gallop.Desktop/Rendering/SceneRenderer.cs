@@ -19,7 +19,7 @@ namespace Gallop.Desktop.Rendering;
 sealed unsafe partial class SceneRenderer : IDisposable
 {
     readonly GpuCache cache;
-    readonly ShaderProgram lit, unlit, depth, particles;
+    readonly ShaderProgram shadowed, lit, unlit, oldTaps, depth, particles;
     readonly ShadowMap? shadowMap;
     readonly ParticleBatch particleBatch = new();
     readonly InstanceBuffer instances = new();
@@ -40,8 +40,10 @@ sealed unsafe partial class SceneRenderer : IDisposable
     public SceneRenderer(GpuCache cache, bool shadows)
     {
         this.cache = cache;
-        lit = new ShaderProgram(ShaderSource.SurfaceVertex, ShaderSource.LitFragment);
-        unlit = new ShaderProgram(ShaderSource.SurfaceVertex, ShaderSource.UnlitFragment);
+        shadowed = Surface(ShaderSource.Surface.Shadowed);
+        lit = Surface(ShaderSource.Surface.Lit);
+        unlit = Surface(ShaderSource.Surface.Unlit);
+        oldTaps = Surface(ShaderSource.Surface.OldTaps);
         depth = new ShaderProgram(ShaderSource.DepthVertex, ShaderSource.DepthFragment);
         particles = new ShaderProgram(ShaderSource.ParticleVertex, ShaderSource.ParticleFragment);
         if (shadows)
@@ -224,6 +226,9 @@ sealed unsafe partial class SceneRenderer : IDisposable
     static EngineColor Flashed(EngineColor c, float flash) =>
         flash <= 0f ? c : EngineColor.Lerp(c, EngineColor.White.WithAlpha(c.A), Math.Clamp(flash, 0f, 1f));
 
+    static ShaderProgram Surface(ShaderSource.Surface flavour) =>
+        new(ShaderSource.SurfaceVertex(flavour), ShaderSource.SurfaceFragment(flavour));
+
     static Texture2D MakeDot()
     {
         const int size = 32;
@@ -245,7 +250,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         instances.Dispose();
         sky.Dispose();
-        lit.Dispose(); unlit.Dispose(); depth.Dispose(); particles.Dispose();
+        shadowed.Dispose(); lit.Dispose(); unlit.Dispose(); oldTaps.Dispose(); depth.Dispose(); particles.Dispose();
         shadowMap?.Dispose();
         particleBatch.Dispose();
         Raylib.UnloadTexture(dot);

@@ -29,11 +29,28 @@ sealed class ShadowMap : IDisposable
             Texture = new Texture2D { Id = 0, Width = size, Height = size, Mipmaps = 1 },
             Depth = new Texture2D { Id = depth, Width = size, Height = size, Mipmaps = 1, Format = (PixelFormat)19 },
         };
-        // Linear reads of a depth texture are undefined on some drivers; the shader blends its own taps.
-        Rlgl.TextureParameters(depth, 0x2801 /* MIN_FILTER */, 0x2600 /* NEAREST */);
-        Rlgl.TextureParameters(depth, 0x2800 /* MAG_FILTER */, 0x2600);
         Rlgl.TextureParameters(depth, 0x2802 /* WRAP_S */, 0x812F /* CLAMP_TO_EDGE */);
         Rlgl.TextureParameters(depth, 0x2803 /* WRAP_T */, 0x812F);
+        // Read through a comparison sampler: the driver compares and blends the four texels round a point.
+        if (!Compare(true))
+        {
+            Dispose();
+            throw new InvalidOperationException("no comparison mode for the shadow map");
+        }
+    }
+
+    bool compare;
+
+    public bool Compare(bool on)
+    {
+        if (compare == on) return true;
+        compare = on;
+        uint d = target.Depth.Id;
+        int filter = on ? 0x2601 /* LINEAR */ : 0x2600 /* NEAREST */;
+        Rlgl.TextureParameters(d, 0x2801 /* MIN_FILTER */, filter);
+        Rlgl.TextureParameters(d, 0x2800 /* MAG_FILTER */, filter);
+        return GlCalls.TexParameter(d, GlCalls.CompareMode, on ? GlCalls.CompareRefToTexture : 0)
+            && GlCalls.TexParameter(d, GlCalls.CompareFunc, GlCalls.LessOrEqual);
     }
 
     public int Size { get; }
