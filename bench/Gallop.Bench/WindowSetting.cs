@@ -30,6 +30,7 @@ static class WindowSetting
             {
                 case "parts" when value == "none": steps.Add(l => l.Window.Parts = RenderPart.None); break;
                 case "parts" when value == "all": break;
+                case "shadows" when value == "off": steps.Add(l => l.Window.Parts &= ~RenderPart.Shadows); break;
                 case "old" when value == "clear": steps.Add(_ => RenderTrial.OldClear = true); break;
                 case "old" when value == "order": steps.Add(_ => RenderTrial.OldOrder = true); break;
                 case "old" when value == "taps": steps.Add(_ => RenderTrial.OldShadowTaps = true); break;
