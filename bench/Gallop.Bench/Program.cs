@@ -12,7 +12,7 @@ public static class Program
 {
     const string Usage =
         """
-        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME]
+        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME] [--set SETTING]
                Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --case NAME --compare SETTING SETTING... [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --list
@@ -22,6 +22,7 @@ public static class Program
           --no-shadows      with --window: draw without the sun's shadow map
           --screenshot FILE with --window: save the last frame as a PNG
           --weather NAME    the free ride's weather: snow, rain, fog or evening
+          --set SETTING     with --window: draw with this setting (see --compare)
           --load            headless: time building the case's scene, fresh and then reloaded
           --parts           in a window, uncapped: what each part of the frame costs, by leaving each out in
                             turn between full frames and by timing each part (N frames a block, default 40;
@@ -32,7 +33,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        string? name = null, shot = null, weather = null;
+        string? name = null, shot = null, weather = null, setting = null;
         int frames = 0, rounds = 5;
         var compare = new List<string>();
         bool window = false, uncapped = false, shadows = true, load = false, parts = false;
@@ -56,6 +57,7 @@ public static class Program
                 case "--rounds" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out rounds) && rounds > 0: i++; break;
                 case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
                 case "--weather" when i + 1 < args.Length: weather = args[++i]; break;
+                case "--set" when i + 1 < args.Length: setting = args[++i]; break;
                 default:
                     Console.Error.WriteLine($"Gallop.Bench: bad argument '{args[i]}'\n\n{Usage}");
                     return 2;
@@ -64,6 +66,12 @@ public static class Program
         if (name == null) { Console.Error.WriteLine(Usage); return 2; }
         var bench = BenchCatalog.Find(name);
         if (bench == null) { Console.Error.WriteLine($"Gallop.Bench: no case '{name}' (see --list)"); return 2; }
+        Action<WindowLoop>? apply = null;
+        if (setting != null && (apply = WindowSetting.Parse(setting, out var settingError)) == null)
+        {
+            Console.Error.WriteLine($"Gallop.Bench: {settingError}");
+            return 2;
+        }
         if (weather != null)
         {
             if (bench is not Cases.GameCase game) { Console.Error.WriteLine($"Gallop.Bench: case '{name}' has no weather"); return 2; }
@@ -75,7 +83,7 @@ public static class Program
             if (parts) return PartBench.Run(bench, frames > 0 ? frames : 40, rounds, shadows);
             if (compare.Count > 0) return CompareBench.Run(bench, compare, frames > 0 ? frames : 40, rounds, shadows);
             if (frames == 0) frames = 600;
-            return window ? RunWindowed(bench, frames, uncapped, shadows, shot) : RunHeadless(bench, frames);
+            return window ? RunWindowed(bench, frames, uncapped, shadows, shot, apply) : RunHeadless(bench, frames);
         }
         finally { (bench as IDisposable)?.Dispose(); }
     }
@@ -130,10 +138,11 @@ public static class Program
         return 0;
     }
 
-    static int RunWindowed(IBenchCase bench, int frames, bool uncapped, bool shadows, string? shot)
+    static int RunWindowed(IBenchCase bench, int frames, bool uncapped, bool shadows, string? shot, Action<WindowLoop>? apply)
     {
         using var loop = WindowLoop.Open(bench, shadows, out var error);
         if (loop == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
+        apply?.Invoke(loop);
         var world = loop.World;
         int warm = Warmup(frames);
         var ms = new double[frames];

@@ -5,7 +5,7 @@ namespace Gallop.Bench;
 
 /// <summary>
 /// A window setting from the command line, a comma list of key=value: <c>parts=none</c> or <c>parts=all</c>,
-/// <c>old=NAME</c> (TEMPORARY). An empty setting (or <c>default</c>) is the game's own.
+/// <c>shadows=off</c>. An empty setting (or <c>default</c>) is the game's own.
 /// </summary>
 static class WindowSetting
 {
@@ -14,12 +14,7 @@ static class WindowSetting
         error = "";
         var steps = new List<Action<WindowLoop>>
         {
-            l =>
-            {
-                l.Window.Parts = RenderPart.All;
-                RenderTrial.OldClear = RenderTrial.OldOrder = RenderTrial.OldShadowTaps = RenderTrial.OldShadowBranch = false;
-                RenderTrial.ShadowSize = 0;
-            },
+            l => l.Window.Parts = RenderPart.All,
         };
         foreach (var item in spec.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
@@ -31,11 +26,6 @@ static class WindowSetting
                 case "parts" when value == "none": steps.Add(l => l.Window.Parts = RenderPart.None); break;
                 case "parts" when value == "all": break;
                 case "shadows" when value == "off": steps.Add(l => l.Window.Parts &= ~RenderPart.Shadows); break;
-                case "old" when value == "clear": steps.Add(_ => RenderTrial.OldClear = true); break;
-                case "old" when value == "order": steps.Add(_ => RenderTrial.OldOrder = true); break;
-                case "old" when value == "taps": steps.Add(_ => RenderTrial.OldShadowTaps = true); break;
-                case "old" when value == "branch": steps.Add(_ => RenderTrial.OldShadowBranch = true); break;
-                case "shadowsize" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int n): steps.Add(_ => RenderTrial.ShadowSize = n); break;
                 default:
                     error = $"unknown setting '{item}' in '{spec}'";
                     return null;

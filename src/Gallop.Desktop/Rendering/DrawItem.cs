@@ -22,9 +22,7 @@ struct DrawItem
         (long)GroupRank(group) << 60 | (long)shading << 58 | (long)(material.Id & 0x1FFFFFFF) << 29 | (long)(mesh.Id & 0x1FFFFFFF);
 
     /// <summary>Actors first, then props, the ground last (see <see cref="SceneRenderer"/>'s opaque order).</summary>
-    public static int GroupRank(RenderPart group) => RenderTrial.OldOrder
-        ? group switch { RenderPart.Terrain => 0, RenderPart.Props => 1, _ => 2 }
-        : group switch { RenderPart.Actors => 0, RenderPart.Props => 1, _ => 2 };
+    public static int GroupRank(RenderPart group) => group switch { RenderPart.Actors => 0, RenderPart.Props => 1, _ => 2 };
 
     /// <summary>Whether this item can join <paramref name="other"/>'s instanced draw.</summary>
     public readonly bool SameBatch(in DrawItem other) => ReferenceEquals(Mesh, other.Mesh) && ReferenceEquals(Material, other.Material);

@@ -19,11 +19,8 @@ sealed unsafe partial class SceneRenderer
         }
     }
 
-    /// <summary>
-    /// Draws sorted items, each run of neighbours with the same mesh and material as one instanced draw. Opaque
-    /// items come grouped by part, and the probe hears of each group as it is done.
-    /// </summary>
-    void DrawBatches(DrawItem[] items, int count, in FrameUniforms frame, bool grouped = false)
+    /// <summary>Draws sorted items, each run of neighbours with the same mesh and material as one instanced draw.</summary>
+    void DrawBatches(DrawItem[] items, int count, in FrameUniforms frame)
     {
         for (int i = 0; i < count;)
         {
@@ -32,7 +29,6 @@ sealed unsafe partial class SceneRenderer
             ref var item = ref items[i];
             UseMaterial(item.Material, frame);
             DrawMesh(item.Mesh, item.Instance, end - i);
-            if (grouped && (end == count || items[end].Group != item.Group)) Probe?.Done(item.Group);
             i = end;
         }
     }
@@ -67,9 +63,7 @@ sealed unsafe partial class SceneRenderer
 
     void UseMaterial(Material mat, in FrameUniforms frame)
     {
-        var program = mat.Shading == Shading.Unlit ? unlit
-            : frame.Shadows != null ? (RenderTrial.OldShadowTaps ? oldTaps : shadowed)
-            : RenderTrial.OldShadowBranch ? oldTaps : lit;
+        var program = mat.Shading == Shading.Unlit ? unlit : frame.Shadows != null ? shadowed : lit;
         if (program != bound)
         {
             program.Bind();
@@ -114,10 +108,8 @@ sealed unsafe partial class SceneRenderer
         counters.Triangles += (long)m.TriangleCount * count;
     }
 
-    void DrawShadowMap(SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
+    void DrawShadowMap(ShadowMap sm, SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
     {
-        var sm = shadowMap!;
-        sm.Compare(!RenderTrial.OldShadowTaps);
         sm.Place(eye, forward, lightDir);
         var vp = sm.ViewProj;
         Span<Vector4> planes = stackalloc Vector4[6];

@@ -19,8 +19,10 @@ namespace Gallop.Desktop.Rendering;
 sealed unsafe partial class SceneRenderer : IDisposable
 {
     readonly GpuCache cache;
-    readonly ShaderProgram shadowed, lit, unlit, oldTaps, depth, particles;
-    readonly ShadowMap? shadowMap;
+    readonly ShaderProgram shadowed, lit, unlit, depth, particles;
+    ShadowMap? shadowMap;
+    bool shadowsBroken;
+    ShadowMap? frameShadows;
     readonly ParticleBatch particleBatch = new();
     readonly InstanceBuffer instances = new();
     readonly SkyDome sky = new();
@@ -43,20 +45,22 @@ sealed unsafe partial class SceneRenderer : IDisposable
         shadowed = Surface(ShaderSource.Surface.Shadowed);
         lit = Surface(ShaderSource.Surface.Lit);
         unlit = Surface(ShaderSource.Surface.Unlit);
-        oldTaps = Surface(ShaderSource.Surface.OldTaps);
         depth = new ShaderProgram(ShaderSource.DepthVertex, ShaderSource.DepthFragment);
         particles = new ShaderProgram(ShaderSource.ParticleVertex, ShaderSource.ParticleFragment);
-        if (shadows)
-        {
-            try { shadowMap = new ShadowMap(1024, 28f); }
-            catch (InvalidOperationException) { shadowMap = null; }
-        }
+        if (!shadows) ShadowTexelsPerRow = 0f;
+        CurrentShadowMap(720);
         dot = MakeDot();
     }
 
-    /// <summary>The sun's shadows are drawn (false when the driver had no depth texture for them).</summary>
-    public bool ShadowsActive => shadowMap != null && ShadowsWanted;
-    public bool ShadowsWanted { get; set; } = true;
+    /// <summary>
+    /// Texels along a side of the sun's shadow map per row of the picture it is drawn into, so the map follows
+    /// the picture's size: 1024 texels at 720 rows by default; 0 for no shadows.
+    /// </summary>
+    public float ShadowTexelsPerRow { get; set; } = 1024f / 720f;
+    /// <summary>Half the side, in metres, of the square round the camera that the shadow map covers.</summary>
+    public const float ShadowRadius = 28f;
+    /// <summary>The sun's shadows are drawn (false when they are off or the driver had no depth texture for them).</summary>
+    public bool ShadowsActive => ShadowTexelsPerRow > 0f && !shadowsBroken;
     /// <summary>The parts drawn; the benchmark leaves some out to see what they cost.</summary>
     public RenderPart Parts { get; set; } = RenderPart.All;
     public IPartProbe? Probe { get; set; }
@@ -66,6 +70,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         counters = into;
         instances.BeginFrame();
+        // Made (or remade at a new size) before any target is bound: making it binds the window's framebuffer.
+        frameShadows = (Parts & RenderPart.Shadows) != 0 ? CurrentShadowMap(height) : null;
         var env = world.Scenes.Active.Environment;
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
@@ -104,8 +110,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
 
         var sun = scene.Sun;
         var lightDir = sun != null ? SafeNormalize(sun.Transform.Forward, -Vector3.UnitY) : -Vector3.UnitY;
-        bool shadows = toWindow && sun != null && sun.Shadows && ShadowsActive && (Parts & RenderPart.Shadows) != 0;
-        if (shadows) { DrawShadowMap(scene, eye, fwd, lightDir); Probe?.Done(RenderPart.Shadows); }
+        var map = toWindow && sun != null && sun.Shadows ? frameShadows : null;
+        if (map != null) { DrawShadowMap(map, scene, eye, fwd, lightDir); Probe?.Done(RenderPart.Shadows); }
 
         Clear(Flashed(cam.DrawSky ? env.SkyHorizon : cam.ClearColor, env.Flash));
         Probe?.Done(RenderPart.Clear);
@@ -117,15 +123,14 @@ sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.SetCullFace(0);   // GL's front faces are the game's back faces (see CameraMath)
         cullingOff = false;
         bound = null; boundMaterial = null;
-        var frame = new FrameUniforms(viewProj, eye, lightDir, sun, env, shadows ? shadowMap : null);
+        var frame = new FrameUniforms(viewProj, eye, lightDir, sun, env, map);
 
         opaque.AsSpan(0, opaqueCount).Sort(DrawItemOrder.ByKey);
         transparent.AsSpan(0, transparentCount).Sort(DrawItemOrder.BackToFront);
         AddInstances(opaque, opaqueCount);
         AddInstances(transparent, transparentCount);
         instances.Upload();
-        if (RenderTrial.OldOrder) DrawBatches(opaque, opaqueCount, frame, grouped: true);
-        else DrawNearFirst(frame);
+        DrawNearFirst(frame);
         if (cam.DrawSky && (Parts & RenderPart.Sky) != 0)
         {
             sky.Draw(viewProj, eye, env, lightDir, frame.LightColor, frame.Flash);
@@ -159,6 +164,22 @@ sealed unsafe partial class SceneRenderer : IDisposable
     }
 
     /// <summary>
+    /// The shadow map sized for a picture of <paramref name="rows"/> rows (in steps of 64 texels, 256 to 2048),
+    /// made anew when the size changed; null when shadows are off or cannot be had.
+    /// </summary>
+    ShadowMap? CurrentShadowMap(int rows)
+    {
+        if (ShadowTexelsPerRow <= 0f || shadowsBroken) return null;
+        int size = Math.Clamp((int)MathF.Round(rows * ShadowTexelsPerRow / 64f) * 64, 256, 2048);
+        if (shadowMap != null && shadowMap.Size == size && shadowMap.Radius == ShadowRadius) return shadowMap;
+        shadowMap?.Dispose();
+        shadowMap = null;
+        try { shadowMap = new ShadowMap(size, ShadowRadius); }
+        catch (InvalidOperationException) { shadowsBroken = true; }
+        return shadowMap;
+    }
+
+    /// <summary>
     /// Clears colour, depth and stencil in one go: the window's depth buffer shares its words with the stencil,
     /// and clearing the depth alone makes a software rasteriser keep every stencil byte (about half the cost of
     /// an empty frame there).
@@ -167,7 +188,6 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.ClearColor(c.R, c.G, c.B, c.A);
-        if (RenderTrial.OldClear) { Rlgl.ClearScreenBuffers(); return; }
         if (!GlCalls.Clear(GlCalls.ColorBit | GlCalls.DepthBit | GlCalls.StencilBit)) Rlgl.ClearScreenBuffers();
     }
 
@@ -250,7 +270,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         instances.Dispose();
         sky.Dispose();
-        shadowed.Dispose(); lit.Dispose(); unlit.Dispose(); oldTaps.Dispose(); depth.Dispose(); particles.Dispose();
+        shadowed.Dispose(); lit.Dispose(); unlit.Dispose(); depth.Dispose(); particles.Dispose();
         shadowMap?.Dispose();
         particleBatch.Dispose();
         Raylib.UnloadTexture(dot);

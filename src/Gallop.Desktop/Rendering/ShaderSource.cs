@@ -8,14 +8,13 @@ namespace Gallop.Desktop.Rendering;
 static class ShaderSource
 {
     /// <summary>The surface shader's flavours: lit with the sun's shadows, lit without them, unlit.</summary>
-    public enum Surface { Shadowed, Lit, Unlit, OldTaps }
+    public enum Surface { Shadowed, Lit, Unlit }
 
     /// <summary>The lines that choose a flavour, put after the version line of both stages.</summary>
     static string Defines(Surface s) => s switch
     {
         Surface.Shadowed => "#define LIT\n#define SHADOWS\n",
         Surface.Lit => "#define LIT\n",
-        Surface.OldTaps => "#define LIT\n#define SHADOWS\n#define OLD_TAPS\n",
         _ => "",
     };
 
@@ -98,34 +97,15 @@ static class ShaderSource
         #endif
         #ifdef SHADOWS
         in vec3 fragShadow;
-        uniform vec3 shadowParams;
-        #ifdef OLD_TAPS
-        uniform sampler2D shadowMap;
-        #else
+        uniform float shadowBias;
         uniform sampler2DShadow shadowMap;
-        #endif
 
         float sunVisibility(float facing)
         {
-        #ifdef OLD_TAPS
-            if (shadowParams.x < 0.5) return 1.0;
-        #endif
             vec3 p = fragShadow;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-            float depth = p.z - shadowParams.z * (1.5 - facing);
-        #ifdef OLD_TAPS
-            float texel = shadowParams.y;
-            vec2 t = p.xy / texel - 0.5;
-            vec2 f = fract(t);
-            vec2 b = (floor(t) + 0.5) * texel;
-            float s00 = step(depth, texture(shadowMap, b).r);
-            float s10 = step(depth, texture(shadowMap, b + vec2(texel, 0.0)).r);
-            float s01 = step(depth, texture(shadowMap, b + vec2(0.0, texel)).r);
-            float s11 = step(depth, texture(shadowMap, b + vec2(texel, texel)).r);
-            return mix(mix(s00, s10, f.x), mix(s01, s11, f.x), f.y);
-        #else
+            float depth = p.z - shadowBias * (1.5 - facing);
             return texture(shadowMap, vec3(p.xy, depth));
-        #endif
         }
         #endif
 

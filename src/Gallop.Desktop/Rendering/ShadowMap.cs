@@ -31,26 +31,16 @@ sealed class ShadowMap : IDisposable
         };
         Rlgl.TextureParameters(depth, 0x2802 /* WRAP_S */, 0x812F /* CLAMP_TO_EDGE */);
         Rlgl.TextureParameters(depth, 0x2803 /* WRAP_T */, 0x812F);
-        // Read through a comparison sampler: the driver compares and blends the four texels round a point.
-        if (!Compare(true))
+        // Read through a comparison sampler with linear filtering: the driver compares the four texels round a
+        // point and blends the results, soft edges for one lookup.
+        Rlgl.TextureParameters(depth, 0x2801 /* MIN_FILTER */, 0x2601 /* LINEAR */);
+        Rlgl.TextureParameters(depth, 0x2800 /* MAG_FILTER */, 0x2601);
+        if (!GlCalls.TexParameter(depth, GlCalls.CompareMode, GlCalls.CompareRefToTexture)
+            || !GlCalls.TexParameter(depth, GlCalls.CompareFunc, GlCalls.LessOrEqual))
         {
             Dispose();
             throw new InvalidOperationException("no comparison mode for the shadow map");
         }
-    }
-
-    bool compare;
-
-    public bool Compare(bool on)
-    {
-        if (compare == on) return true;
-        compare = on;
-        uint d = target.Depth.Id;
-        int filter = on ? 0x2601 /* LINEAR */ : 0x2600 /* NEAREST */;
-        Rlgl.TextureParameters(d, 0x2801 /* MIN_FILTER */, filter);
-        Rlgl.TextureParameters(d, 0x2800 /* MAG_FILTER */, filter);
-        return GlCalls.TexParameter(d, GlCalls.CompareMode, on ? GlCalls.CompareRefToTexture : 0)
-            && GlCalls.TexParameter(d, GlCalls.CompareFunc, GlCalls.LessOrEqual);
     }
 
     public int Size { get; }
@@ -58,7 +48,6 @@ sealed class ShadowMap : IDisposable
     public uint DepthTexture => target.Depth.Id;
     public RenderTexture2D Target => target;
     public Matrix4x4 ViewProj { get; private set; }
-    public float Texel => 1f / Size;
 
     /// <summary>Places the box for a camera at <paramref name="eye"/> looking along <paramref name="forward"/>.</summary>
     public void Place(Vector3 eye, Vector3 forward, Vector3 lightDir)
