@@ -10,7 +10,7 @@ namespace Gallop.Bench;
 /// </summary>
 static class PartBench
 {
-    static readonly (string Name, RenderPart Parts)[] leftOut =
+    static readonly (string Name, RenderPart Parts)[] LeftOut =
     {
         ("no shadows", RenderPart.All & ~RenderPart.Shadows),
         ("no terrain", RenderPart.All & ~RenderPart.Terrain),
@@ -22,7 +22,7 @@ static class PartBench
         ("empty frame", RenderPart.None),
     };
 
-    static readonly RenderPart[] timedParts =
+    static readonly RenderPart[] TimedParts =
     {
         RenderPart.Shadows, RenderPart.Clear, RenderPart.Actors, RenderPart.Props, RenderPart.Terrain, RenderPart.Sky,
         RenderPart.Transparent, RenderPart.Particles, RenderPart.Ui, RenderPart.Present,
@@ -38,10 +38,10 @@ static class PartBench
         var timedWall = new List<double>[PartTimer.Slots];
         for (int s = 0; s < PartTimer.Slots; s++) { timedCpu[s] = new(); timedWall[s] = new(); }
         var full = new Alternation.Variant("full frame", l => { l.Window.Parts = RenderPart.All; l.Timer = null; });
-        var variants = leftOut.Select(p => new Alternation.Variant(p.Name, l => { l.Window.Parts = p.Parts; l.Timer = null; })).ToList();
+        var variants = LeftOut.Select(p => new Alternation.Variant(p.Name, l => { l.Window.Parts = p.Parts; l.Timer = null; })).ToList();
         var timed = new Alternation.Variant("timed", l => { l.Window.Parts = RenderPart.All; timer.Reset(); l.Timer = timer; }, (l, frames) =>
         {
-            foreach (var part in timedParts)
+            foreach (var part in TimedParts)
             {
                 timedCpu[Slot(part)].Add(timer.Cpu(part) / frames);
                 timedWall[Slot(part)].Add(timer.Wall(part) / frames);
@@ -67,7 +67,7 @@ static class PartBench
         Console.WriteLine(string.Format(inv, "# timed: the driver finishes after each part ({0}); processor and wall ms per frame, medians; whole frame cpu_ms={1:0.0}",
             ProcessClock.Precise && GlCalls.Finish() ? "per-part clock" : "NOT AVAILABLE here, figures are meaningless",
             Alternation.Median(run.Results[timed].Cpu)));
-        foreach (var part in timedParts)
+        foreach (var part in TimedParts)
             Console.WriteLine(string.Format(inv, "{0,-12} cpu_ms={1,6:0.00} wall_ms={2,6:0.00}", part.ToString().ToLowerInvariant(),
                 Alternation.Median(timedCpu[Slot(part)]), Alternation.Median(timedWall[Slot(part)])));
         return 0;

@@ -18,14 +18,14 @@ static partial class ProcessClock
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 
-    static readonly bool precise = OperatingSystem.IsLinux() && TryPrecise(out _);
+    static readonly bool HasClock = OperatingSystem.IsLinux() && TryPrecise(out _);
 
     /// <summary>Whether the clock is fine enough to time a part of a frame.</summary>
-    public static bool Precise => precise;
+    public static bool Precise => HasClock;
 
     public static double Milliseconds()
     {
-        if (precise && TryPrecise(out double ms)) return ms;
+        if (HasClock && TryPrecise(out double ms)) return ms;
         return Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
     }
 

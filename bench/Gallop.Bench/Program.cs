@@ -92,7 +92,7 @@ public static class Program
 
     static int RunHeadless(IBenchCase bench, int frames)
     {
-        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         bench.Setup(host);
         int warm = Warmup(frames);
         for (int i = 0; i < warm; i++) { bench.BeforeFrame(host, i); host.Frame(); }
@@ -116,7 +116,7 @@ public static class Program
     /// <summary>The first build of the case's scene in this process (cold: first-run code, painting), then reloads of it.</summary>
     static int RunLoad(IBenchCase bench)
     {
-        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         var sw = Stopwatch.StartNew();
         bench.Setup(host);
         host.Frame();

@@ -17,7 +17,7 @@ sealed class WindowLoop : IDisposable
     {
         Window = window;
         this.bench = bench;
-        host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false };
+        host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         bench.Setup(host);
     }
 

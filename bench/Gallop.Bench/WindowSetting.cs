@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gallop.Desktop.Rendering;
 
 namespace Gallop.Bench;

@@ -14,7 +14,6 @@ namespace Gallop.Desktop;
 /// </summary>
 sealed class GameWindow : IDisposable
 {
-    readonly InputFeeder input = new();
     readonly SceneCollector collector = new();
     readonly GpuCache cache;
     readonly SceneRenderer scene;
@@ -87,7 +86,7 @@ sealed class GameWindow : IDisposable
         if (f != focused) { focused = f; world.SetFocus(f); }
         bool m = Raylib.IsWindowMinimized();
         if (m != minimised) { minimised = m; world.SetPaused(m); }
-        input.Feed(world);
+        InputFeeder.Feed(world);
     }
 
     // The game's settings say full screen or window and vertical sync; F11 flips the wish, and the window

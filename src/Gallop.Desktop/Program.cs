@@ -1,5 +1,3 @@
-using Gallop.Desktop.Platform;
-using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Gallop.Game;
 

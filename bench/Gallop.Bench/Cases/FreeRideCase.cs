@@ -8,7 +8,7 @@ namespace Gallop.Bench.Cases;
 /// </summary>
 public sealed class FreeRideCase : RideCase
 {
-    static readonly Vector2[] route =
+    static readonly Vector2[] Loop =
     {
         new(110, 168), new(150, 172), new(100, 169), new(60, 170), new(62, 130), new(52, 90), new(56, 45),
         new(52, 90), new(62, 130), new(60, 168),
@@ -16,5 +16,5 @@ public sealed class FreeRideCase : RideCase
 
     public override string Name => "freeride";
     public override string Description => "the level scene's free ride, galloping a fixed loop through the village and down the lane";
-    protected override Vector2[] Route => route;
+    protected override Vector2[] Route => Loop;
 }

@@ -29,5 +29,6 @@ public abstract class GameCase : IBenchCase, IDisposable
         if (dataDir == null) return;
         try { Directory.Delete(dataDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
         dataDir = null;
+        GC.SuppressFinalize(this);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gallop.Engine.Input;
 using Gallop.Engine.Scene;
 using Raylib_cs;
@@ -8,7 +7,7 @@ using GamepadAxis = Gallop.Engine.Input.GamepadAxis;
 namespace Gallop.Desktop.Platform;
 
 /// <summary>Copies the window's keyboard, mouse and first gamepad into the world's input each frame.</summary>
-sealed class InputFeeder
+static class InputFeeder
 {
     static readonly KeyboardKey[] KeyMap = BuildKeyMap();
     static readonly (GamepadButton Engine, Raylib_cs.GamepadButton Pad)[] PadButtons =
@@ -65,7 +64,7 @@ sealed class InputFeeder
         return reverse;
     }
 
-    public void Feed(World world)
+    public static void Feed(World world)
     {
         var input = world.Input;
         for (int k = 1; k < KeyMap.Length; k++)

@@ -15,6 +15,12 @@ static class UrlLauncher
         return uri;
     }
 
+    /// <summary>How long to wait for the opener to fail. A working opener hands the page over and ends, or keeps
+    /// running with the browser; one that finds no browser ends at once with an error.</summary>
+    const int FailureWaitMs = 1000;
+
+    /// <summary>True when the page was handed to a browser; false for a refused address, a missing opener or an
+    /// opener that found no browser.</summary>
     public static bool Open(string url)
     {
         var uri = Validate(url);
@@ -27,7 +33,8 @@ static class UrlLauncher
         try
         {
             using var p = Process.Start(psi);
-            return p != null;
+            if (p == null) return false;
+            return !p.WaitForExit(FailureWaitMs) || p.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception) { return false; }
     }

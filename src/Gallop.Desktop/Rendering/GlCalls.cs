@@ -14,7 +14,7 @@ static unsafe class GlCalls
     public const int Texture2D = 0x0DE1;
     public const int CompareMode = 0x884C, CompareFunc = 0x884D, CompareRefToTexture = 0x884E, LessOrEqual = 0x0203;
 
-    static readonly nint library = Load();
+    static readonly nint Library = Load();
     static nint clearSlot = -1, texParameterSlot = -1, bindTextureSlot = -1, finishSlot = -1;
 
     /// <summary>glClear with any of the buffer bits; false when the call is not to be had.</summary>
@@ -50,7 +50,7 @@ static unsafe class GlCalls
     /// <summary>The function a table entry points at now (the table is filled when the window's context is made).</summary>
     static nint Function(ref nint slot, string name)
     {
-        if (slot == -1) slot = library != 0 && NativeLibrary.TryGetExport(library, name, out var s) ? s : 0;
+        if (slot == -1) slot = Library != 0 && NativeLibrary.TryGetExport(Library, name, out var s) ? s : 0;
         return slot == 0 ? 0 : *(nint*)slot;
     }
 

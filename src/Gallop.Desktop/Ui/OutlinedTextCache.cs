@@ -75,7 +75,7 @@ sealed class OutlinedTextCache : IDisposable
                string.Equals(e.Content, t.Content, StringComparison.Ordinal);
     }
 
-    void Build(TextPainter painter, Entry e, in TextPainter.TextBlock b, int w, int h, Vector2 shift)
+    static void Build(TextPainter painter, Entry e, in TextPainter.TextBlock b, int w, int h, Vector2 shift)
     {
         var t = b.Text;
         if (e.Picture.Id == 0 || e.W != w || e.H != h)

@@ -37,13 +37,19 @@ sealed unsafe class TextPainter : IDisposable
     /// <summary>True when a system font was found; false means the built-in fallback font draws the text.</summary>
     public bool HasSystemFont => regular.Owned;
 
+    // Dashes, quotes, bullet, ellipsis, euro, arrows, stars, tick and cross, play marks and a heart.
+    static readonly int[] Symbols =
+    {
+        0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191,
+        0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x25C0, 0x2764,
+    };
+
     static int[] Codepoints()
     {
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);
         for (int c = 160; c < 384; c++) list.Add(c);
-        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191,
-                              0x2192, 0x2193, 0x2605, 0x2606, 0x2713, 0x2715, 0x25B6, 0x25C0, 0x2764 });
+        list.AddRange(Symbols);
         return list.ToArray();
     }
 
@@ -86,7 +92,7 @@ sealed unsafe class TextPainter : IDisposable
 
     FontFace Face(bool isBold) => isBold ? bold : regular;
 
-    float CharWidth(FontFace face, char ch, float size)
+    static float CharWidth(FontFace face, char ch, float size)
     {
         int cp = ch < TableSize ? ch : '?';
         return face.Advance[cp] * size / face.Font.BaseSize + face.Spacing * size;
@@ -223,7 +229,7 @@ sealed unsafe class TextPainter : IDisposable
         return glyphs;
     }
 
-    int DrawLine(string text, Line line, FontFace face, float size, Vector2 pos, Color color)
+    static int DrawLine(string text, Line line, FontFace face, float size, Vector2 pos, Color color)
     {
         int drawn = 0;
         for (int i = line.Start; i < line.End; i++)

@@ -3,7 +3,7 @@ using Gallop.Engine.Scene;
 namespace Gallop.Engine.Animation;
 
 /// <summary>
-/// The parameter store of an animated character: integers, floats, bools and triggers by name. Poses and
+/// The parameter store of an animated character: integers, floats and bools by name. Poses and
 /// gaits read these parameters; game code writes them ("State", "IsWalking"...).
 /// </summary>
 public sealed class Animator : Behaviour
@@ -11,7 +11,6 @@ public sealed class Animator : Behaviour
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, float> floats = new();
     readonly Dictionary<string, bool> bools = new();
-    readonly HashSet<string> triggers = new();
 
     /// <summary>Playback speed of the poses.</summary>
     public float Speed { get; set; } = 1f;
@@ -22,8 +21,4 @@ public sealed class Animator : Behaviour
     public float GetFloat(string name) => floats.TryGetValue(name, out var v) ? v : 0f;
     public void SetBool(string name, bool value) => bools[name] = value;
     public bool GetBool(string name) => bools.TryGetValue(name, out var v) && v;
-    public void SetTrigger(string name) => triggers.Add(name);
-    public void ResetTrigger(string name) => triggers.Remove(name);
-    /// <summary>True once after <see cref="SetTrigger"/>: reading consumes the trigger.</summary>
-    public bool ConsumeTrigger(string name) => triggers.Remove(name);
 }

@@ -15,8 +15,6 @@ public sealed class AudioSource : Behaviour
     public float Pitch { get; set; } = 1f;
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
-    /// <summary>Mixer group name, for grouping music and effects.</summary>
-    public string Group { get; set; } = "sfx";
 
     public bool IsPlaying { get; private set; }
     /// <summary>Seconds into the clip.</summary>

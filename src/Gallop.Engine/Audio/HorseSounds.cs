@@ -10,8 +10,8 @@ namespace Gallop.Engine.Audio;
 public static class HorseSounds
 {
     const int Rate = 22050;
-    static readonly Dictionary<(SurfaceKind, int), AudioClip> hooves = new();
-    static readonly object gate = new();
+    static readonly Dictionary<(SurfaceKind, int), AudioClip> MadeHooves = new();
+    static readonly object Gate = new();
     static AudioClip? neigh, splash, stroke;
 
     public const int Variants = 3;
@@ -20,10 +20,10 @@ public static class HorseSounds
     public static AudioClip Hoof(SurfaceKind surface, int variant)
     {
         variant = Math.Abs(variant) % Variants;
-        lock (gate)
+        lock (Gate)
         {
-            if (!hooves.TryGetValue((surface, variant), out var clip))
-                hooves[(surface, variant)] = clip = MakeHoof(surface, variant);
+            if (!MadeHooves.TryGetValue((surface, variant), out var clip))
+                MadeHooves[(surface, variant)] = clip = MakeHoof(surface, variant);
             return clip;
         }
     }
@@ -31,9 +31,9 @@ public static class HorseSounds
     /// <summary>All variants of the hoofbeat on <paramref name="surface"/>.</summary>
     public static AudioClip[] Hooves(SurfaceKind surface) => Enumerable.Range(0, Variants).Select(v => Hoof(surface, v)).ToArray();
 
-    public static AudioClip Neigh { get { lock (gate) return neigh ??= MakeNeigh(); } }
-    public static AudioClip Splash { get { lock (gate) return splash ??= MakeSplash(1.1f, 7, "Splash"); } }
-    public static AudioClip SwimStroke { get { lock (gate) return stroke ??= MakeSplash(0.45f, 11, "SwimStroke"); } }
+    public static AudioClip Neigh { get { lock (Gate) return neigh ??= MakeNeigh(); } }
+    public static AudioClip Splash { get { lock (Gate) return splash ??= MakeSplash(1.1f, 7, "Splash"); } }
+    public static AudioClip SwimStroke { get { lock (Gate) return stroke ??= MakeSplash(0.45f, 11, "SwimStroke"); } }
 
     static AudioClip MakeHoof(SurfaceKind surface, int variant)
     {

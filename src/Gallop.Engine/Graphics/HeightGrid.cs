@@ -12,7 +12,7 @@ public sealed class HeightGrid
     public HeightGrid(int samplesX, int samplesZ, float cellSize, Vector3 origin)
     {
         if (samplesX < 2 || samplesZ < 2) throw new ArgumentOutOfRangeException(nameof(samplesX), "two samples or more each way");
-        if (cellSize <= 0) throw new ArgumentOutOfRangeException(nameof(cellSize));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(cellSize);
         SamplesX = samplesX; SamplesZ = samplesZ; CellSize = cellSize; Origin = origin;
         Heights = new float[samplesX * samplesZ];
     }

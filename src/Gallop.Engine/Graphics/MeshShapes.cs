@@ -5,14 +5,14 @@ namespace Gallop.Engine.Graphics;
 /// <summary>Flat-sided shapes for a <see cref="MeshBuilder"/>: boxes, rounded boxes, planes and discs.</summary>
 public static class MeshShapes
 {
-    static readonly Vector3[] faceNormals =
+    static readonly Vector3[] FaceNormals =
         { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
 
     /// <summary>An axis-aligned box of <paramref name="size"/> centred on <paramref name="center"/> (flat faces).</summary>
     public static MeshBuilder Box(this MeshBuilder b, Vector3 center, Vector3 size)
     {
         var h = size / 2f;
-        foreach (var n in faceNormals)
+        foreach (var n in FaceNormals)
         {
             Axes(n, out var u, out var v);
             var c = center + n * Dot(h, n);
@@ -36,7 +36,7 @@ public static class MeshShapes
         float r = MathF.Min(radius, MathF.Min(h.X, MathF.Min(h.Y, h.Z)));
         var inner = h - new Vector3(r);
         segments = Math.Max(1, segments);
-        foreach (var n in faceNormals)
+        foreach (var n in FaceNormals)
         {
             Axes(n, out var u, out var v);
             float hu = Dot(h, u), hv = Dot(h, v), hn = Dot(h, n);

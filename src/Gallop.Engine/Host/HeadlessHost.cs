@@ -12,10 +12,12 @@ namespace Gallop.Engine.Host;
 public sealed class HeadlessHost : IDisposable
 {
     public const float DefaultDelta = 1f / 60f;
+    /// <summary>The seed of a world the host makes itself: a headless run replays exactly.</summary>
+    public const int DefaultSeed = 12345;
 
     public HeadlessHost(World? world = null, int width = 1920, int height = 1080)
     {
-        World = world ?? new World();
+        World = world ?? new World(DefaultSeed);
         World.Screen.Width = width;
         World.Screen.Height = height;
     }
@@ -23,8 +25,19 @@ public sealed class HeadlessHost : IDisposable
     public World World { get; }
     /// <summary>A component that throws makes the next frame throw (tests want to hear about it).</summary>
     public bool FailOnComponentError { get; set; } = true;
+    /// <summary>A failure that a guarded step tolerated makes the next frame throw too, unless it was expected
+    /// (see <see cref="ExpectGuardedFailure"/>): the game plays on from it, but a test must not pass over it.</summary>
+    public bool FailOnGuardedFailure { get; set; } = true;
 
-    int reportedErrors;
+    int reportedErrors, reportedGuarded;
+    readonly List<string> expectedGuarded = new();
+
+    /// <summary>Lets failures recorded by the guard named <paramref name="where"/> pass, for a test that provokes
+    /// one on purpose. <see cref="GuardedFailuresAt"/> then tells whether it happened.</summary>
+    public void ExpectGuardedFailure(string where) => expectedGuarded.Add(where);
+
+    /// <summary>How many failures the guard named <paramref name="where"/> has recorded in this world.</summary>
+    public int GuardedFailuresAt(string where) => World.GuardedFailures.Count(f => Guard.IsAt(f, where));
 
     /// <summary>Runs one frame of <paramref name="delta"/> real seconds.</summary>
     public void Frame(float delta = DefaultDelta)
@@ -35,6 +48,12 @@ public sealed class HeadlessHost : IDisposable
             var first = World.ComponentErrors[reportedErrors];
             reportedErrors = World.ComponentErrors.Count;
             throw new ComponentFailedException(first);
+        }
+        while (reportedGuarded < World.GuardedFailures.Count)
+        {
+            var failure = World.GuardedFailures[reportedGuarded++];
+            if (FailOnGuardedFailure && !expectedGuarded.Exists(w => Guard.IsAt(failure, w)))
+                throw new GuardedFailureException(failure);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class KeyBindings
         TurnRight = "TurnRight", Run = "Run", Jump = "Jump", Action = "Action", CameraLeft = "CameraLeft",
         CameraRight = "CameraRight", Pause = "Pause";
 
-    static readonly (string Action, Key Main, Key Second)[] defaults =
+    static readonly (string Action, Key Main, Key Second)[] Defaults =
     {
         (MoveForward, Key.W, Key.Up), (MoveBack, Key.S, Key.Down), (TurnLeft, Key.A, Key.Left),
         (TurnRight, Key.D, Key.Right), (Run, Key.LeftShift, Key.RightShift), (Jump, Key.Space, Key.None),
@@ -26,7 +26,7 @@ public sealed class KeyBindings
     /// <summary>The bindings the running game uses; the menu's settings replace or edit it.</summary>
     public static KeyBindings Current { get; set; } = new();
 
-    public static IReadOnlyList<string> Actions { get; } = defaults.Select(d => d.Action).ToArray();
+    public static IReadOnlyList<string> Actions { get; } = Defaults.Select(d => d.Action).ToArray();
 
     /// <summary>Raised after any binding changes, so prompts and the settings file can follow.</summary>
     public event Action? Changed;
@@ -85,7 +85,7 @@ public sealed class KeyBindings
 
     public void ResetToDefaults()
     {
-        foreach (var d in defaults) map[d.Action] = (d.Main, d.Second);
+        foreach (var d in Defaults) map[d.Action] = (d.Main, d.Second);
         Changed?.Invoke();
     }
 

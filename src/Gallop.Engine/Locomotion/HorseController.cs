@@ -2,16 +2,17 @@ using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
-using Gallop.Engine.Storage;
 
 namespace Gallop.Engine.Locomotion;
 
 /// <summary>
 /// Rides the horse whose root object it sits on (the root carries a <see cref="Rigidbody"/> and a
-/// <see cref="CapsuleCollider"/>; the root's position is the point between the hooves). Every physics step it
-/// reads the stick (<see cref="Joystick"/>, or <see cref="MoveInput"/> without one), builds up or loses speed
-/// through the gaits, turns, follows the ground, slides along obstacles, jumps, and swims in water. It honours
-/// the body's frozen axes and stops while the body is kinematic. Set up in code with <see cref="Attach"/>.
+/// <see cref="CapsuleCollider"/> standing on the hooves, which zones and other bodies meet; the root's position
+/// is the point between the hooves, its +Z the heading). Every physics step it reads the stick
+/// (<see cref="Joystick"/>, or <see cref="MoveInput"/> without one), builds up or loses speed through the gaits,
+/// turns, follows the ground, slides along obstacles, jumps, and swims in water. Walls and fences meet the whole
+/// length of the horse (see <see cref="BodyReachAhead"/>), so its head stops at a rail. It honours the body's
+/// frozen axes and stops while the body is kinematic. Set up in code with <see cref="Attach"/>.
 /// </summary>
 public sealed class HorseController : Behaviour, IBodyDriver
 {
@@ -20,32 +21,25 @@ public sealed class HorseController : Behaviour, IBodyDriver
     /// <summary>The speed multiplier held while the run flag is set.</summary>
     public const float RunMultiplier = 1.55f;
 
-    static HorseController() => StaticState.Register(() => runBtnPressed = false);
-
     HorseStep? stepper;
     internal readonly WaterTracker water = new();
     internal Vector3 lastSafe;
     internal float yaw;
     internal bool jumpQueued;
 
-    // The game's run flag (set by the run button and the booster zones).
-
     /// <summary>The run flag: while set the speed multiplier is held at <see cref="RunMultiplier"/>.</summary>
     public bool running;
-    /// <summary>Set by the first run-button use in the race level; the level clears it again.</summary>
-    public static bool runBtnPressed;
 
-    /// <summary>Sets or clears the run flag (run button press and release, booster zones, empty stamina).</summary>
+    /// <summary>Raised by every <see cref="HorseRunningBtn"/> call, with its value, after the flag is set.</summary>
+    public event Action<bool>? RunButtonUsed;
+    /// <summary>Raised when the player's button asks for a jump (<see cref="JumpFromInput"/>), before the jump is tried.</summary>
+    public event Action? JumpButtonUsed;
+
+    /// <summary>Sets or clears the run flag (the run button's press and release, boosters, an empty stamina bar).</summary>
     public void HorseRunningBtn(bool value)
     {
         running = value;
-        var prefs = PreferenceStore.Current;
-        if (prefs.GetInt("tutorial") == 0 && value) World.Time.TimeScale = 1f;   // ends the tutorial's run pause
-        if (prefs.GetInt("SelectedLevel") == 8 && !runBtnPressed)
-        {
-            runBtnPressed = true;
-            World.Service<ILocomotionGame>()?.StopRunHint();
-        }
+        RunButtonUsed?.Invoke(value);
     }
 
     /// <summary>Factor on the horse's speeds; held at <see cref="RunMultiplier"/> while <see cref="running"/>, else <see cref="BaseSpeedMultiplier"/>.</summary>
@@ -77,6 +71,14 @@ public sealed class HorseController : Behaviour, IBodyDriver
     public float JumpApexHeight { get; set; } = 1.75f;
     public float Gravity { get; set; } = 22f;
     public float StepHeight { get; set; } = 0.4f;
+    /// <summary>The horse as walls and fences meet it, from the hooves' point: its muzzle this far ahead, its
+    /// quarters <see cref="BodyReachBehind"/> behind, its underside <see cref="BodyUnderside"/> and its withers
+    /// <see cref="BodyTop"/> above the ground. The underside sits above the step height, so a kerb the hooves
+    /// can step onto does not stop the chest.</summary>
+    public float BodyReachAhead { get; set; } = 1.5f;
+    public float BodyReachBehind { get; set; } = 1f;
+    public float BodyUnderside { get; set; } = 0.45f;
+    public float BodyTop { get; set; } = 1.45f;
     public float SnapDistance { get; set; } = 0.6f;
     public float MaxSlopeAngle { get; set; } = 38f;
     /// <summary>Water deeper than this floats the horse; it then swims with its hooves this far below the surface.</summary>
@@ -95,6 +97,9 @@ public sealed class HorseController : Behaviour, IBodyDriver
     /// <summary>Current turning in degrees per second, right positive.</summary>
     public float TurnRate { get; internal set; }
     public bool IsGrounded { get; internal set; } = true;
+    /// <summary>An obstacle held the horse back in the last physics step: it pushed on but covered less than a
+    /// third of the way (head-on into a fence, wedged in a corner).</summary>
+    public bool IsBlocked { get; internal set; }
     public bool IsJumping { get; internal set; }
     public bool IsSwimming { get; internal set; }
     public float VerticalSpeed { get; internal set; }
@@ -150,7 +155,7 @@ public sealed class HorseController : Behaviour, IBodyDriver
     // Switched off (a pick-up, the end of a level) the body is the world's again: it keeps no gallop to coast on.
     protected internal override void OnDisabled()
     {
-        Speed = 0; TurnRate = 0; IsJumping = false; jumpQueued = false;
+        Speed = 0; TurnRate = 0; IsJumping = false; jumpQueued = false; IsBlocked = false;
         if (Component.Alive(Body)) Body.Velocity = new Vector3(0, MathF.Min(Body.Velocity.Y, 0f), 0);
     }
 
@@ -214,26 +219,34 @@ public sealed class HorseController : Behaviour, IBodyDriver
         return true;
     }
 
-    /// <summary>The jump as the player's button asks for it: during the tutorial it first releases the game's pause.</summary>
+    /// <summary>The jump as the player's button asks for it: <see cref="JumpButtonUsed"/> first, then <see cref="Jump"/>.</summary>
     public bool JumpFromInput()
     {
-        if (PreferenceStore.Current.GetInt("tutorial") == 0) World.Time.TimeScale = 1f;
+        JumpButtonUsed?.Invoke();
         return Jump();
     }
 
     /// <summary>The body may not move at all: kinematic, or every position axis frozen.</summary>
     public bool Locked => Body != null && (Body.IsKinematic || Body.IsFrozen(RigidbodyConstraints.FreezePosition));
 
-    protected internal override void OnTriggerEnter(Collider other) => water.Enter(other);
-    protected internal override void OnTriggerExit(Collider other) => water.Exit(other);
+    // Only the body itself wades: sensors on the horse (pick, jump, attack) touching water are not the horse in it.
+    protected internal override void OnTriggerEnter(Collider other, Collider own) { if (IsBody(own)) water.Enter(other); }
+    protected internal override void OnTriggerExit(Collider other, Collider own) { if (IsBody(own)) water.Exit(other); }
 
-    internal void CapsuleAt(Vector3 feet, out Vector3 a, out Vector3 b, out float r)
+    /// <summary>The collider is the horse's body (its <see cref="Capsule"/>), not a sensor it carries.</summary>
+    public bool IsBody(Collider own) => Capsule != null ? own == Capsule : !own.IsTrigger;
+
+    /// <summary>The body as walls meet it (a capsule lying along the heading) with the hooves' point at <paramref name="feet"/>.</summary>
+    internal void BodyAt(Vector3 feet, out Vector3 a, out Vector3 b, out float r)
     {
-        r = BodyRadius;
-        float h = Capsule?.Height ?? 2f;
-        float cy = Capsule?.Center.Y ?? 1f;
-        float half = MathF.Max(0f, h * 0.5f - r);
-        a = feet + new Vector3(0, cy - half, 0);
-        b = feet + new Vector3(0, cy + half, 0);
+        float under = BodyUnderside, top = BodyTop;
+        // A swimmer climbs banks up to just above the water (see the motor), so only its neck and head meet them.
+        if (IsSwimming && float.IsFinite(WaterSurface)) under = MathF.Max(under, WaterSurface + 0.35f - feet.Y);
+        top = MathF.Max(top, under + 0.1f);
+        r = (top - under) * 0.5f;
+        var fwd = new Vector3(MathF.Sin(yaw * MathUtil.Deg2Rad), 0, MathF.Cos(yaw * MathUtil.Deg2Rad));
+        var mid = feet + new Vector3(0, under + r, 0);
+        a = mid - fwd * MathF.Max(0f, BodyReachBehind - r);
+        b = mid + fwd * MathF.Max(0f, BodyReachAhead - r);
     }
 }

@@ -11,7 +11,9 @@ namespace Gallop.Engine.Locomotion;
 /// chosen by the ground underfoot and a puff of dust on dry ground. While <see cref="Suppressed"/> is set (in
 /// water, past the finish) no footstep sound or dust is made; swimming makes strokes instead. The horse
 /// splashes when it comes into deep water, lands heavily after a jump and neighs when it breaks into a gallop
-/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/> unless the game sets others.
+/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/> unless the game sets others. The zones
+/// the horse's body comes into and leaves are passed on, with their tags, as <see cref="ZoneEntered"/> and
+/// <see cref="ZoneLeft"/>; what the horse's sensors touch is not.
 /// </summary>
 public sealed class HorseFootsteps : Behaviour
 {
@@ -44,6 +46,10 @@ public sealed class HorseFootsteps : Behaviour
     public event Action<HoofBeat>? Footfall;
     /// <summary>Raised once, when the dust template is copied onto the horse.</summary>
     public event Action<GameObject>? DustCreated;
+    /// <summary>The horse's body came into a trigger zone: the zone's tag and its collider. Raised at the physics step.</summary>
+    public event Action<string, Collider>? ZoneEntered;
+    /// <summary>The horse's body left a trigger zone (also when the zone was switched off or destroyed).</summary>
+    public event Action<string, Collider>? ZoneLeft;
 
     public int BeatsPlayed { get; private set; }
 
@@ -58,6 +64,22 @@ public sealed class HorseFootsteps : Behaviour
     }
 
     protected internal override void OnCreate() => UseSynthesisedSounds();
+
+    protected internal override void OnTriggerEnter(Collider other, Collider own)
+    {
+        if (other.IsTrigger && IsBody(own)) ZoneEntered?.Invoke(other.GameObject.Tag, other);
+    }
+
+    protected internal override void OnTriggerExit(Collider other, Collider own)
+    {
+        if (other.IsTrigger && IsBody(own)) ZoneLeft?.Invoke(other.GameObject.Tag, other);
+    }
+
+    bool IsBody(Collider own)
+    {
+        var h = Horse ?? GetComponent<HorseController>();
+        return h != null ? h.IsBody(own) : !own.IsTrigger;
+    }
 
     /// <summary>Plays the neigh now (the game may call it for its own moments).</summary>
     public void Neigh()
@@ -78,7 +100,7 @@ public sealed class HorseFootsteps : Behaviour
         if (Source == null)
         {
             var go = World.Create("Hooves", Transform);
-            Source = go.AddComponent(new AudioSource { Group = "sfx" });
+            Source = go.AddComponent(new AudioSource());
         }
         lastMoved = Horse?.Moved ?? 0f;
         Subscribe();

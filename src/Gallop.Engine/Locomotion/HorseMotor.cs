@@ -53,11 +53,13 @@ internal sealed class HorseMotor
     }
 
     /// <summary>Moves horizontally by <paramref name="move"/>, stepping up ledges no higher than the step height
-    /// (for a swimmer: banks that rise just above the water); returns where the feet end up.</summary>
-    public Vector3 MoveHorizontal(Vector3 feet, Vector3 move, bool grounded)
+    /// (for a swimmer: banks that rise just above the water); returns where the feet end up.
+    /// <paramref name="touched"/> says whether an obstacle pushed back on the way.</summary>
+    public Vector3 MoveHorizontal(Vector3 feet, Vector3 move, bool grounded, out bool touched)
     {
+        touched = false;
         float len = move.Length();
-        if (len < 1e-6f) return Depenetrate(feet, out _);
+        if (len < 1e-6f) return Depenetrate(feet, out touched);
         int n = Math.Clamp((int)MathF.Ceiling(len / (horse.BodyRadius * 0.5f)), 1, 12);
         var sub = move / n;
         var pos = feet;
@@ -95,7 +97,8 @@ internal sealed class HorseMotor
             }
             pos += step;
             if (!float.IsNaN(ledge)) pos.Y = ledge;   // up onto the kerb, track piece or bank before the walls push
-            pos = Depenetrate(pos, out _);
+            pos = Depenetrate(pos, out bool hit);
+            touched |= hit;
         }
         return pos;
     }
@@ -107,7 +110,7 @@ internal sealed class HorseMotor
         for (int iter = 0; iter < 4; iter++)
         {
             contacts.Clear();
-            horse.CapsuleAt(feet, out var a, out var b, out float r);
+            horse.BodyAt(feet, out var a, out var b, out float r);
             Physics.CapsulePenetrations(a, b, r, contacts, horse.ObstacleMask, horse.Body);
             var push = Vector3.Zero;
             foreach (var c in contacts)

@@ -36,9 +36,10 @@ internal sealed class HorseStep
         var fwd = new Vector3(MathF.Sin(h.yaw * MathUtil.Deg2Rad), 0, MathF.Cos(h.yaw * MathUtil.Deg2Rad));
         var before = feet;
         var move = body.Constrain(fwd * h.Speed * dt);
+        bool touched = false;
         if (!locked)
         {
-            feet = motor.MoveHorizontal(feet, move, h.IsGrounded || h.IsSwimming);
+            feet = motor.MoveHorizontal(feet, move, h.IsGrounded || h.IsSwimming, out touched);
             feet = body.ConstrainMove(before, feet);
         }
         var moved = feet - before; moved.Y = 0;
@@ -46,6 +47,8 @@ internal sealed class HorseStep
         h.Moved += covered;
         // Head-on into a wall the horse stops; a glancing contact slides on at speed.
         if (wanted > 1e-5f && covered < wanted * 0.35f) h.Speed = MathF.Sign(h.Speed) * covered / dt;
+        // Pressing on against it the horse is blocked, though the wall's push leaves it a millimetre to gain at a time.
+        h.IsBlocked = touched && wanted > 1e-5f && covered < wanted * 0.35f + 0.0015f;
 
         if (!locked) feet = Vertical(feet, dt);
         if (body.IsFrozen(RigidbodyConstraints.FreezePositionY)) { feet.Y = before.Y; h.VerticalSpeed = 0; }

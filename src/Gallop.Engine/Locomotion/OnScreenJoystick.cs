@@ -2,7 +2,6 @@ using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Input;
 using Gallop.Engine.Scene;
-using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 
 namespace Gallop.Engine.Locomotion;
@@ -12,23 +11,24 @@ namespace Gallop.Engine.Locomotion;
 /// the move and turn actions (<see cref="KeyBindings.Current"/>, W/A/S/D and the arrows unless rebound) and a
 /// gamepad's left stick feed the same axis through the same rule and count as holding the stick.
 /// Sensitivity 0.5 on an axis is the standard feel (the rim of the base gives 1); 0 stops steering on that
-/// axis. The horse controller reads <see cref="Axis"/>. Build it with <see cref="Create"/>.
+/// axis. The horse controller reads <see cref="Axis"/>; the game may put an <see cref="AxisFilter"/> between the
+/// input and the axis. Build it with <see cref="Create"/>.
 /// </summary>
 public sealed class OnScreenJoystick : Behaviour
 {
-    static OnScreenJoystick() => StaticState.Register(() => instance = null);
-
-    /// <summary>The joystick created last; the footstep rules reach it through this.</summary>
-    public static OnScreenJoystick? instance;
-
-    // The game's values.
-    public bool mud;
     /// <summary>The lowest speed fraction any deflection gives.</summary>
     public float minSpeedMagnitude = 0.25f;
+    /// <summary>Of the last input: its length, that length clamped to 1, and the speed fraction it gives.</summary>
     public float magnitude, normalized, finalMagnitude;
+    /// <summary>The last input remapped: its direction at <see cref="finalMagnitude"/>.</summary>
     public Vector2 scaled;
-    public int CurrentLvl3;
-    public bool Mode3;
+
+    /// <summary>
+    /// Decides the axis value from each input: called with the raw input and its remapped value
+    /// (<see cref="scaled"/>), it returns the new axis (return <see cref="Axis"/> to leave it as it is). Without a
+    /// filter the axis is the remapped value.
+    /// </summary>
+    public Func<Vector2, Vector2, Vector2>? AxisFilter { get; set; }
 
     /// <summary>The value the horse controller reads; the game may set it directly.</summary>
     public Vector2 Axis { get; set; }
@@ -76,19 +76,12 @@ public sealed class OnScreenJoystick : Behaviour
 
     protected internal override void OnCreate()
     {
-        instance = this;
         if (Area != null)
         {
             Area.Down += OnPointerDown;
             Area.Dragged += (p, _) => OnDrag(p);
             Area.Up += _ => OnPointerUp();
         }
-    }
-
-    protected internal override void OnStart()
-    {
-        CurrentLvl3 = PreferenceStore.Current.GetInt("SelectedLevel3");
-        Mode3 = (World.Service<ILocomotionGame>()?.SelectedMode ?? 0) == 2;
     }
 
     protected internal override void OnDisabled()
@@ -128,22 +121,19 @@ public sealed class OnScreenJoystick : Behaviour
         Axis = Vector2.Zero;
         SetAxisFromRaw(Vector2.Zero);
         if (Knob != null) Knob.Position = Vector2.Zero;
-        if (!was) return;
-        JoystickUp?.Invoke();
-        World.Service<ILocomotionGame>()?.SetWalkAllow(false);
+        if (was) JoystickUp?.Invoke();
     }
 
     void Press()
     {
         IsPressed = true;
         JoystickDown?.Invoke();
-        World.Service<ILocomotionGame>()?.SetWalkAllow(true);
     }
 
     /// <summary>
-    /// The axis rule: any deflection gives at least <see cref="minSpeedMagnitude"/> of full speed and a length of
-    /// 1 or more gives full speed; during the first-run tutorial only forward input is taken; in the mud of
-    /// the third mode's muddy level the value is halved.
+    /// Sets the axis from a raw input (a drag, the keys, a gamepad; (0, 0) on release): any deflection gives at
+    /// least <see cref="minSpeedMagnitude"/> of full speed and a length of 1 or more gives full speed; then the
+    /// <see cref="AxisFilter"/>, if any, has the last word.
     /// </summary>
     public void SetAxisFromRaw(Vector2 v)
     {
@@ -152,19 +142,12 @@ public sealed class OnScreenJoystick : Behaviour
         finalMagnitude = minSpeedMagnitude + normalized * (1f - minSpeedMagnitude);
         var direction = magnitude > 0.00001f ? v / magnitude : Vector2.Zero;
         scaled = direction * finalMagnitude;
-        if (PreferenceStore.Current.GetInt("tutorial") == 0)
-        {
-            if (v.Y > 0) Axis = scaled;
-        }
-        else if ((World.Service<ILocomotionGame>()?.SelectedMode ?? 0) == 2 && CurrentLvl3 == 8 && mud)
-            Axis = scaled * 0.5f;
-        else Axis = scaled;
+        Axis = AxisFilter?.Invoke(v, scaled) ?? scaled;
     }
 
     protected internal override void OnFrame()
     {
         if (KeyboardEnabled) ReadKeys();
-        if (Mode3 && CurrentLvl3 == 11) World.Service<ILocomotionGame>()?.Training();
     }
 
     void ReadKeys()

@@ -7,7 +7,8 @@ namespace Gallop.Engine.Physics;
 /// A shape of an object for contacts, triggers and ray casts. It takes part in physics while it is enabled
 /// on an active object. A trigger reports overlaps instead of blocking: enter once, stay every physics step,
 /// exit once (also when either side is deactivated, disabled or destroyed), to the behaviours of both objects
-/// and of the objects up to each side's <see cref="Rigidbody"/>. Overlaps are reported only when at least one
+/// and of the objects up to each side's <see cref="Rigidbody"/>, with the collider of each side: a body hears its
+/// child sensors' overlaps too, and the calls that take the own collider tell them apart. Overlaps are reported only when at least one
 /// side has a Rigidbody: give objects that code moves (companions, wolves, movers) a kinematic one.
 /// </summary>
 public abstract class Collider : Behaviour
@@ -28,7 +29,7 @@ public abstract class Collider : Behaviour
     public bool IsTrigger
     {
         get => isTrigger;
-        set { if (isTrigger == value) return; isTrigger = value; GameObject?.World.Physics.ColliderChanged(this); }
+        set { if (isTrigger == value) return; isTrigger = value; GameObject?.World.Physics.ColliderChanged(); }
     }
 
     /// <summary>What the surface is made of, for footsteps.</summary>

@@ -29,7 +29,7 @@ public static class Layers
     /// <summary>What blocks a rider sideways.</summary>
     public const int BlockingMask = (1 << Default) | (1 << Obstacle) | (1 << Actor);
 
-    static readonly string[] names = BuildNames();
+    static readonly string[] Names = BuildNames();
 
     public static int Mask(int layer) => layer is >= 0 and < 32 ? 1 << layer : 0;
 
@@ -50,10 +50,10 @@ public static class Layers
 
     public static bool Contains(int mask, int layer) => (mask & Mask(layer)) != 0;
 
-    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? names[layer] : "";
+    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? Names[layer] : "";
 
     /// <summary>The layer with this name, or -1.</summary>
-    public static int NameToLayer(string name) => Array.IndexOf(names, name);
+    public static int NameToLayer(string name) => Array.IndexOf(Names, name);
 
     static string[] BuildNames()
     {

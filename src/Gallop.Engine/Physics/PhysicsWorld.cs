@@ -10,7 +10,6 @@ namespace Gallop.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld
 {
-    readonly World world;
     readonly List<Collider> colliders = new();
     readonly List<Collider> movers = new();
     readonly List<Rigidbody> bodies = new();
@@ -26,7 +25,6 @@ public sealed partial class PhysicsWorld
 
     internal PhysicsWorld(World world)
     {
-        this.world = world;
         triggers = new TriggerTracker(world);
         solver = new BodySolver(this);
     }
@@ -65,7 +63,7 @@ public sealed partial class PhysicsWorld
         triggers.Removed(c);
     }
 
-    internal void ColliderChanged(Collider c) => poseChanges++;
+    internal void ColliderChanged() => poseChanges++;
 
     internal void PoseChanged() => poseChanges++;
 
@@ -197,7 +195,7 @@ public sealed partial class PhysicsWorld
 
     /// <summary>The colliders that may meet <paramref name="area"/>: the grid's cells there and every body's
     /// colliders, or simply all of them for a huge area.</summary>
-    IReadOnlyList<Collider> Near(in Aabb area)
+    List<Collider> Near(in Aabb area)
     {
         if (StaticGrid.CellCount(area) > 1024) return colliders;
         var list = candidates;

@@ -22,7 +22,10 @@ internal sealed class TriggerTracker
     readonly List<Event> pendingExits = new();
     readonly List<Event> delivering = new();
     readonly List<long> gone = new();
+    // Who hears the calls being delivered now, and a second list for the exits that a call's own changes queue
+    // (a zone switched off by the call that enters it), so that those do not disturb the delivery.
     readonly List<Behaviour> receivers = new();
+    readonly List<Behaviour> queuedReceivers = new();
 
     public TriggerTracker(World world) => this.world = world;
 
@@ -99,14 +102,14 @@ internal sealed class TriggerTracker
 
     Behaviour[] Receivers(Collider self)
     {
-        Collect(self);
-        var r = receivers.ToArray();
-        receivers.Clear();
+        Collect(self, queuedReceivers);
+        var r = queuedReceivers.ToArray();
+        queuedReceivers.Clear();
         return r;
     }
 
     // The behaviours of the collider's object and of its parents up to the object of its body.
-    void Collect(Collider self)
+    static void Collect(Collider self, List<Behaviour> receivers)
     {
         receivers.Clear();
         var top = self.AttachedRigidbody?.GameObject;
@@ -121,7 +124,7 @@ internal sealed class TriggerTracker
 
     void Notify(Kind kind, Collider self, Collider other, Behaviour[]? captured)
     {
-        if (captured == null) Collect(self);
+        if (captured == null) Collect(self, receivers);
         int count = captured?.Length ?? receivers.Count;
         for (int i = 0; i < count; i++)
         {
@@ -134,9 +137,9 @@ internal sealed class TriggerTracker
             {
                 switch (kind)
                 {
-                    case Kind.Enter: b.OnTriggerEnter(other); break;
-                    case Kind.Stay: b.OnTriggerStay(other); break;
-                    default: b.OnTriggerExit(other); break;
+                    case Kind.Enter: b.OnTriggerEnter(other, self); break;
+                    case Kind.Stay: b.OnTriggerStay(other, self); break;
+                    default: b.OnTriggerExit(other, self); break;
                 }
             }
             catch (Exception ex) { world.ComponentFailed(b, "trigger " + kind.ToString().ToLowerInvariant(), ex); }

@@ -16,7 +16,8 @@ public sealed class RenderCounterRecorder : IDisposable
         Capacity = capacity;
     }
 
-    /// <summary>Opens a recorder on <paramref name="counter"/> keeping room for <paramref name="capacity"/> samples.</summary>
+    /// <summary>Opens a recorder on <paramref name="counter"/>. It reads only the last value; <paramref name="capacity"/>
+    /// is kept as asked.</summary>
     public static RenderCounterRecorder Start(RenderCounters counters, string counter, int capacity = 1) =>
         new(counters, counter, Math.Max(1, capacity));
 

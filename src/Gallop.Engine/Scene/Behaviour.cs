@@ -65,6 +65,17 @@ public abstract class Behaviour : Component
     /// <summary>The overlap ended, also when either side was deactivated or destroyed.</summary>
     protected internal virtual void OnTriggerExit(Collider other) { }
 
+    // The same calls saying which collider of this object (or of a child on this object's body) took part:
+    // a body with sensors of its own hears every sensor's overlaps too, and these tell them apart.
+    // By default they pass on to the forms above.
+
+    /// <summary>As <see cref="OnTriggerEnter(Collider)"/>; <paramref name="own"/> is the collider on this side.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other, Collider own) => OnTriggerEnter(other);
+    /// <summary>As <see cref="OnTriggerStay(Collider)"/>; <paramref name="own"/> is the collider on this side.</summary>
+    protected internal virtual void OnTriggerStay(Collider other, Collider own) => OnTriggerStay(other);
+    /// <summary>As <see cref="OnTriggerExit(Collider)"/>; <paramref name="own"/> is the collider on this side.</summary>
+    protected internal virtual void OnTriggerExit(Collider other, Collider own) => OnTriggerExit(other);
+
     // Scheduled calls: named operations of this component, run after a delay in game seconds.
 
     /// <summary>Runs the parameterless operation <paramref name="method"/> after <paramref name="delay"/> game seconds.</summary>
@@ -91,6 +102,7 @@ public abstract class Behaviour : Component
     public Routine StartRoutine(string method) => World.Routines.Start(this, Reflect.Routine(this, method), method);
 
     public void StopRoutine(string method) => World.Routines.Stop(this, method);
-    public void StopRoutine(Routine routine) => World.Routines.Stop(routine);
+    /// <summary>Stops <paramref name="routine"/> if this component started it.</summary>
+    public void StopRoutine(Routine routine) { if (routine.owner == this) routine.IsRunning = false; }
     public void StopAllRoutines() => World.Routines.StopAll(this);
 }

@@ -51,7 +51,6 @@ public sealed class GameObject
         component.GameObject = this;
         components.Add(component);
         if (component is Behaviour b) World.Lifecycle.Added(b);
-        else World.Lifecycle.AddedPlain(component);
         return component;
     }
 

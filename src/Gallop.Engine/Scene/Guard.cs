@@ -7,6 +7,9 @@ namespace Gallop.Engine.Scene;
 /// </summary>
 public static class Guard
 {
+    /// <summary>Failures kept per world; a step that fails every frame of a long run must not fill the memory.</summary>
+    public const int MaxRecorded = 1000;
+
     /// <summary>Runs <paramref name="step"/>; true when it finished, false when it threw and was recorded.</summary>
     public static bool Run(World world, string where, Action step, Action<Exception>? onFailure = null)
     {
@@ -39,6 +42,13 @@ public static class Guard
     }
 
     /// <summary>Records a failure that a caller caught itself and tolerates.</summary>
-    public static void Record(World world, string where, Exception ex) =>
+    public static void Record(World world, string where, Exception ex)
+    {
+        if (world.GuardedFailures.Count >= MaxRecorded) return;
         world.GuardedFailures.Add($"{where}: {ex.GetType().Name}: {ex.Message}\n{ex.StackTrace}");
+    }
+
+    /// <summary>Whether the recorded <paramref name="failure"/> came from the guard named <paramref name="where"/>.</summary>
+    public static bool IsAt(string failure, string where) =>
+        failure.Length > where.Length + 1 && failure.StartsWith(where, StringComparison.Ordinal) && failure[where.Length] == ':';
 }

@@ -35,8 +35,6 @@ public sealed class Lifecycle
         else Refresh(b);
     }
 
-    internal void AddedPlain(Component c) { }
-
     /// <summary>Brings the behaviour's callbacks in line with its enabled flag and its object's activity.</summary>
     internal void Refresh(Behaviour b)
     {

@@ -6,14 +6,14 @@ namespace Gallop.Engine.Scene;
 /// </summary>
 public static class StaticState
 {
-    static readonly List<Action> resets = new();
+    static readonly List<Action> Resets = new();
 
-    public static void Register(Action reset) { lock (resets) resets.Add(reset); }
+    public static void Register(Action reset) { lock (Resets) Resets.Add(reset); }
 
     public static void ResetAll()
     {
         Action[] all;
-        lock (resets) all = resets.ToArray();
+        lock (Resets) all = Resets.ToArray();
         foreach (var r in all) r();
     }
 }

@@ -94,7 +94,7 @@ public sealed class Transform
         if (parent == Parent) return;
         for (var p = parent; p != null; p = p.Parent)
             if (p == this) throw new InvalidOperationException("a transform cannot be its own ancestor");
-        var pos = Position; var rot = Rotation; 
+        var pos = Position; var rot = Rotation;
         var scene = GameObject.Scene;
         if (Parent != null) Parent.children.Remove(this); else scene.RemoveRoot(GameObject);
         SetParentRaw(parent);

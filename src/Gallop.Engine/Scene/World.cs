@@ -17,8 +17,12 @@ public sealed class World
     readonly List<GameObject> destroyQueue = new();
     double physicsAccumulator;
 
-    public World(int seed = 12345)
+    /// <summary>A world whose random numbers start from <paramref name="seed"/>, or, without one, from a seed the
+    /// system picks, so that two runs of the game do not play out alike. Tests give a seed (see
+    /// <see cref="Host.HeadlessHost.DefaultSeed"/>) to replay exactly.</summary>
+    public World(int? seed = null)
     {
+        Seed = seed ?? System.Random.Shared.Next();
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
@@ -27,8 +31,11 @@ public sealed class World
         Input = new InputState();
         Ui = new UiEventSystem(this);
         Physics = new PhysicsWorld(this);
-        Random = new Random(seed);
+        Random = new Random(Seed);
     }
+
+    /// <summary>The seed <see cref="Random"/> started from.</summary>
+    public int Seed { get; }
 
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }

@@ -24,7 +24,7 @@ public sealed class AdNetwork : ISdkClient
     AdNetwork(World world)
     {
         World = world;
-        MainThread = new MainThreadQueue(world.Log);
+        MainThread = new MainThreadQueue(world);
         // From the world's own seed: a run replays exactly, and fills differ between worlds of other seeds.
         random = new Random(world.Random.Next());
     }
@@ -219,13 +219,13 @@ public sealed class AdNetwork : ISdkClient
         screen?.Forget(b);
     }
 
-    /// <summary>Raises an event to the game: on the main thread now, or on a worker thread that the frame waits for.</summary>
+    /// <summary>Raises an event to the game: on the main thread now, or on a worker thread that the frame waits for.
+    /// A handler that throws is logged and recorded as a guarded failure, as a phone SDK would swallow it.</summary>
     internal void Raise(Action handler)
     {
         if (RaiseEventsOnMainThread)
         {
-            try { handler(); }
-            catch (Exception ex) { World.Log.Warn("advert event handler failed: " + ex.Message); }
+            Guard.Run(World, EventGuard, handler, HandlerFailed);
             return;
         }
         // A pool thread, as a phone SDK would use; the frame waits so the game never runs two things at once.
@@ -238,8 +238,15 @@ public sealed class AdNetwork : ISdkClient
             finally { done.Set(); }
         }, null);
         done.Wait();
-        if (failure != null) World.Log.Warn("advert event handler failed: " + failure.Message);
+        if (failure == null) return;
+        Guard.Record(World, EventGuard, failure);
+        HandlerFailed(failure);
     }
+
+    /// <summary>The guard name under which failing advert event handlers are recorded.</summary>
+    public const string EventGuard = "advert event handler";
+
+    void HandlerFailed(Exception ex) => World.Log.Warn("advert event handler failed: " + ex.Message);
 
     void Later(double delay, Action work) => pending.Add(World.Time.RealTime + Math.Max(0, delay), work);
 
@@ -247,7 +254,7 @@ public sealed class AdNetwork : ISdkClient
     {
         MainThread.RunPending();
         if (Showing != null) TickShowing();
-        pending.RunDue(World.Time.RealTime, World.Log, "advert network");
+        pending.RunDue(World, "advert network");
         screen?.Sync();
     }
 

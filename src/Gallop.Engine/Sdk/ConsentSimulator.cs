@@ -13,6 +13,7 @@ namespace Gallop.Engine.Sdk;
 public sealed class ConsentSimulator : ISdkClient
 {
     public const string FileName = "consent.json";
+    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     readonly DelayedWork pending = new();
     readonly string? path;
@@ -149,7 +150,7 @@ public sealed class ConsentSimulator : ISdkClient
 
     void Later(double delay, Action work) => pending.Add(World.Time.RealTime + delay, work);
 
-    void ISdkClient.Pump() => pending.RunDue(World.Time.RealTime, World.Log, "consent service");
+    void ISdkClient.Pump() => pending.RunDue(World, "consent service");
 
     static string Name(ConsentRegion r) => r.ToString().ToLowerInvariant();
 
@@ -172,7 +173,7 @@ public sealed class ConsentSimulator : ISdkClient
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var tmp = path + ".tmp";
-            File.WriteAllText(tmp, JsonSerializer.Serialize(stored, new JsonSerializerOptions { WriteIndented = true }));
+            File.WriteAllText(tmp, JsonSerializer.Serialize(stored, Indented));
             File.Move(tmp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

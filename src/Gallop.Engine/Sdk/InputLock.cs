@@ -21,8 +21,6 @@ public sealed class InputLock
         return l;
     }
 
-    public bool IsHeld => holders.Count > 0;
-
     public void Acquire(object holder, int sortOrder)
     {
         if (holders.Contains(holder)) return;

@@ -4,7 +4,8 @@ namespace Gallop.Engine.Sdk;
 
 /// <summary>
 /// Drives the SDK simulators of a world from a hidden object kept across scene loads: once per frame update
-/// (also while the time scale is 0) and on application pause.
+/// (also while the time scale is 0) and on application pause. A simulator that fails is logged and recorded as
+/// a guarded failure; the others still run.
 /// </summary>
 public sealed class SdkPump : Behaviour
 {
@@ -27,8 +28,9 @@ public sealed class SdkPump : Behaviour
     {
         for (int i = 0; i < clients.Count; i++)
         {
-            try { clients[i].Pump(); }
-            catch (Exception ex) { World.Log.Error($"{clients[i].GetType().Name} failed: {ex.Message}"); }
+            var client = clients[i];
+            var name = client.GetType().Name;
+            Guard.Run(World, name, client.Pump, ex => World.Log.Error($"{name} failed: {ex.Message}"));
         }
     }
 
@@ -36,8 +38,9 @@ public sealed class SdkPump : Behaviour
     {
         for (int i = 0; i < clients.Count; i++)
         {
-            try { clients[i].Paused(paused); }
-            catch (Exception ex) { World.Log.Error($"{clients[i].GetType().Name} failed on pause: {ex.Message}"); }
+            var client = clients[i];
+            var name = client.GetType().Name;
+            Guard.Run(World, name, () => client.Paused(paused), ex => World.Log.Error($"{name} failed on pause: {ex.Message}"));
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Gallop.Engine.Storage;
 
 /// <summary>File writes that are on the disk, not only in the system's cache, when they return.</summary>
-internal static class DurableFile
+internal static partial class DurableFile
 {
     /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/> (replacing it) and flushes it to the disk.</summary>
     public static void WriteSynced(string path, byte[] bytes)
@@ -24,19 +24,21 @@ internal static class DurableFile
         {
             int fd = open(folder, 0 /* O_RDONLY */);
             if (fd < 0) return;
-            fsync(fd);
-            close(fd);
+            // Best effort: the file itself is already on the disk; a folder that cannot be flushed only
+            // leaves the rename to the file system's own timing.
+            _ = fsync(fd);
+            _ = close(fd);
         }
         catch (DllNotFoundException) { }
         catch (EntryPointNotFoundException) { }
     }
 
-    [DllImport("libc", SetLastError = true)]
-    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
 
-    [DllImport("libc", SetLastError = true)]
-    static extern int fsync(int fd);
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int fsync(int fd);
 
-    [DllImport("libc", SetLastError = true)]
-    static extern int close(int fd);
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int close(int fd);
 }

@@ -40,8 +40,10 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     public long Generation { get; private set; }
     /// <summary>Why the last save failed, or null after a good one.</summary>
     public string? LastError { get; private set; }
-    /// <summary>Damaged copies found when opening, under the names they were moved to.</summary>
+    /// <summary>Damaged copies found when opening or saving, under the names they were moved to.</summary>
     public List<string> SetAside { get; } = new();
+    /// <summary>Saved progress was there but no copy of it could be read, so this run began from nothing.</summary>
+    public bool StartedAfresh { get; private set; }
 
     /// <summary>Opens the store of <paramref name="folder"/>, creating the folder when needed. Never throws for a
     /// missing, damaged or locked file; what happened is written to <paramref name="log"/>.</summary>
@@ -69,6 +71,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
                 ? $"Another copy of the game is using '{Folder}'; progress made in this copy will not be saved."
                 : $"The data folder '{Folder}' cannot be locked; progress will not be saved.");
         }
+        else if (instanceLock.HintProblem != null)
+            log?.Warn($"The lock file '{LockName}' could not be written ({instanceLock.HintProblem}); the folder is locked all the same.");
         Load();
     }
 
@@ -92,7 +96,10 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         if (best?.Snapshot == null)
         {
             if (main.Damaged || backup.Damaged)
+            {
+                StartedAfresh = true;
                 log?.Error("No complete copy of the saved progress was found; the game starts with fresh progress. The damaged files were kept.");
+            }
             return;
         }
 
@@ -109,22 +116,31 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
 
     void ReportDamaged(SavedCopy c)
     {
-        var name = Path.GetFileName(c.Path);
         if (ReadOnly)
         {
-            log?.Warn($"Saved progress file '{name}' is damaged ({c.Problem}); the copy of the game that owns the folder will set it aside.");
+            log?.Warn($"Saved progress file '{Path.GetFileName(c.Path)}' is damaged ({c.Problem}); the copy of the game that owns the folder will set it aside.");
             return;
         }
-        var aside = AsideName(c.Path);
+        MoveAside(c.Path, c.Problem);
+    }
+
+    // Renames a damaged or unusable entry (a file, or a folder standing where a file belongs) out of the way.
+    bool MoveAside(string path, string problem)
+    {
+        var name = Path.GetFileName(path);
+        var aside = AsideName(path);
         try
         {
-            File.Move(c.Path, aside);
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
             SetAside.Add(aside);
-            log?.Warn($"Saved progress file '{name}' is damaged ({c.Problem}); it was set aside as '{Path.GetFileName(aside)}'.");
+            log?.Warn($"Saved progress file '{name}' is damaged ({problem}); it was set aside as '{Path.GetFileName(aside)}'.");
+            return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            log?.Error($"Saved progress file '{name}' is damaged ({c.Problem}) and could not be set aside: {ex.Message}");
+            log?.Error($"Saved progress file '{name}' is damaged ({problem}) and could not be set aside: {ex.Message}");
+            return false;
         }
     }
 
@@ -134,7 +150,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         var stem = Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path) + ".damaged-" + stamp);
         var ext = Path.GetExtension(path);
         var candidate = stem + ext;
-        for (int n = 2; File.Exists(candidate); n++) candidate = stem + "-" + n.ToString(CultureInfo.InvariantCulture) + ext;
+        for (int n = 2; File.Exists(candidate) || Directory.Exists(candidate); n++) candidate = stem + "-" + n.ToString(CultureInfo.InvariantCulture) + ext;
         return candidate;
     }
 
@@ -146,6 +162,9 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         long next = Generation + 1;
         try
         {
+            // A folder that appeared under the main or backup name would make every save fail for ever.
+            foreach (var path in new[] { FilePath, BackupPath })
+                if (Directory.Exists(path)) MoveAside(path, "it is a folder, not a file");
             DurableFile.WriteSynced(TempPath, PreferenceFile.Serialize(values, next));
             if (File.Exists(FilePath)) File.Move(FilePath, BackupPath, overwrite: true);
             File.Move(TempPath, FilePath, overwrite: true);
@@ -168,10 +187,14 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         try { File.Delete(path); } catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>Saves what is pending and lets go of the folder's lock.</summary>
+    /// <summary>Saves what is pending and lets go of the folder's lock. Never throws: what could not be written
+    /// is said in the log.</summary>
     public void Dispose()
     {
+        if (Mode == PreferenceStoreMode.Closed) return;
         Save();
+        if (Dirty && !ReadOnly)
+            log?.Error($"Progress made since the last good save could not be written to '{FileName}' before closing: {LastError}");
         instanceLock?.Dispose();
         instanceLock = null;
         // Without the lock a write could overwrite another copy's saves.

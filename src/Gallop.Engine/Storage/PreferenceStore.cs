@@ -6,7 +6,7 @@ namespace Gallop.Engine.Storage;
 /// </summary>
 public class PreferenceStore
 {
-    protected readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private protected readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
     /// <summary>The store every scene reads and writes; the host sets it when the game starts.</summary>
     public static PreferenceStore Current { get; set; } = new();

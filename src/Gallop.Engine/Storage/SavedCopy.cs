@@ -16,6 +16,8 @@ internal sealed class SavedCopy
         byte[] data;
         try
         {
+            // A folder under the file's name can never be read or replaced: it counts as a damaged copy.
+            if (Directory.Exists(path)) { copy.Problem = "it is a folder, not a file"; return copy; }
             if (!File.Exists(path)) return copy;
             data = File.ReadAllBytes(path);
         }

@@ -6,14 +6,14 @@ namespace Gallop.Engine.Timing;
 /// <summary>A running resumable routine of a behaviour.</summary>
 public sealed class Routine
 {
-    internal readonly Stack<IEnumerator> Stack = new();
-    internal Behaviour Owner = null!;
-    internal double WakeGame = double.NegativeInfinity;
-    internal double WakeReal = double.NegativeInfinity;
-    internal Func<bool>? Until;
+    internal readonly Stack<IEnumerator> stack = new();
+    internal Behaviour owner = null!;
+    internal double wakeGame = double.NegativeInfinity;
+    internal double wakeReal = double.NegativeInfinity;
+    internal Func<bool>? until;
     /// <summary>The routine this one yielded and waits for.</summary>
-    internal Routine? WaitingFor;
-    internal long StartedFrame;
+    internal Routine? waitingFor;
+    internal long startedFrame;
 
     public string? Name { get; internal set; }
     public bool IsRunning { get; internal set; }

@@ -15,8 +15,8 @@ public sealed class RoutineRunner
 
     internal Routine Start(Behaviour owner, IEnumerator steps, string? name)
     {
-        var r = new Routine { Owner = owner, Name = name, IsRunning = true, StartedFrame = world.Time.FrameCount };
-        r.Stack.Push(steps);
+        var r = new Routine { owner = owner, Name = name, IsRunning = true, startedFrame = world.Time.FrameCount };
+        r.stack.Push(steps);
         running.Add(r);
         Step(r);   // the first step runs at once
         return r;
@@ -24,19 +24,17 @@ public sealed class RoutineRunner
 
     internal void Stop(Behaviour owner, string name)
     {
-        foreach (var r in running) if (r.Owner == owner && r.Name == name) r.IsRunning = false;
+        foreach (var r in running) if (r.owner == owner && r.Name == name) r.IsRunning = false;
     }
-
-    internal void Stop(Routine r) => r.IsRunning = false;
 
     internal void StopAll(Behaviour owner)
     {
-        foreach (var r in running) if (r.Owner == owner) r.IsRunning = false;
+        foreach (var r in running) if (r.owner == owner) r.IsRunning = false;
     }
 
     public bool IsRunning(Behaviour owner, string name)
     {
-        foreach (var r in running) if (r.IsRunning && r.Owner == owner && r.Name == name) return true;
+        foreach (var r in running) if (r.IsRunning && r.owner == owner && r.Name == name) return true;
         return false;
     }
 
@@ -46,10 +44,10 @@ public sealed class RoutineRunner
         for (int i = 0; i < n; i++)
         {
             var r = running[i];
-            if (!r.IsRunning || r.StartedFrame == world.Time.FrameCount) continue;
-            if (world.Time.Time < r.WakeGame || world.Time.RealTime < r.WakeReal) continue;
-            if (r.WaitingFor is { IsRunning: true }) continue;
-            if (r.Until != null && !SafeUntil(r)) continue;
+            if (!r.IsRunning || r.startedFrame == world.Time.FrameCount) continue;
+            if (world.Time.Time < r.wakeGame || world.Time.RealTime < r.wakeReal) continue;
+            if (r.waitingFor is { IsRunning: true }) continue;
+            if (r.until != null && !SafeUntil(r)) continue;
             Step(r);
         }
         running.RemoveAll(static r => !r.IsRunning);
@@ -57,41 +55,41 @@ public sealed class RoutineRunner
 
     bool SafeUntil(Routine r)
     {
-        try { return r.Until!(); }
+        try { return r.until!(); }
         catch (Exception ex) { Fail(r, ex); return false; }
     }
 
     void Step(Routine r)
     {
-        r.Until = null;
-        r.WaitingFor = null;
-        r.WakeGame = r.WakeReal = double.NegativeInfinity;
-        while (r.IsRunning && r.Stack.Count > 0)
+        r.until = null;
+        r.waitingFor = null;
+        r.wakeGame = r.wakeReal = double.NegativeInfinity;
+        while (r.IsRunning && r.stack.Count > 0)
         {
-            var top = r.Stack.Peek();
+            var top = r.stack.Peek();
             bool more;
             try { more = top.MoveNext(); }
             catch (Exception ex) { Fail(r, ex); return; }
-            if (!more) { r.Stack.Pop(); continue; }
+            if (!more) { r.stack.Pop(); continue; }
             switch (top.Current)
             {
                 case null: return;
-                case WaitSeconds w: r.WakeGame = world.Time.Time + w.Seconds; return;
-                case WaitRealSeconds w: r.WakeReal = world.Time.RealTime + w.Seconds; return;
-                case WaitUntil w: r.Until = w.Condition; if (!SafeUntil(r)) return; r.Until = null; continue;
-                case IEnumerator nested: r.Stack.Push(nested); continue;
+                case WaitSeconds w: r.wakeGame = world.Time.Time + w.Seconds; return;
+                case WaitRealSeconds w: r.wakeReal = world.Time.RealTime + w.Seconds; return;
+                case WaitUntil w: r.until = w.Condition; if (!SafeUntil(r)) return; r.until = null; continue;
+                case IEnumerator nested: r.stack.Push(nested); continue;
                 // Kept as a field, not a closure: a lambda capturing the case's variable would be allocated on
                 // every step of every routine, whatever it yields.
-                case Routine other: r.WaitingFor = other; return;
+                case Routine other: r.waitingFor = other; return;
                 default: return;
             }
         }
-        if (r.Stack.Count == 0) r.IsRunning = false;
+        if (r.stack.Count == 0) r.IsRunning = false;
     }
 
     void Fail(Routine r, Exception ex)
     {
         r.IsRunning = false;
-        world.ComponentFailed(r.Owner, "routine " + (r.Name ?? "?"), ex);
+        world.ComponentFailed(r.owner, "routine " + (r.Name ?? "?"), ex);
     }
 }

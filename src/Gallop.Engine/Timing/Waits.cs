@@ -21,7 +21,7 @@ public sealed class WaitUntil(Func<bool> condition)
 /// <summary>Yield <see cref="Frame"/> (or null) to wait one frame.</summary>
 public static class Wait
 {
-    public static readonly object? Frame = null;
+    public static readonly object? Frame;
     public static WaitSeconds Seconds(float s) => new(s);
     public static WaitRealSeconds RealSeconds(float s) => new(s);
     public static WaitUntil Until(Func<bool> c) => new(c);

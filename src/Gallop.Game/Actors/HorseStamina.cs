@@ -12,7 +12,8 @@ namespace Gallop.Game.Actors;
 /// The run stamina: holding the run button drains <see cref="S_useImage"/> in 10 s, letting go refills it in
 /// 25 s (both in proportion to the bar), and an empty bar clears the horse's run flag and offers a full bar
 /// for a rewarded advert. <see cref="S_useImage1"/> follows the bar but shows full while refilling after an
-/// emptying. The drain runs in game time; the refill also stands still while the level is paused.
+/// emptying. The drain runs in game time and holds while the horse stands pressed against a fence or a wall
+/// (it is not running); the refill also stands still while the level is paused.
 /// </summary>
 public class HorseStamina : Behaviour
 {
@@ -60,11 +61,12 @@ public class HorseStamina : Behaviour
     /// <summary>The stamina now, 0..1.</summary>
     public float Stamina => Fill;
 
+    /// <summary>The horse is held standing by an obstacle: the run button is held, but nobody runs.</summary>
+    public bool HorseHeldBack => Component.Alive(runScript) && runScript!.IsBlocked && runScript.Gait == Gait.Stand;
+
     protected override void OnCreate()
     {
         if (GetType() == typeof(HorseStamina)) lastPlainGauge = this;
-        // The reward always goes to the level's gauge, whichever gauge asked for it.
-        RewardUserOnVideo.Register<HorseStamina>(REWARDVIDEOWATHCFOR.runenable, () => LevelGauge(), g => g.AdButtonFunc1());
     }
 
     protected override void OnEnabled() => OnPointerUp();
@@ -97,12 +99,11 @@ public class HorseStamina : Behaviour
     {
         var ads = Ads_Manager.Instance;
         if (!Component.Alive(ads)) return;
-        try
+        Guard.Run(World, nameof(HorseStamina) + "." + nameof(AdButtonFunc), () =>
         {
             ads!.rewardVideoFor = REWARDVIDEOWATHCFOR.runenable;
             ads.ShowRewardedVideoAd();
-        }
-        catch (Exception ex) { World.Log.Warn("Failed to Load" + ex.Message); }
+        }, ex => World.Log.Warn("Failed to Load" + ex.Message));
     }
 
     /// <summary>The advert paid out: both bars full at once, no routine left running.</summary>
@@ -125,7 +126,7 @@ public class HorseStamina : Behaviour
         float start = Fill, elapsed = 0f;
         while (elapsed < duration)
         {
-            elapsed += World.Time.DeltaTime;
+            if (!HorseHeldBack) elapsed += World.Time.DeltaTime;
             float t = Math.Clamp(elapsed / duration, 0f, 1f);
             Fill = start + t * (0f - start);
             Fill1 = Fill;

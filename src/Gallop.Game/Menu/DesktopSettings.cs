@@ -25,6 +25,9 @@ public sealed class DesktopSettings
     World? world;
     string path = "";
 
+    /// <summary>The name under which a failed settings read is recorded.</summary>
+    public const string GuardName = nameof(DesktopSettings) + ".For";
+
     /// <summary>The settings of <paramref name="world"/>: read from the data folder and applied on first use.</summary>
     public static DesktopSettings For(World world)
     {
@@ -33,7 +36,10 @@ public sealed class DesktopSettings
         var dir = world.Platform.DataDirectory;
         string file = dir.Length == 0 ? "" : Path.Combine(dir, DesktopSettingsFile.FileName);
         bool firstRun = file.Length == 0 || !File.Exists(file);
-        s = DesktopSettingsFile.Read(file, world.Log);
+        // The reader reports the file's own faults; anything else that breaks it leaves the defaults, so the
+        // menu always loads.
+        s = Guard.Run(world, GuardName, () => DesktopSettingsFile.Read(file, world.Log), new DesktopSettings(),
+            e => world.Log.Warn($"desktop settings could not be taken in ({e.GetType().Name}); the defaults are used"));
         // Until the player has chosen, the window stays as it was launched (--fullscreen or a window).
         if (firstRun) s.Fullscreen = DisplayOptions.Of(world).Fullscreen;
         s.world = world;

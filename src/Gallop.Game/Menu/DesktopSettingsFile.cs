@@ -1,56 +1,114 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Gallop.Engine.Input;
 using Gallop.Engine.Platform;
 
 namespace Gallop.Game.Menu;
 
 /// <summary>
-/// Reads and writes the desktop settings file. A missing or damaged file gives the defaults; a value that
-/// does not fit is dropped on its own. Writing goes through a temporary file renamed over the old one.
+/// Reads and writes the desktop settings file. A missing or unreadable file gives the defaults; inside a file
+/// that parses, every value is taken on its own: one that is missing keeps its default, one that is of the wrong
+/// kind or out of range falls back to its default with a log line that names it, and the others still count.
+/// Writing goes through a temporary file renamed over the old one.
 /// </summary>
 public static class DesktopSettingsFile
 {
     public const string FileName = "desktop-settings.json";
 
-    static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true };
+    static readonly JsonDocumentOptions ReadOptions = new()
     {
-        WriteIndented = true,
         AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter() },
+        CommentHandling = JsonCommentHandling.Skip,
     };
 
     sealed class Shape
     {
-        public bool? Fullscreen { get; set; }
-        public bool? VSync { get; set; }
-        public float? UiScale { get; set; }
-        public Dictionary<string, string[]>? Keys { get; set; }
+        public bool Fullscreen { get; set; }
+        public bool VSync { get; set; }
+        public float UiScale { get; set; }
+        public Dictionary<string, string[]> Keys { get; set; } = new();
     }
 
     public static DesktopSettings Read(string path, Log log)
     {
         var s = new DesktopSettings();
         if (path.Length == 0 || !File.Exists(path)) return s;
-        Shape? shape;
-        try { shape = JsonSerializer.Deserialize<Shape>(File.ReadAllText(path), Options); }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Warn("desktop settings could not be read, the defaults are used: " + e.GetType().Name);
             return s;
         }
-        if (shape == null) return s;
-        s.Fullscreen = shape.Fullscreen ?? s.Fullscreen;
-        s.VSync = shape.VSync ?? s.VSync;
-        if (shape.UiScale is float f && float.IsFinite(f)) s.UiScale = f;
-        foreach (var (action, names) in shape.Keys ?? new())
+        JsonDocument doc;
+        try { doc = JsonDocument.Parse(text, ReadOptions); }
+        catch (JsonException e)
         {
-            if (!Engine.Input.KeyBindings.Actions.Contains(action) || names.Length == 0) continue;
-            if (Enum.TryParse<Engine.Input.Key>(names[0], out var key) && key is > Engine.Input.Key.None and < Engine.Input.Key.Count)
-                s.Keys[action] = new[] { key };
+            log.Warn($"desktop settings: {FileName} is not valid JSON (line {e.LineNumber + 1}); the defaults are used");
+            return s;
+        }
+        using (doc)
+        {
+            if (doc.RootElement.ValueKind == JsonValueKind.Object) Take(doc.RootElement, s, log);
+            else log.Warn($"desktop settings: {FileName} does not hold a JSON object; the defaults are used");
         }
         return s;
     }
+
+    static void Take(JsonElement root, DesktopSettings s, Log log)
+    {
+        void Bad(string key, string why) => log.Warn($"desktop settings: '{key}' {why}; the default is used");
+        foreach (var p in root.EnumerateObject())
+        {
+            var v = p.Value;
+            switch (p.Name)
+            {
+                case nameof(Shape.Fullscreen):
+                    if (v.ValueKind is JsonValueKind.True or JsonValueKind.False) s.Fullscreen = v.GetBoolean();
+                    else Bad(p.Name, "must be true or false");
+                    break;
+                case nameof(Shape.VSync):
+                    if (v.ValueKind is JsonValueKind.True or JsonValueKind.False) s.VSync = v.GetBoolean();
+                    else Bad(p.Name, "must be true or false");
+                    break;
+                case nameof(Shape.UiScale):
+                    // Out of range is kept and clamped when applied; only what is not a number at all is refused.
+                    if (v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out var f) && float.IsFinite(f)) s.UiScale = f;
+                    else Bad(p.Name, "must be a number");
+                    break;
+                case nameof(Shape.Keys):
+                    if (v.ValueKind == JsonValueKind.Object) TakeKeys(v, s, log);
+                    else Bad(p.Name, "is not a group of key bindings");
+                    break;
+                default:
+                    log.Warn($"desktop settings: unknown setting '{p.Name}' ignored");
+                    break;
+            }
+        }
+    }
+
+    // Each binding is a list whose first entry is the main key (the second key is kept by the game, not the file).
+    static void TakeKeys(JsonElement keys, DesktopSettings s, Log log)
+    {
+        foreach (var p in keys.EnumerateObject())
+        {
+            var name = "Keys." + p.Name;
+            if (!KeyBindings.Actions.Contains(p.Name))
+            {
+                log.Warn($"desktop settings: unknown key binding '{name}' ignored");
+                continue;
+            }
+            var v = p.Value;
+            var first = v.ValueKind == JsonValueKind.Array && v.GetArrayLength() > 0 ? v[0] : v;
+            if (first.ValueKind == JsonValueKind.String && ParseKey(first.GetString()) is { } key) s.Keys[p.Name] = [key];
+            else log.Warn($"desktop settings: '{name}' does not name a key; the default key is used");
+        }
+    }
+
+    // By its exact name only: the enumeration parser would also take numbers and lists of names.
+    static Key? ParseKey(string? name) =>
+        name != null && Enum.IsDefined(typeof(Key), name) && Enum.Parse<Key>(name) is var key and > Key.None and < Key.Count
+            ? key : null;
 
     public static void Write(string path, DesktopSettings s, Log? log)
     {
@@ -62,12 +120,13 @@ public static class DesktopSettingsFile
         var temp = path + ".tmp";
         try
         {
-            File.WriteAllText(temp, JsonSerializer.Serialize(shape, Options));
+            File.WriteAllText(temp, JsonSerializer.Serialize(shape, WriteOptions));
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log?.Warn("desktop settings could not be saved: " + e.GetType().Name);
+            try { File.Delete(temp); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
         }
     }
 }

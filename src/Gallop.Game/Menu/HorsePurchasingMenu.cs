@@ -41,10 +41,6 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     static HorsePurchasingMenu() => StaticState.Register(() => Instance = null);
 
-    // Paid only in scenes without a live menu controller.
-    protected override void OnCreate() =>
-        RewardUserOnVideo.RegisterFallback(REWARDVIDEOWATHCFOR.get_a_horse, () => Instance, p => p.GetHorseAd());
-
     protected override void OnStart()
     {
         Instance = this;
@@ -109,10 +105,7 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     public void NotenoughCoin() => notenoughtCoin.SetActive(false);
 
-    public void AdsGetaHorse()
-    {
-        MenuScript.RequestReward(REWARDVIDEOWATHCFOR.get_a_horse);
-    }
+    public void AdsGetaHorse() => MenuAdverts.RequestReward(REWARDVIDEOWATHCFOR.get_a_horse);
 
     public void GetHorseAd()
     {

@@ -1,91 +1,22 @@
-using Gallop.Engine.Animation;
-using Gallop.Engine.Audio;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
-using Gallop.Engine.UI;
 using Gallop.Game.Rewards;
 
 namespace Gallop.Game.Menu;
 
 /// <summary>
-/// The one controller of the main menu: start-up of the menu, the two canvases, the acknowledgement panel,
-/// coins, modes and level launch, volume, quit prompt and outside links. The stable, the gear store with its
-/// offers and the tiredness countdown live in the other parts of this class. Fields are set by the scene.
+/// The one controller of the main menu, as the rest of the game and the scene's controls know it. Each concern
+/// (panels, adverts, acknowledgement, sound, coins, modes, stable, gear, store, offers, tiredness, links, the
+/// calendar pop-up, the entry steps) lives in a part of its own on the controller's object (see <see cref="AddTo"/>)
+/// with that concern's fields; the menu's operations stay here, each forwarding to the part that owns it.
 /// </summary>
-public sealed partial class MenuScript : Behaviour
+public sealed class MenuScript : Behaviour
 {
-    public levelSelectionPanel levelSelectionScript;
-    public Text adsText;
-    public List<int> Horse_Ad = new();
-    public GameObject unlockAllHorseBtn;
-    public GameObject unlockAllModesBtn;
-    public GameObject unlockSpecialOfferBtn_horse, unlockSpecialOfferBtn_coins;
-    public GameObject pack1lock, pack2lock, pack3lock, pack1unlock, pack2unlock, pack3unlock;
-    public Button StoreBtn;
-    public GameObject TopBar;
-    public GameObject DailyrewardNewPanel;
-    public GameObject loadingPanel, loadingPanel2;
-    public GameObject LimitedOfferPanel;
-    public GameObject LevelSelection, ModeSelection;
-    public GameObject QuitPanel, PreQuitPanel, SettingPanel;
-    public GameObject FadePanel, FadePanel1;
-    public GameObject StorePack1, StorePack2;
-    public GameObject LiveCanvas, StaticCanvas;
-    public GameObject AckPanel1, AckPanel2;
-    public Text AckTxt1, AckTxt2;
-    public Image AckImg1, AckImg2;
-    public List<Texture> AckSprites = new();
-    public GameObject HorseModel;
-    public List<GameObject> CustomSelectedBtn = new(), SelectBtnimg = new();
-    public GameObject HappyHorseTxt;
-    public Slider MusicSlider;
-    public GameObject CustomizationLocked;
-    public Text CoinsText, CoinsText1, CoinsText2;
-    public AnimationPlayer custombar;
-    public bool BottomLeftAppear = true;
-    public Texture defaultSaddle;
-    public Text modeltext, claimModelTxt;
-    public GameObject customBuyBtns;
-    public GameObject Modelsaddle, Modeleyeband;
-    public List<GameObject> Modellegband = new();
-    public List<GameObject> Selectedbar = new();
-    public Material MatSaddle, MatEye, MatLeg;
-    public List<Texture> TextureSaddle = new(), TextureEye = new(), TextureLeg = new();
-
     /// <summary>The live menu controller, from its creation until the menu scene goes.</summary>
     public static MenuScript? instance;
 
-    /// <summary>Amount of the pending coin advert.</summary>
-    int Coins;
-
-    public AudioSource ClickSound, WooshSound, SpinRewardSound, BgMusic;
-    public List<int> horsePrice = new();
-    public Text horsepriceTxt;
-    public Material horse_materials;
-    /// <summary>Mane and tail of the menu horse, coloured to suit the coat shown.</summary>
-    public List<Material> hair_materials = new();
-    public List<Texture> horse_Texture = new();
-    public int currentIndex1;
-    public bool mode2unlock, mode3unlock;
-    public List<GameObject> BuyHorseBtn = new();
-    public GameObject SelectHorseBtn;
-
     /// <summary>The chosen mode: 0 first, 1 second, 2 third. Kept across scene loads; the level scene reads it.</summary>
     public static int selectedMode;
-
-    public GameObject mode1Flare;
-    public Button mode2Btn;
-    public GameObject mode2Lock, mode2Flare;
-    public Button mode3Btn;
-    public GameObject mode3Lock, mode3Flare;
-    /// <summary>The spin wheel of the menu; set by the wheel's own panel builder.</summary>
-    public SpinWheel? SpinWheel;
-    public int SelectedCustomModel;
-    public int saddleValue, eyeValue, legValue;
-    public int Totalcoins;
-    public string buysaddle = "", buyeye = "", buyleg = "";
-    public string musicvol = "";
-    public Text timer5Sec;
 
     /// <summary>The app-open advert has not yet been tried in this run.</summary>
     public static bool appopenAd = true;
@@ -94,18 +25,24 @@ public sealed partial class MenuScript : Behaviour
     /// <summary>The horse leaves the menu wearing an owned saddle, eyepiece, legband (read by the level scene).</summary>
     public static bool saddleactive, eyeactive, legactive;
 
-    public AnimationPlayer saddleanim, eyeanim, legbandanim;
-    public int itemNum;
-    public bool InterAd;
-    public List<Text> coin_countertxt = new();
-    public GameObject TiredHorseBtn, HappyHorseBtn, tiredpanel, mainmenu_panel;
-    public Text timerText;
-    public float timer;
-    public bool timerActive;
-    public int minutes, seconds;
-    public bool horseSelectionpanel;
-    public GameObject notenoughtCoin;
-    public int horse_counter;
+    public levelSelectionPanel levelSelectionScript = null!;
+    /// <summary>The spin wheel of the menu; set by the wheel's own panel builder.</summary>
+    public SpinWheel? SpinWheel;
+
+    public MenuPanels Panels = null!;
+    public MenuAdverts Adverts = null!;
+    public MenuAck Ack = null!;
+    public MenuSound Sound = null!;
+    public MenuWallet Wallet = null!;
+    public MenuModes Modes = null!;
+    public MenuStable Stable = null!;
+    public MenuGear Gear = null!;
+    public MenuStore Store = null!;
+    public MenuOffers Offers = null!;
+    public MenuTiredness Tiredness = null!;
+    public MenuLinks Links = null!;
+    public MenuCalendarPopup CalendarPopup = null!;
+    public MenuEntry Entry = null!;
 
     static MenuScript() => StaticState.Register(ResetStatics);
 
@@ -118,17 +55,139 @@ public sealed partial class MenuScript : Behaviour
         saddleactive = eyeactive = legactive = false;
     }
 
-    protected override void OnCreate()
+    /// <summary>Adds the controller and its parts to <paramref name="go"/>, for the scene to fill in.</summary>
+    public static MenuScript AddTo(GameObject go)
     {
-        instance = this;
-        RegisterGrants();
+        var m = go.AddComponent<MenuScript>();
+        T Part<T>() where T : MenuPart, new() => go.AddComponent(new T { Menu = m });
+        m.Panels = Part<MenuPanels>();
+        m.Adverts = Part<MenuAdverts>();
+        m.Ack = Part<MenuAck>();
+        m.Sound = Part<MenuSound>();
+        m.Wallet = Part<MenuWallet>();
+        m.Modes = Part<MenuModes>();
+        m.Stable = Part<MenuStable>();
+        m.Gear = Part<MenuGear>();
+        m.Store = Part<MenuStore>();
+        m.Offers = Part<MenuOffers>();
+        m.Tiredness = Part<MenuTiredness>();
+        m.Links = Part<MenuLinks>();
+        m.CalendarPopup = Part<MenuCalendarPopup>();
+        m.Entry = Part<MenuEntry>();
+        return m;
     }
+
+    protected override void OnCreate() => instance = this;
 
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
     }
 
-    // Leaving the menu (the level scene loads, the application ends) keeps the countdown where it stood.
-    protected override void OnDisabled() => SaveTimerState();
+    protected override void OnStart() => Entry.StartStep();
+
+    // Entry, canvases, prompts.
+    public void subStart() => Entry.subStart();
+    public void StaticEnable() => Panels.StaticEnable();
+    public void LiveCanvasEnable() => Panels.LiveCanvasEnable();
+    public void loadingDisable() => Panels.loadingDisable();
+    public void OpenModeSelectionPanel() => Panels.OpenModeSelectionPanel();
+    public void SettingBtn() => Panels.SettingBtn();
+    public void NothanksBtn() => Panels.NothanksBtn();
+    public void ExitBtn() => Panels.ExitBtn();
+    public void DailyrewardStop() => CalendarPopup.DailyrewardStop();
+    public void SpinOpen() { if (Alive(SpinWheel)) SpinWheel!.UpdateSpinButtonState(); }
+
+    // Acknowledgement and adverts.
+    public void AckOpen(string txt, Texture img) => Ack.AckOpen(txt, img);
+    public void AckOpen(string txt, int img) => Ack.AckOpen(txt, img);
+    public void AckClose() => Ack.AckClose();
+    public void ShowLargeBanner() => Adverts.ShowLargeBanner();
+    public void HideLargeBanner() => Adverts.HideLargeBanner();
+    public void ShowAppOpenAd1() => Adverts.ShowAppOpenAd1();
+    public void Interstitial() => Adverts.Interstitial();
+    public void BLAdAppear() => Adverts.BLAdAppear();
+
+    // Coins, sound, links.
+    public void UpdateCoins() => Wallet.UpdateCoins();
+    public void NotenoughCoin() => Wallet.NotenoughCoin();
+    public void SoundUpdate(float value) => Sound.SoundUpdate(value);
+    public void PlayClickSound() => Sound.PlayClickSound();
+    public void PlayWooshSound() => Sound.PlayWooshSound();
+    public void PlaySpinRewardSound() => Sound.PlaySpinRewardSound();
+    public void RateusBtn() => Links.RateusBtn();
+    public void privacy() => Links.privacy();
+    public void moreGames() => Links.moreGames();
+
+    // Modes and level launch.
+    public void ModeSelectedBtn(int i) => Modes.ModeSelectedBtn(i);
+    public void ModeCheck() => Modes.ModeCheck();
+    public void AdsMode2Unlocked() => Modes.AdsMode2Unlocked();
+    public void AdsMode3Unlocked() => Modes.AdsMode3Unlocked();
+    public void Mode2() => Modes.Mode2();
+    public void Mode3() => Modes.Mode3();
+    public void LevelBtn1(int i) => Modes.LevelBtn1(i);
+    public void LevelBtn2(int i) => Modes.LevelBtn2(i);
+    public void LevelBtn(int i) => Modes.LevelBtn(i);
+    public void LoadGameplay() => Modes.LoadGameplay();
+    public void NextLevelAd() => Modes.NextLevelAd();
+
+    // Stable.
+    public void NextHorse() => Stable.NextHorse();
+    public void PreviousHorse() => Stable.PreviousHorse();
+    public void HorsePanelBtn() => Stable.HorsePanelBtn();
+    public void HorseCounter() => Stable.HorseCounter();
+    public void GetaHorsenyCoins() => Stable.GetaHorsenyCoins();
+    public void AdsGetaHorse() => Stable.AdsGetaHorse();
+    public void GetHorseAd() => Stable.GetHorseAd();
+    public void AdsGetAllHorse() => Stable.AdsGetAllHorse();
+    public void GetAllHorsesAd() => Stable.GetAllHorsesAd();
+    public void HorseSelectionOpen(bool i) => Stable.HorseSelectionOpen(i);
+    public void UnlockHorsesPanelDisplay() => Stable.UnlockHorsesPanelDisplay();
+
+    // Gear.
+    public void CustomBtns(int no) => Gear.CustomBtns(no);
+    public void SelectItem(int no) => Gear.SelectItem(no);
+    public void SelectSaddle(int no) => Gear.SelectSaddle(no);
+    public void SelectEye(int no) => Gear.SelectEye(no);
+    public void SelectLeg(int no) => Gear.SelectLeg(no);
+    public void SaddleBuybtn() => Gear.SaddleBuybtn();
+    public void EyeBuyBtn() => Gear.EyeBuyBtn();
+    public void LegBuyBtn() => Gear.LegBuyBtn();
+    public void GetaModelnyCoins() => Gear.GetaModelnyCoins();
+    public void AdsGetaModel() => Gear.AdsGetaModel();
+    public void GetaModelnyAd() => Gear.GetaModelnyAd();
+    public void ModelsBuyed() => Gear.ModelsBuyed();
+
+    // Store and offers.
+    public void StoreOpen() => Store.StoreOpen();
+    public void StoreClose() => Store.StoreClose();
+    public void StoreNextBtn() => Store.StoreNextBtn();
+    public void StorePackCheck() => Store.StorePackCheck();
+    public void Pack1() => Store.Pack1();
+    public void Pack2() => Store.Pack2();
+    public void Pack3() => Store.Pack3();
+    public void UnlockPack1() => Store.UnlockPack1();
+    public void UnlockPack2() => Store.UnlockPack2();
+    public void UnlockPack3() => Store.UnlockPack3();
+    public void CoinCounter() => Offers.CoinCounter();
+    public void AdsGetCoins(int coinAmount) => Offers.AdsGetCoins(coinAmount);
+    public void AdsGetCoinsinStore(int coinAmount) => Offers.AdsGetCoinsinStore(coinAmount);
+    public void GetCoinAd() => Offers.GetCoinAd();
+    public void GetCoinAd1() => Offers.GetCoinAd1();
+    public void AdsSpecialOferUnlocked() => Offers.AdsSpecialOferUnlocked();
+    public void AdsSpecialOferUnlocked1() => Offers.AdsSpecialOferUnlocked1();
+    public void LimitedOfferAd() => Offers.LimitedOfferAd();
+    public void GetLimitedOffer() => Offers.GetLimitedOffer();
+    public void LimitedTimeOfferBack() => Offers.LimitedTimeOfferBack();
+
+    // Tiredness.
+    public void UpdateUI() => Tiredness.UpdateUI();
+    public void UpdateTimerText() => Tiredness.UpdateTimerText();
+    public void TimerExpired() => Tiredness.TimerExpired();
+    public void SaveTimerState() => Tiredness.SaveTimerState();
+    public void TiredHorseAd() => Tiredness.TiredHorseAd();
+    public void TiredHorseAd1() => Tiredness.TiredHorseAd1();
+    public void HappyTextEnable() => Tiredness.HappyTextEnable();
+    public void HappyTextDisable() => Tiredness.HappyTextDisable();
 }

@@ -1,3 +1,6 @@
+using Gallop.Engine.Scene;
+using Gallop.Game.Presentation;
+
 namespace Gallop.Game.Menu;
 
 /// <summary>
@@ -21,6 +24,29 @@ public sealed class OutsideLinks
         b.Query = query.Length == 0 ? id : query + "&" + id;
         return b.Uri.AbsoluteUri;
     }
+
+    /// <summary>Real seconds the notice with an address stays up when no browser could be opened.</summary>
+    public const float NoticeSeconds = 8f;
+
+    /// <summary>
+    /// Hands <paramref name="address"/> to the system browser. Anything but a web address is refused. Where no
+    /// browser can be opened, the player sees a short notice with the address (to type in elsewhere) and the log
+    /// says so. True when the page was handed over.
+    /// </summary>
+    public static bool Open(World world, string? address)
+    {
+        if (!IsWebAddress(address))
+        {
+            world.Log.Warn("refused to open an address that is not a web page");
+            return false;
+        }
+        if (world.Platform.OpenUrl(address!)) return true;
+        world.Log.Warn($"outside link: no web browser could be opened for {address}");
+        ShortNotices.Of(world).Show(NotOpenedNotice(address!), NoticeSeconds);
+        return false;
+    }
+
+    public static string NotOpenedNotice(string address) => $"No web browser could be opened. The page is at {address}";
 
     /// <summary>True for an absolute http or https address with a host.</summary>
     public static bool IsWebAddress(string? address) =>

@@ -20,19 +20,20 @@ public static class GameOverlays
 
     public static Canvas Install(World world, PreferenceStore store, bool showStats)
     {
-        var canvas = SceneUi.Canvas(world, "Overlays", SortOrder);
+        var canvas = Ui.Canvas(world, "Overlays", SortOrder);
         var root = canvas.Transform;
         world.Scenes.KeepAcrossLoads(canvas.GameObject);
 
         var notice = NoticeText(store);
-        var panel = SceneUi.Add<Panel>(world, "SaveNotice", root, new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(1500, 64));
+        // Top centre, below the place of the "Offline (F8)" badge and clear of the top-right banner.
+        var panel = Ui.Add<Panel>(root, "SaveNotice", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(880, 64));
         panel.Pivot = new Vector2(0.5f, 0f);
         panel.Color = new Color(150, 30, 30, 225);
         panel.CornerRadius = 16;
         panel.ShadowOffset = 4;
-        var text = SceneUi.Add<Text>(world, "SaveNoticeText", panel.Transform);
+        var text = Ui.Label(panel.Transform, "SaveNoticeText", notice ?? "", Ui.Center, Vector2.Zero, Vector2.Zero, 28, Color.White,
+            bold: true);
         text.Stretch(10);
-        SceneUi.Style(text, notice ?? "", 30, Color.White, bold: true);
         panel.GameObject.SetActive(notice != null);
         canvas.GameObject.AddComponent(new SaveNoticeView { Store = store, Panel = panel.GameObject, Label = text });
 

@@ -45,16 +45,6 @@ public abstract class DailyCalendar : Behaviour
     protected abstract REWARDVIDEOWATHCFOR Reason { get; }
     /// <summary>The class-wide instance of the concrete calendar.</summary>
     protected abstract DailyCalendar? Current { get; set; }
-    /// <summary>Tells the reward router how to pay this calendar's advert reason.</summary>
-    protected abstract void RegisterGrant();
-
-    /// <summary>The router's grant: the claim is opened, then the pending advert day is paid.</summary>
-    protected static void PayAdvertDay(DailyCalendar c)
-    {
-        c.isRewardTime = true;
-        c.GotRewardOnAd();
-    }
-
     static PreferenceStore Store => PreferenceStore.Current;
     int Days => Setup.DayCount;
     TimeSpan Wait => TimeSpan.FromHours(hours);
@@ -67,7 +57,6 @@ public abstract class DailyCalendar : Behaviour
 
     protected override void OnCreate()
     {
-        RegisterGrant();
         // The newest calendar wins. It stays in its menu panel: keeping it across loads would keep the whole
         // menu canvas alive in the level scene.
         var older = Current;

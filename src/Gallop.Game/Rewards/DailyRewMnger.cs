@@ -24,7 +24,4 @@ public sealed class DailyRewMnger : DailyCalendar
     public override CalendarSetup Setup => Table;
     protected override REWARDVIDEOWATHCFOR Reason => REWARDVIDEOWATHCFOR.daily_reward;
     protected override DailyCalendar? Current { get => Instance; set => Instance = (DailyRewMnger?)value; }
-
-    protected override void RegisterGrant() =>
-        RewardUserOnVideo.Register<DailyRewMnger>(REWARDVIDEOWATHCFOR.daily_reward, () => Instance, PayAdvertDay);
 }

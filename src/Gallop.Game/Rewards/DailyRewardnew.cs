@@ -23,7 +23,4 @@ public sealed class DailyRewardnew : DailyCalendar
     public override CalendarSetup Setup => Table;
     protected override REWARDVIDEOWATHCFOR Reason => REWARDVIDEOWATHCFOR.daily_rewardnew;
     protected override DailyCalendar? Current { get => Instance; set => Instance = (DailyRewardnew?)value; }
-
-    protected override void RegisterGrant() =>
-        RewardUserOnVideo.Register<DailyRewardnew>(REWARDVIDEOWATHCFOR.daily_rewardnew, () => Instance, PayAdvertDay);
 }

@@ -57,13 +57,6 @@ public sealed class SpinWheel : Behaviour
     static PreferenceStore Store => PreferenceStore.Current;
     bool HasMenu => Alive(mainmenu);
 
-    protected override void OnCreate() =>
-        RewardUserOnVideo.Register<MenuScript>(REWARDVIDEOWATHCFOR.spinagain, () => MenuScript.instance,
-            menu =>
-            {
-                if (Alive(menu.SpinWheel)) menu.SpinWheel!.SpinAgainWithAd1();
-            });
-
     protected override void OnStart()
     {
         spinButton.AddListener(StartSpin);

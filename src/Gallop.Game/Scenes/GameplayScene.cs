@@ -12,7 +12,7 @@ namespace Gallop.Game.Scenes;
 /// </summary>
 public static class GameplayScene
 {
-    public static void Build(Engine.Scene.World world, Engine.Scene.Scene scene)
+    public static void Build(Engine.Scene.World world)
     {
         var options = world.Service<GameOptions>();
         var camGo = world.Create("playerCam");
@@ -32,12 +32,10 @@ public static class GameplayScene
         foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Places[l.Destination]));
         hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Places[l.Destination]));
 
-        var hint = SceneUi.Add<Engine.UI.Text>(world, "FreeRideHint", hud.Canvas.Transform, new System.Numerics.Vector2(0, 0),
-            new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44));
-        hint.Pivot = System.Numerics.Vector2.Zero;
-        SceneUi.Style(hint, "Free ride: follow the light to the marker on the map. F6 changes the weather.", 26, Color.White);
+        var hint = Ui.Label(hud.Canvas.Transform, "FreeRideHint",
+            "Free ride: follow the light to the marker on the map. F6 changes the weather.", Ui.TopLeft,
+            new System.Numerics.Vector2(30, 24), new System.Numerics.Vector2(760, 44), 26, Color.White, Engine.UI.TextAlign.Left);
         hint.OutlineColor = new Color(0, 0, 0, 150);
-        hint.Align = Engine.UI.TextAlign.Left;
 
         world.Create("FreeRide").AddComponent(new FreeRide
         {

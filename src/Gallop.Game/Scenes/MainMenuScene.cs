@@ -19,7 +19,7 @@ public static class MainMenuScene
     /// Builds the calendars' and the wheel's own controls into their places. Runs while the menu scene is
     /// built, after every menu object exists and before any component starts.
     /// </summary>
-    public static Action<MenuRewardPlaces>? RewardPanelsBuilder;
+    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get; set; }
 
     public const int LiveSortOrder = 10, StaticSortOrder = 10;
 
@@ -32,19 +32,18 @@ public static class MainMenuScene
         var controller = world.Create("MenuController");
         // The controller wakes up once the scene is complete, so its creation step sees every field set.
         controller.SetActive(false);
-        var m = controller.AddComponent<MenuScript>();
+        var m = MenuScript.AddTo(controller);
         var b = new MenuBuild(world, m, art);
         var settings = DesktopSettings.For(world);
-        for (int i = 0; i < 7; i++) m.coin_countertxt.Add(null!);
 
         var follow = Horse(world, scene, m);
         Sounds(world, controller.Transform, m);
         OverlayBuilder.Build(b);
 
         var staticCanvas = Ui.Canvas(world, "StaticCanvas", StaticSortOrder);
-        m.StaticCanvas = staticCanvas.GameObject;
+        m.Panels.StaticCanvas = staticCanvas.GameObject;
         var live = Ui.Canvas(world, "LiveCanvas", LiveSortOrder);
-        m.LiveCanvas = live.GameObject;
+        m.Panels.LiveCanvas = live.GameObject;
 
         var nav = new MenuNavigation(m);
         StaticPanels(b, staticCanvas.Transform, nav, settings, out var capture);
@@ -56,9 +55,9 @@ public static class MainMenuScene
         (RewardPanelsBuilder ?? Rewards.Panels.RewardPanels.Build)(places);
 
         var acks = AckPanelBuilder.Build(b, live.Transform, "AckPanel1", "1");
-        (m.AckPanel1, m.AckTxt1, m.AckImg1) = acks;
+        (m.Ack.AckPanel1, m.Ack.AckTxt1, m.Ack.AckImg1) = acks;
         var acks2 = AckPanelBuilder.Build(b, staticCanvas.Transform, "AckPanel2", "2");
-        (m.AckPanel2, m.AckTxt2, m.AckImg2) = acks2;
+        (m.Ack.AckPanel2, m.Ack.AckTxt2, m.Ack.AckImg2) = acks2;
 
         staticCanvas.GameObject.SetActive(false);
         var escape = world.Create("MenuEscape").AddComponent<MenuEscape>();
@@ -72,23 +71,25 @@ public static class MainMenuScene
     {
         int shown = Math.Clamp(PreferenceStore.Current.GetInt("currentSelectedHorse"), 0, HorseCoats.Count - 1);
         var set = StableSet.Build(world, scene, shown);
-        m.HorseModel = set.Turntable;
-        m.horse_materials = set.Horse.Coat;
-        m.hair_materials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
-        m.horse_Texture = HorseCoats.All().ToList();
-        m.horsePrice = new List<int>(StableOffer.Prices);
-        m.Horse_Ad = new List<int>(StableOffer.Adverts);
-        m.Modelsaddle = set.Horse.Saddle;
-        m.Modeleyeband = set.Horse.EyeCover;
-        m.Modellegband = set.Horse.Legbands.ToList();
-        m.MatSaddle = GearMaterials.MatSaddle;
-        m.MatEye = GearMaterials.MatEye;
-        m.MatLeg = GearMaterials.MatLeg;
-        m.TextureSaddle = GearMaterials.TextureSaddle.ToList();
-        m.TextureEye = GearMaterials.TextureEye.ToList();
-        m.TextureLeg = GearMaterials.TextureLeg.ToList();
-        m.defaultSaddle = GearMaterials.DefaultSaddle;
-        m.AckSprites = MenuArt.Shared.AckSprites;
+        m.Panels.HorseModel = set.Turntable;
+        var stable = m.Stable;
+        stable.horse_materials = set.Horse.Coat;
+        stable.hair_materials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
+        stable.horse_Texture = HorseCoats.All().ToList();
+        stable.horsePrice = new List<int>(StableOffer.Prices);
+        stable.Horse_Ad = new List<int>(StableOffer.Adverts);
+        var gear = m.Gear;
+        gear.Modelsaddle = set.Horse.Saddle;
+        gear.Modeleyeband = set.Horse.EyeCover;
+        gear.Modellegband = set.Horse.Legbands.ToList();
+        gear.MatSaddle = GearMaterials.MatSaddle;
+        gear.MatEye = GearMaterials.MatEye;
+        gear.MatLeg = GearMaterials.MatLeg;
+        gear.TextureSaddle = GearMaterials.TextureSaddle.ToList();
+        gear.TextureEye = GearMaterials.TextureEye.ToList();
+        gear.TextureLeg = GearMaterials.TextureLeg.ToList();
+        gear.defaultSaddle = GearMaterials.DefaultSaddle;
+        m.Ack.AckSprites = MenuArt.Shared.AckSprites;
         // The yard is not drawn while the flat panels cover the screen.
         var follow = world.Create("StableSetSwitch").AddComponent<FollowShown>();
         follow.Target = m;
@@ -104,13 +105,13 @@ public static class MainMenuScene
             s.Clip = clip;
             return s;
         }
-        m.ClickSound = Source("ClickSound", MenuSounds.Click);
-        m.WooshSound = Source("WooshSound", MenuSounds.Whoosh);
-        m.SpinRewardSound = Source("SpinRewardSound", MenuSounds.SpinReward);
-        m.BgMusic = Source("BgMusic", MenuSounds.Music);
-        m.BgMusic.Loop = true;
-        m.BgMusic.Group = "music";
-        m.BgMusic.PlayOnEnable = true;
+        var sound = m.Sound;
+        sound.ClickSound = Source("ClickSound", MenuSounds.Click);
+        sound.WooshSound = Source("WooshSound", MenuSounds.Whoosh);
+        sound.SpinRewardSound = Source("SpinRewardSound", MenuSounds.SpinReward);
+        sound.BgMusic = Source("BgMusic", MenuSounds.Music);
+        sound.BgMusic.Loop = true;
+        sound.BgMusic.PlayOnEnable = true;
     }
 
     static void StaticPanels(MenuBuild b, Transform canvas, MenuNavigation nav, DesktopSettings settings, out KeyCapture capture)
@@ -118,9 +119,8 @@ public static class MainMenuScene
         var m = b.Menu;
         var meadow = Ui.Picture(canvas, "Meadow", b.Art.Meadow, Ui.Center, Vector2.Zero, Vector2.Zero);
         meadow.Stretch(-4); meadow.PreserveAspect = false;
-        m.CoinsText1 = b.CoinPill(canvas, "Coins", Ui.TopRight, new Vector2(-40, 30));
-        ModePanelBuilder.Build(b, canvas, nav.ChooseMode, nav.ModesBack);
-        m.ModeSelection = canvas.GameObject.Find("ModeSelection")!;
+        m.Wallet.CoinsText1 = b.CoinPill(canvas, "Coins", Ui.TopRight, new Vector2(-40, 30));
+        m.Panels.ModeSelection = ModePanelBuilder.Build(b, canvas, nav.ChooseMode, nav.ModesBack);
         nav.Levels = LevelPanelBuilder.Build(b, canvas, nav.LevelsBack);
         capture = SettingsPanelBuilder.Build(b, canvas, settings);
         PromptBuilder.Quit(b, canvas, nav.BackToLive);
@@ -144,7 +144,7 @@ public static class MainMenuScene
         notice.ShadowOffset = 8f;
         Ui.Label(notice.Transform, "Text", "NOT ENOUGH COINS!", Ui.Center, Vector2.Zero, new Vector2(720, 90), MenuTheme.HeadingSize,
             MenuTheme.Cream, TextAlign.Center, true);
-        m.notenoughtCoin = notice.GameObject;
+        m.Wallet.notenoughtCoin = notice.GameObject;
         notice.GameObject.SetActive(false);
     }
 }

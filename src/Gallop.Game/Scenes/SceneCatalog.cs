@@ -9,6 +9,6 @@ public static class SceneCatalog
     {
         world.Scenes.Register(SceneNames.Startup, s => StartupScene.Build(world, s));
         world.Scenes.Register(SceneNames.MainMenu, s => MainMenuScene.Build(world, s));
-        world.Scenes.Register(SceneNames.Gameplay, s => GameplayScene.Build(world, s));
+        world.Scenes.Register(SceneNames.Gameplay, _ => GameplayScene.Build(world));
     }
 }

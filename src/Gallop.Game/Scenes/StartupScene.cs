@@ -36,83 +36,86 @@ public static class StartupScene
         // Consent is asked for while the splash shows, before the advert service wakes at 4 s.
         ServiceSetup.AttachConsent(world.Create("Consent"));
 
-        var root = SceneUi.Canvas(world, "SplashCanvas").Transform;
+        var root = Ui.Canvas(world, "SplashCanvas").Transform;
 
-        var sky = SceneUi.Add<Image>(world, "Sky", root);
+        var sky = Ui.Add<Image>(root, "Sky");
         sky.Stretch();
         sky.Texture = SplashArt.Sky();
 
-        SceneUi.Add<Image>(world, "Sun", root, new Vector2(0.8f, 0.2f), Vector2.Zero, new Vector2(380, 380)).Texture = SplashArt.Sun();
-        Cloud(world, root, "Cloud1", new Vector2(0.16f, 0.14f), 1.0f, 11, 9f);
-        Cloud(world, root, "Cloud2", new Vector2(0.55f, 0.09f), 0.7f, 23, 6f);
-        Cloud(world, root, "Cloud3", new Vector2(0.9f, 0.36f), 0.55f, 37, 4f);
+        var sun = Ui.Add<Image>(root, "Sun", new Vector2(0.8f, 0.2f), Vector2.Zero, new Vector2(380, 380));
+        sun.Pivot = Ui.Center;
+        sun.Texture = SplashArt.Sun();
+        Cloud(root, "Cloud1", new Vector2(0.16f, 0.14f), 1.0f, 11, 9f);
+        Cloud(root, "Cloud2", new Vector2(0.55f, 0.09f), 0.7f, 23, 6f);
+        Cloud(root, "Cloud3", new Vector2(0.9f, 0.36f), 0.55f, 37, 4f);
 
-        var hills = SceneUi.Add<Image>(world, "Hills", root);
+        var hills = Ui.Add<Image>(root, "Hills");
         hills.AnchorMin = new Vector2(0, 1); hills.AnchorMax = new Vector2(1, 1); hills.Pivot = new Vector2(0.5f, 1);
         hills.Size = new Vector2(0, HillsHeight);
         hills.Texture = SplashArt.Hills();
-        PlaceHorse(world, hills.Transform);
+        PlaceHorse(hills.Transform);
 
-        Title(world, root);
-        LoadingBar(world, root);
+        Title(root);
+        LoadingBar(root);
 
         var splash = world.Create("Splash").AddComponent<splashLoading>();
         splash.adsmanager = ads;
         splash.analyticsObject = analytics;
     }
 
-    static void Cloud(World world, Transform root, string name, Vector2 anchor, float scale, int seed, float speed)
+    static void Cloud(Transform root, string name, Vector2 anchor, float scale, int seed, float speed)
     {
-        var img = SceneUi.Add<Image>(world, name, root, anchor, Vector2.Zero, new Vector2(384, 160) * scale);
+        var img = Ui.Add<Image>(root, name, anchor, Vector2.Zero, new Vector2(384, 160) * scale);
+        img.Pivot = Ui.Center;
         img.Texture = SplashArt.Cloud(seed);
         img.GameObject.AddComponent(new SplashDrift { Speed = speed });
     }
 
-    static void PlaceHorse(World world, Transform hills)
+    static void PlaceHorse(Transform hills)
     {
         // The crest height under the horse, in UI units above the meadow picture's bottom edge.
         float ground = SplashArt.NearHill(HorseAt) * HillsHeight;
         var size = new Vector2(HorseSilhouette.Width, HorseSilhouette.Height) * 0.95f;
-        var shadow = SceneUi.Add<Image>(world, "HorseShadow", hills, new Vector2(HorseAt, 1f), new Vector2(-10, -ground + 14), new Vector2(330, 36));
+        var shadow = Ui.Add<Image>(hills, "HorseShadow", new Vector2(HorseAt, 1f), new Vector2(-10, -ground + 14), new Vector2(330, 36));
         shadow.Pivot = new Vector2(0.5f, 0.5f);
         shadow.Texture = SplashArt.SoftSpot();
         shadow.Color = new Color(20, 40, 10, 120);
-        var horse = SceneUi.Add<Image>(world, "Horse", hills, new Vector2(HorseAt, 1f), new Vector2(0, -ground + 8), size);
+        var horse = Ui.Add<Image>(hills, "Horse", new Vector2(HorseAt, 1f), new Vector2(0, -ground + 8), size);
         horse.Pivot = new Vector2(0.5f, 1f);
         horse.Texture = HorseSilhouette.Draw(new Color(44, 28, 18));
         horse.PreserveAspect = true;
     }
 
-    static void Title(World world, Transform root)
+    static void Title(Transform root)
     {
         var anchor = new Vector2(0.5f, 0.24f);
-        var shadow = SceneUi.Add<Text>(world, "TitleShadow", root, anchor, new Vector2(8, 10), new Vector2(1400, 260));
-        SceneUi.Style(shadow, "GALLOP", 220, new Color(40, 20, 8, 110), bold: true);
-        var title = SceneUi.Add<Text>(world, "Title", root, anchor, Vector2.Zero, new Vector2(1400, 260));
-        SceneUi.Style(title, "GALLOP", 220, new Color(255, 244, 214), bold: true);
+        var shadow = Ui.Label(root, "TitleShadow", "GALLOP", anchor, new Vector2(8, 10), new Vector2(1400, 260), 220,
+            new Color(40, 20, 8, 110), bold: true);
+        var title = Ui.Label(root, "Title", "GALLOP", anchor, Vector2.Zero, new Vector2(1400, 260), 220,
+            new Color(255, 244, 214), bold: true);
         title.OutlineColor = new Color(92, 46, 14);
-        var sub = SceneUi.Add<Text>(world, "Subtitle", root, anchor, new Vector2(0, 150), new Vector2(1200, 70));
-        SceneUi.Style(sub, "Horse Riding Adventure", 54, Color.White, bold: true);
+        var sub = Ui.Label(root, "Subtitle", "Horse Riding Adventure", anchor, new Vector2(0, 150), new Vector2(1200, 70), 54,
+            Color.White, bold: true);
         sub.OutlineColor = new Color(40, 70, 110);
+        foreach (var t in new[] { shadow, title, sub }) t.Pivot = Ui.Center;
     }
 
-    static void LoadingBar(World world, Transform root)
+    static void LoadingBar(Transform root)
     {
-        var bar = SceneUi.Add<Panel>(world, "LoadingBar", root, new Vector2(0.5f, 1f), new Vector2(0, -64), new Vector2(900, 46));
+        var bar = Ui.Add<Panel>(root, "LoadingBar", new Vector2(0.5f, 1f), new Vector2(0, -64), new Vector2(900, 46));
         bar.Pivot = new Vector2(0.5f, 1f);
         bar.Color = new Color(18, 34, 20, 170);
         bar.CornerRadius = 23;
         bar.BorderColor = new Color(255, 255, 255, 210);
         bar.BorderWidth = 3;
         bar.ShadowOffset = 4;
-        var fill = SceneUi.Add<Image>(world, "LoadingFill", bar.Transform);
+        var fill = Ui.Add<Image>(bar.Transform, "LoadingFill");
         fill.Stretch(7);
         fill.Texture = SplashArt.BarFill();
         fill.CornerRadius = 16;
         fill.FillAmount = 0;
-        var label = SceneUi.Add<Text>(world, "LoadingText", root, new Vector2(0.5f, 1f), new Vector2(0, -124), new Vector2(900, 52));
-        label.Pivot = new Vector2(0.5f, 1f);
-        SceneUi.Style(label, "Loading... 0%", 38, Color.White, bold: true);
+        var label = Ui.Label(root, "LoadingText", "Loading... 0%", new Vector2(0.5f, 1f), new Vector2(0, -124), new Vector2(900, 52),
+            38, Color.White, bold: true);
         label.OutlineColor = new Color(20, 40, 20);
         bar.GameObject.AddComponent(new SplashProgress { Fill = fill, Label = label });
     }

@@ -3,118 +3,37 @@ using Gallop.Engine.Sdk;
 namespace Gallop.Game.Services;
 
 // Banners: loaded hidden once after initialisation, then shown and hidden as the game asks; never reloaded.
+// Slot 1 (bottom-left) and slot 2 (top-right) share the banner unit; the large banner has its own.
 public partial class Ads_Manager
 {
-    public void Small_Banner_Req_Top()
-    {
-        try
-        {
-            if (smallbannerView != null) { smallbannerView.Destroy(); smallbannerView = null; }
-            smallbannerView = Network.CreateBanner(bannerID, BannerSize.Standard, bannerSmallPosition);
-            smallbannerView.Loaded += HandleAdLoaded;
-            smallbannerView.LoadFailed += HandleAdFailedToLoad;
-            smallbannerView.Load(CreateAdRequest());
-            smallbannerView.Hide();
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
+    public AdBanner? smallbannerView { get => smallBanner.View; set => smallBanner.View = value; }
+    public AdBanner? smallbannerView1 { get => smallBanner1.View; set => smallBanner1.View = value; }
+    public AdBanner? largebannerView { get => largeBanner.View; set => largeBanner.View = value; }
+    public bool SmallBannerOnceLoaded { get => smallBanner.OnceLoaded; set => smallBanner.OnceLoaded = value; }
+    public bool SmallBannerOnceLoaded1 { get => smallBanner1.OnceLoaded; set => smallBanner1.OnceLoaded = value; }
+    public bool LargeBannerOnceLoaded { get => largeBanner.OnceLoaded; set => largeBanner.OnceLoaded = value; }
+    public bool smallBannerShown { get => smallBanner.Shown; set => smallBanner.Shown = value; }
+    public bool smallBannerShown1 { get => smallBanner1.Shown; set => smallBanner1.Shown = value; }
+    public bool largeBannerShown { get => largeBanner.Shown; set => largeBanner.Shown = value; }
+    public bool isFocusSmallBannerTM { get => smallBanner.FocusWasShown; set => smallBanner.FocusWasShown = value; }
+    public bool isFocusSmallBannerTM1 { get => smallBanner1.FocusWasShown; set => smallBanner1.FocusWasShown = value; }
+    public bool isFocusLargeBanner { get => largeBanner.FocusWasShown; set => largeBanner.FocusWasShown = value; }
 
-    public void Small_Banner_Req_Top1()
-    {
-        try
-        {
-            if (smallbannerView1 != null) { smallbannerView1.Destroy(); smallbannerView1 = null; }
-            smallbannerView1 = Network.CreateBanner(bannerID, BannerSize.Standard, bannerSmallPosition1);
-            smallbannerView1.Loaded += HandleAdLoaded1;
-            smallbannerView1.Load(CreateAdRequest());
-            smallbannerView1.Hide();
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
-
-    public void RequestLargeBanner()
-    {
-        try
-        {
-            if (largebannerView != null) { largebannerView.Destroy(); largebannerView = null; }
-            largebannerView = Network.CreateBanner(bannerID2, BannerSize.MediumRectangle, bannerLargePosition);
-            largebannerView.Loaded += HandleLargeBannerAdLoaded;
-            largebannerView.Load(CreateAdRequest());
-            largebannerView.Hide();
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
+    public void Small_Banner_Req_Top() => smallBanner.Request(bannerID, bannerSmallPosition, HandleAdLoaded, HandleAdFailedToLoad);
+    public void Small_Banner_Req_Top1() => smallBanner1.Request(bannerID, bannerSmallPosition1, HandleAdLoaded1);
+    public void RequestLargeBanner() => largeBanner.Request(bannerID2, bannerLargePosition, HandleLargeBannerAdLoaded);
 
     public void HandleAdLoaded() => SmallBannerOnceLoaded = true;
     public void HandleAdLoaded1() => SmallBannerOnceLoaded1 = true;
     public void HandleLargeBannerAdLoaded() => LargeBannerOnceLoaded = true;
     public void HandleAdFailedToLoad(AdFailure error) { }
 
-    public void ShowSmallBannerTop()
-    {
-        try
-        {
-            if (!IsInternetConnection() || !CheckInitialization() || !SmallBannerOnceLoaded) return;
-            smallbannerView!.Show();
-            smallBannerShown = true;
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
-
-    public void ShowSmallBannerTop1()
-    {
-        try
-        {
-            if (!IsInternetConnection() || !CheckInitialization() || !SmallBannerOnceLoaded1) return;
-            smallbannerView1!.Show();
-            smallBannerShown1 = true;
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
-
-    public void ShowLargeBannerAd()
-    {
-        try
-        {
-            if (!IsInternetConnection() || !CheckInitialization() || !LargeBannerOnceLoaded) return;
-            largebannerView!.Show();
-            largeBannerShown = true;
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
-
-    public void HideSmallBannerTop()
-    {
-        try
-        {
-            if (!SmallBannerOnceLoaded || !CheckInitialization()) return;
-            smallbannerView!.Hide();
-            smallBannerShown = false;
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
-
-    public void HideSmallBannerTop1()
-    {
-        try
-        {
-            if (!SmallBannerOnceLoaded1 || !CheckInitialization()) return;
-            smallbannerView1!.Hide();
-            smallBannerShown1 = false;
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
-
-    public void HideLargeBannerAd()
-    {
-        try
-        {
-            if (!LargeBannerOnceLoaded || !CheckInitialization()) return;
-            largebannerView!.Hide();
-            largeBannerShown = false;
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
+    public void ShowSmallBannerTop() => smallBanner.Show();
+    public void ShowSmallBannerTop1() => smallBanner1.Show();
+    public void ShowLargeBannerAd() => largeBanner.Show();
+    public void HideSmallBannerTop() => smallBanner.Hide();
+    public void HideSmallBannerTop1() => smallBanner1.Hide();
+    public void HideLargeBannerAd() => largeBanner.Hide();
 
     /// <summary>Hides the slot-1 banner and the large banner.</summary>
     public void HideAllBanners()

@@ -5,90 +5,34 @@ using Gallop.Engine.Timing;
 
 namespace Gallop.Game.Services;
 
-// Interstitials and the app-open advert: each reloads itself after it closed or failed to show.
+// Interstitials and the app-open advert: each reloads itself after it closed or failed to show. The two
+// interstitials are slots alike but for their unit, their request and how their load errors are handled.
 public partial class Ads_Manager
 {
-    /// <summary>Loads interstitial 1. Its errors go to the caller.</summary>
-    public void RequestInterstitial()
-    {
-        if (interstitial != null) { interstitial.Destroy(); interstitial = null; }
-        Network.LoadInterstitial(interstitialID, CreateAdRequest(), (ad, error) =>
-        {
-            if (error != null || ad == null) return;
-            interstitial = ad;
-            RegisterEventHandlersInterstitial1(ad);
-        });
-    }
+    public FullScreenAd? interstitial { get => firstInterstitial.Ad; set => firstInterstitial.Ad = value; }
+    public FullScreenAd? interstitial2 { get => secondInterstitial.Ad; set => secondInterstitial.Ad = value; }
 
-    public void RequestInterstitial_Two()
-    {
-        try
-        {
-            if (interstitial2 != null) { interstitial2.Destroy(); interstitial2 = null; }
-            Network.LoadInterstitial(interstitialID2, KeywordRequest(), (ad, error) =>
-            {
-                if (error != null || ad == null) return;
-                interstitial2 = ad;
-                RegisterEventHandlersInterstitial2(ad);
-            });
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
+    /// <summary>Loads interstitial 1 with a plain request. Its errors go to the caller.</summary>
+    public void RequestInterstitial() => firstInterstitial.Load();
 
-    void RegisterEventHandlersInterstitial1(FullScreenAd ad)
-    {
-        ad.Closed += () => Network.MainThread.Post(RequestInterstitial);
-        ad.ShowFailed += _ => Network.MainThread.Post(RequestInterstitial);
-        ad.Opened += () => isShowingAd = true;
-    }
-
-    void RegisterEventHandlersInterstitial2(FullScreenAd ad)
-    {
-        ad.Closed += () => Network.MainThread.Post(RequestInterstitial_Two);
-        ad.ShowFailed += _ => Network.MainThread.Post(RequestInterstitial_Two);
-        ad.Opened += () => isShowingAd = true;
-    }
+    /// <summary>Loads interstitial 2 with the targeting keyword; an error is logged with its message.</summary>
+    public void RequestInterstitial_Two() => Guarded(nameof(RequestInterstitial_Two), secondInterstitial.Load);
 
     /// <summary>Shows interstitial 1 if it is ready; otherwise starts a fresh load and shows nothing this time.</summary>
-    public void ShowInterstitial()
-    {
-        try
-        {
-            if (!IsInternetConnection() || !CheckInitialization()) return;
-            if (interstitial != null && interstitial.IsShowable) interstitial.Show();
-            else RequestInterstitial();
-        }
-        catch (Exception e) { Log(e.ToString()); }
-    }
+    public void ShowInterstitial() => Guarded(nameof(ShowInterstitial), firstInterstitial.Show, e => Log(e.ToString()));
 
-    public void ShowInterstitial2()
-    {
-        try
-        {
-            if (!IsInternetConnection() || !CheckInitialization()) return;
-            if (interstitial2 != null && interstitial2.IsShowable) interstitial2.Show();
-            else RequestInterstitial_Two();
-        }
-        catch (Exception e) { Log(e.ToString()); }
-    }
+    public void ShowInterstitial2() => Guarded(nameof(ShowInterstitial2), secondInterstitial.Show, e => Log(e.ToString()));
 
     /// <summary>Shows interstitial 1 if it is ready; never reloads.</summary>
-    public void ShowInterstitialNow()
+    public void ShowInterstitialNow() => Guarded(nameof(ShowInterstitialNow), () =>
     {
-        try
-        {
-            if (!IsInternetConnection() || !CheckInitialization()) return;
-            var ad = interstitial ?? throw new InvalidOperationException("interstitial 1 is not loaded");
-            if (ad.IsShowable) ad.Show();
-        }
-        catch (Exception e) { Log("Fialed To Load:" + e); }
-    }
+        if (!IsInternetConnection() || !CheckInitialization()) return;
+        var ad = interstitial ?? throw new InvalidOperationException("interstitial 1 is not loaded");
+        if (ad.IsShowable) ad.Show();
+    }, e => Log("Fialed To Load:" + e));
 
-    public void InatilizeAppOpen()
-    {
-        try { LoadAppOpenAd(); }
-        catch (Exception) { /* an app-open advert is a bonus; without one the game goes on */ }
-    }
+    // An app-open advert is a bonus; without one the game goes on, and nothing is logged.
+    public void InatilizeAppOpen() => Guarded(nameof(InatilizeAppOpen), LoadAppOpenAd, null);
 
     public void LoadAppOpenAd()
     {

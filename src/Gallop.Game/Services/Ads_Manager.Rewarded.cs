@@ -16,20 +16,16 @@ public partial class Ads_Manager
         RequestRewardedInterstitial();
     }
 
-    public void RequestReward()
+    public void RequestReward() => Guarded(nameof(RequestReward), () =>
     {
-        try
+        if (rewardedAd != null) { rewardedAd.Destroy(); rewardedAd = null; }
+        Network.LoadRewarded(rewardedID, KeywordRequest(), (ad, error) =>
         {
-            if (rewardedAd != null) { rewardedAd.Destroy(); rewardedAd = null; }
-            Network.LoadRewarded(rewardedID, KeywordRequest(), (ad, error) =>
-            {
-                if (error != null || ad == null) return;
-                rewardedAd = ad;
-                RewardedEventRegister(ad);
-            });
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
+            if (error != null || ad == null) return;
+            rewardedAd = ad;
+            RewardedEventRegister(ad);
+        });
+    });
 
     void RewardedEventRegister(RewardingAd ad)
     {
@@ -42,20 +38,17 @@ public partial class Ads_Manager
         });
     }
 
-    public void RequestRewardedInterstitial()
+    // The rewarded interstitial is only the fallback: its request errors are not logged.
+    public void RequestRewardedInterstitial() => Guarded(nameof(RequestRewardedInterstitial), () =>
     {
-        try
+        if (rewardedInterstitialAd != null) { rewardedInterstitialAd.Destroy(); rewardedInterstitialAd = null; }
+        Network.LoadRewardedInterstitial(rewardedInterstitialId, KeywordRequest(), (ad, error) =>
         {
-            if (rewardedInterstitialAd != null) { rewardedInterstitialAd.Destroy(); rewardedInterstitialAd = null; }
-            Network.LoadRewardedInterstitial(rewardedInterstitialId, KeywordRequest(), (ad, error) =>
-            {
-                if (error != null || ad == null) return;
-                rewardedInterstitialAd = ad;
-                RegisterRewardedInterReloadHandler(ad);
-            });
-        }
-        catch (Exception) { /* the rewarded interstitial is only the fallback */ }
-    }
+            if (error != null || ad == null) return;
+            rewardedInterstitialAd = ad;
+            RegisterRewardedInterReloadHandler(ad);
+        });
+    }, null);
 
     void RegisterRewardedInterReloadHandler(RewardingAd ad)
     {
@@ -65,36 +58,28 @@ public partial class Ads_Manager
     }
 
     /// <summary>Shows a rewarded advert for the pending reason, or the notice that says why not.</summary>
-    public void ShowRewardedVideoAd()
+    public void ShowRewardedVideoAd() => Guarded(nameof(ShowRewardedVideoAd), () =>
     {
-        try
+        if (!IsInternetConnection()) { NoInternet_Text(); return; }
+        if (rewardVideoFor == REWARDVIDEOWATHCFOR.none) { AdsNotAvail_Text(); return; }
+        if (!CheckInitialization())
         {
-            if (!IsInternetConnection()) { NoInternet_Text(); return; }
-            if (rewardVideoFor == REWARDVIDEOWATHCFOR.none) { AdsNotAvail_Text(); return; }
-            if (!CheckInitialization())
-            {
-                rewardVideoFor = REWARDVIDEOWATHCFOR.none;
-                AdsNotAvail_Text();
-                return;
-            }
-            if (rewardedAd != null && rewardedAd.IsShowable) { rewardedAd.Show(userEarnedRewardCallback); return; }
-            if (rewardedInterstitialAd != null) { rewardedInterstitialAd.Show(userEarnedRewardCallback); return; }
             rewardVideoFor = REWARDVIDEOWATHCFOR.none;
             AdsNotAvail_Text();
+            return;
         }
-        catch (Exception e) { Log("Failed to Load" + e); }
-    }
+        if (rewardedAd != null && rewardedAd.IsShowable) { rewardedAd.Show(userEarnedRewardCallback); return; }
+        if (rewardedInterstitialAd != null) { rewardedInterstitialAd.Show(userEarnedRewardCallback); return; }
+        rewardVideoFor = REWARDVIDEOWATHCFOR.none;
+        AdsNotAvail_Text();
+    }, e => Log("Failed to Load" + e));
 
     /// <summary>Shows the rewarded advert without setting a reason.</summary>
-    public void UserChoseToWatchAd()
+    public void UserChoseToWatchAd() => Guarded(nameof(UserChoseToWatchAd), () =>
     {
-        try
-        {
-            if (IsInternetConnection() && CheckInitialization() && rewardedAd != null && rewardedAd.IsShowable)
-                rewardedAd.Show(userEarnedRewardCallback);
-        }
-        catch (Exception e) { Log(e.Message); }
-    }
+        if (IsInternetConnection() && CheckInitialization() && rewardedAd != null && rewardedAd.IsShowable)
+            rewardedAd.Show(userEarnedRewardCallback);
+    });
 
     /// <summary>Shows the rewarded interstitial if one is held; no checks, no reason.</summary>
     public void ShowRewardedInterstitialAd()

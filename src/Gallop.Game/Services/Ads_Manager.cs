@@ -27,9 +27,6 @@ public partial class Ads_Manager : Behaviour
     public bool enableTestMode;
     /// <summary>Full-screen cover shown while an app-open advert is about to appear.</summary>
     public GameObject? appOpenLoading;
-    public bool smallBannerShown;
-    public bool smallBannerShown1;
-    public bool largeBannerShown;
     /// <summary>Reward reason of the pending rewarded advert; none when idle.</summary>
     public REWARDVIDEOWATHCFOR rewardVideoFor;
     public static Ads_Manager? Instance;
@@ -44,22 +41,11 @@ public partial class Ads_Manager : Behaviour
     public BannerAnchor bannerSmallPosition = BannerAnchor.BottomLeft;
     public BannerAnchor bannerSmallPosition1 = BannerAnchor.TopRight;
     public BannerAnchor bannerLargePosition = BannerAnchor.BottomRight;
-    public AdBanner? smallbannerView;
-    public AdBanner? smallbannerView1;
-    public AdBanner? largebannerView;
-    public FullScreenAd? interstitial;
-    public FullScreenAd? interstitial2;
-    public bool SmallBannerOnceLoaded;
-    public bool SmallBannerOnceLoaded1;
-    public bool LargeBannerOnceLoaded;
     public bool isAdInitialized;
     public FullScreenAd? appOpenAd;
     public bool isShowingAd;
     public static bool canShowAppOpen = true;
     public WaitSeconds delay = new(0.85f);
-    public bool isFocusSmallBannerTM;
-    public bool isFocusSmallBannerTM1;
-    public bool isFocusLargeBanner;
     public static bool showBannerAfterClose;
     public RewardingAd? rewardedInterstitialAd;
     /// <summary>The ads-not-available notice; plays "TextFade".</summary>
@@ -69,8 +55,25 @@ public partial class Ads_Manager : Behaviour
     /// <summary>The targeting keyword of the rewarded requests and of interstitial 2.</summary>
     public string targetingKeyword = GameSettings.ShippedKeyword;
 
+    // The banner places and the interstitials; the named operations and fields of the service forward to them.
+    readonly BannerSlot smallBanner, smallBanner1, largeBanner;
+    readonly InterstitialSlot firstInterstitial, secondInterstitial;
+
     bool duplicate;
     AdNetwork? network;
+
+    public Ads_Manager()
+    {
+        // Each slot's failures are recorded under the names of the operations that reach it.
+        smallBanner = new BannerSlot(this, BannerSize.Standard,
+            nameof(Small_Banner_Req_Top), nameof(ShowSmallBannerTop), nameof(HideSmallBannerTop));
+        smallBanner1 = new BannerSlot(this, BannerSize.Standard,
+            nameof(Small_Banner_Req_Top1), nameof(ShowSmallBannerTop1), nameof(HideSmallBannerTop1));
+        largeBanner = new BannerSlot(this, BannerSize.MediumRectangle,
+            nameof(RequestLargeBanner), nameof(ShowLargeBannerAd), nameof(HideLargeBannerAd));
+        firstInterstitial = new InterstitialSlot(this, () => interstitialID, CreateAdRequest, RequestInterstitial);
+        secondInterstitial = new InterstitialSlot(this, () => interstitialID2, KeywordRequest, RequestInterstitial_Two);
+    }
 
     static Ads_Manager() => StaticState.Register(() =>
     {
@@ -79,42 +82,31 @@ public partial class Ads_Manager : Behaviour
         showBannerAfterClose = false;
     });
 
-    AdNetwork Network => network ??= AdNetwork.Of(World);
+    internal AdNetwork Network => network ??= AdNetwork.Of(World);
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Guarded(nameof(OnCreate), () =>
     {
-        try
+        if (Component.Alive(Instance) && Instance != this)
         {
-            if (Component.Alive(Instance) && Instance != this)
-            {
-                // A second copy (say, from a scene that carries the service too) removes itself untouched.
-                duplicate = true;
-                Enabled = false;
-                World.Destroy(GameObject);
-                return;
-            }
-            Instance = this;
-            World.Scenes.KeepAcrossLoads(GameObject);
+            // A second copy (say, from a scene that carries the service too) removes itself untouched.
+            duplicate = true;
+            Enabled = false;
+            World.Destroy(GameObject);
+            return;
         }
-        catch (Exception e)
-        {
-            Log("Failed to Load" + e);
-        }
-    }
+        Instance = this;
+        World.Scenes.KeepAcrossLoads(GameObject);
+    }, e => Log("Failed to Load" + e));
 
     protected override void OnStart()
     {
         if (duplicate) return;
-        try
+        Guarded(nameof(OnStart), () =>
         {
             if (enableTestMode) UseTestUnits();
             if (IsInternetConnection()) InitializeAds();
             else isAdInitialized = false;
-        }
-        catch (Exception e)
-        {
-            Log(e.Message);
-        }
+        });
     }
 
     void UseTestUnits()
@@ -161,46 +153,28 @@ public partial class Ads_Manager : Behaviour
         yield return delay;
         RequestLargeBanner();
         yield return delay;
-        if (!Attempt(RequestInterstitial)) yield break;
+        // Interstitial 1's load leaves its errors to its caller: here a failure is logged and ends the sequence.
+        if (!Guarded(nameof(InitializeAdsDelay), RequestInterstitial)) yield break;
         yield return delay;
         RequestInterstitial_Two();
     }
 
-    /// <summary>Runs a load whose errors belong to its caller: a failure is logged and ends the sequence.</summary>
-    bool Attempt(Action load)
-    {
-        try { load(); return true; }
-        catch (Exception e) { Log(e.Message); return false; }
-    }
-
-    protected override void OnApplicationFocus(bool focus)
+    protected override void OnApplicationFocus(bool focused)
     {
         if (duplicate) return;
-        try
+        Guarded(nameof(OnApplicationFocus), () =>
         {
-            if (!focus)
+            World.Time.TimeScale = focused ? 1f : 0f;
+            foreach (var slot in Banners)
             {
-                World.Time.TimeScale = 0f;
-                isFocusSmallBannerTM = smallBannerShown;
-                if (smallBannerShown) HideSmallBannerTop();
-                isFocusSmallBannerTM1 = smallBannerShown1;
-                if (smallBannerShown1) HideSmallBannerTop1();
-                isFocusLargeBanner = largeBannerShown;
-                if (largeBannerShown) HideLargeBannerAd();
+                if (focused) slot.RegainFocus();
+                else slot.LoseFocus();
             }
-            else
-            {
-                World.Time.TimeScale = 1f;
-                if (isFocusSmallBannerTM) ShowSmallBannerTop();
-                if (isFocusSmallBannerTM1) ShowSmallBannerTop1();
-                if (isFocusLargeBanner) ShowLargeBannerAd();
-            }
-        }
-        catch (Exception e)
-        {
-            Log(e.Message);
-        }
+        });
     }
+
+    // The order in which focus changes reach the banners: slot 1, slot 2, the large one.
+    IEnumerable<BannerSlot> Banners => [smallBanner, smallBanner1, largeBanner];
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -223,6 +197,16 @@ public partial class Ads_Manager : Behaviour
     public AdTargeting CreateAdRequest() => new();
 
     AdTargeting KeywordRequest() => new(targetingKeyword);
+
+    /// <summary>Runs one operation of the service under its guard: a failure is recorded and logged with its
+    /// message (or by <paramref name="onFailure"/> in the operation's own words), and play goes on.</summary>
+    internal bool Guarded(string operation, Action step, Action<Exception>? onFailure) =>
+        Guard.Run(World, GuardName(operation), step, onFailure);
+
+    internal bool Guarded(string operation, Action step) => Guarded(operation, step, e => Log(e.Message));
+
+    /// <summary>The name under which a failure of <paramref name="operation"/> is recorded.</summary>
+    public static string GuardName(string operation) => nameof(Ads_Manager) + "." + operation;
 
     void Log(string text) => World.Log.Warn(text);
 }

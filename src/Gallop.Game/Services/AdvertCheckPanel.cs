@@ -15,11 +15,11 @@ public sealed class AdvertCheckPanel : Behaviour
 {
     public const Key ToggleKey = Key.F10;
 
-    public GameObject? panel;
+    public GameObject? Window;
 
     protected override void OnFrame()
     {
-        if (panel != null && World.Input.GetKeyDownRaw(ToggleKey)) panel.SetActive(!panel.ActiveSelf);
+        if (Window != null && World.Input.GetKeyDownRaw(ToggleKey)) Window.SetActive(!Window.ActiveSelf);
     }
 
     static void WithAds(Action<Ads_Manager> call)
@@ -54,6 +54,6 @@ public sealed class AdvertCheckPanel : Behaviour
             b.AddListener(() => WithAds(ask));
         }
         go.SetActive(false);
-        return host.AddComponent(new AdvertCheckPanel { panel = go });
+        return host.AddComponent(new AdvertCheckPanel { Window = go });
     }
 }

@@ -15,15 +15,15 @@ public sealed class AnalyticsEventsOverlay : Behaviour
     public const Key ToggleKey = Key.F9;
     const int Lines = 14;
 
-    public GameObject? panel;
-    public Text? list;
+    public GameObject? Window;
+    public Text? EventList;
     readonly StringBuilder text = new();
 
     protected override void OnFrame()
     {
-        if (panel == null || list == null) return;
-        if (World.Input.GetKeyDownRaw(ToggleKey)) panel.SetActive(!panel.ActiveSelf);
-        if (!panel.ActiveSelf) return;
+        if (Window == null || EventList == null) return;
+        if (World.Input.GetKeyDownRaw(ToggleKey)) Window.SetActive(!Window.ActiveSelf);
+        if (!Window.ActiveSelf) return;
         text.Clear().Append("Analytics events (F9)\n");
         var recorder = World.Service<AnalyticsRecorder>();
         if (recorder == null || recorder.Recent.Count == 0) text.Append("none yet");
@@ -33,7 +33,7 @@ public sealed class AnalyticsEventsOverlay : Behaviour
                 text.Append(e.Utc.ToLocalTime().ToString("HH:mm:ss", CultureInfo.InvariantCulture)).Append("  ").Append(e.Name).Append('\n');
             text.Append(recorder.PendingCount).Append(" waiting to be written");
         }
-        list.Content = text.ToString();
+        EventList.Content = text.ToString();
     }
 
     internal static AnalyticsEventsOverlay Build(GameObject host, GameObject canvas)
@@ -48,6 +48,6 @@ public sealed class AnalyticsEventsOverlay : Behaviour
         });
         t.Stretch(16);
         go.SetActive(false);
-        return host.AddComponent(new AnalyticsEventsOverlay { panel = go, list = t });
+        return host.AddComponent(new AnalyticsEventsOverlay { Window = go, EventList = t });
     }
 }

@@ -37,12 +37,18 @@ public sealed class GameSettings
     public string PublisherPage { get; set; } = ShippedLinks.DeveloperPageAddress;
     public ConsentRegion Consent { get; set; } = ConsentRegion.NotRequired;
 
+    /// <summary>The name under which a failed settings read is recorded.</summary>
+    public const string GuardName = nameof(GameSettings) + ".For";
+
     /// <summary>The settings of <paramref name="world"/>: read from the data folder the first time they are asked for.</summary>
     public static GameSettings For(World world)
     {
         var s = world.Service<GameSettings>();
         if (s != null) return s;
-        s = SettingsFile.Read(world.Platform.DataDirectory, world.Log);
+        // The file's own faults are reported by the reader; anything else that breaks the read leaves the
+        // shipped values, so the game always starts.
+        s = Guard.Run(world, GuardName, () => SettingsFile.Read(world.Platform.DataDirectory, world.Log), new GameSettings(),
+            e => world.Log.Warn($"settings: {SettingsFile.FileName} could not be taken in ({e.GetType().Name}); the shipped settings are used"));
         world.AddService(s);
         return s;
     }

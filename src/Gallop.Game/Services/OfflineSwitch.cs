@@ -19,7 +19,7 @@ public sealed class OfflineSwitch : Behaviour
 
     /// <summary>Ask the operating system for reachability (off in tests, which set it themselves).</summary>
     public bool PollSystem;
-    public GameObject? badge;
+    public GameObject? Badge;
 
     Task<NetworkReachability>? probe;
     double nextPoll;
@@ -33,7 +33,7 @@ public sealed class OfflineSwitch : Behaviour
             World.Log.Info(platform.ForcedOffline ? "network forced offline" : "network back to the system's report");
         }
         if (PollSystem) Poll();
-        if (badge != null && badge.ActiveSelf != platform.ForcedOffline) badge.SetActive(platform.ForcedOffline);
+        if (Badge != null && Badge.ActiveSelf != platform.ForcedOffline) Badge.SetActive(platform.ForcedOffline);
     }
 
     void Poll()

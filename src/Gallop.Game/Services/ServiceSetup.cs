@@ -83,7 +83,7 @@ public static class ServiceSetup
         world.Scenes.KeepAcrossLoads(tools);
         var canvas = world.Create("ServiceToolsCanvas", tools.Transform);
         canvas.AddComponent<Canvas>().SortOrder = ToolsSortOrder;
-        tools.AddComponent(new OfflineSwitch { PollSystem = options.HasWindow, badge = OfflineSwitch.BuildBadge(canvas) });
+        tools.AddComponent(new OfflineSwitch { PollSystem = options.HasWindow, Badge = OfflineSwitch.BuildBadge(canvas) });
         AnalyticsEventsOverlay.Build(tools, canvas);
         AdvertCheckPanel.Build(tools, canvas);
     }

@@ -10,8 +10,8 @@ public sealed class SplashProgress : Behaviour
     double startedAt;
     int shownPercent = -1;
 
-    public Image Fill;
-    public Text Label;
+    public Image Fill = null!;
+    public Text Label = null!;
     /// <summary>Seconds from start to the menu.</summary>
     public float Duration = 10f;
 

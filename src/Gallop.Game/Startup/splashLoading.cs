@@ -12,9 +12,9 @@ namespace Gallop.Game.Startup;
 public sealed class splashLoading : Behaviour
 {
     /// <summary>The inactive object that carries the advert service.</summary>
-    public GameObject adsmanager;
+    public GameObject adsmanager = null!;
     /// <summary>The inactive object that carries the analytics service.</summary>
-    public GameObject analyticsObject;
+    public GameObject analyticsObject = null!;
 
     protected override void OnStart()
     {

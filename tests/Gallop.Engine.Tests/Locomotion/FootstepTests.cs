@@ -2,8 +2,6 @@ using System.Numerics;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
-using Gallop.Engine.Storage;
-using Gallop.Engine.UI;
 
 namespace Gallop.Engine.Tests.Locomotion;
 
@@ -13,22 +11,17 @@ public class FootstepTests
     sealed class Rider
     {
         public readonly Riding R = new();
-        public readonly FakeLevel Level = new();
         public readonly HorseFootsteps Steps;
-        public readonly HorseStepTrigger Rules;
         public readonly List<HoofBeat> Beats = new();
+        public readonly List<string> Zones = new();
 
-        public Rider(int mode = 0, bool hurdle = false, int level1 = 0, int level3 = 0)
+        public Rider()
         {
-            PreferenceStore.Current.SetInt("SelectedLevel", level1);
-            PreferenceStore.Current.SetInt("SelectedLevel3", level3);
-            Level.SelectedMode = mode;
-            Level.PlayHurdleLevel = hurdle;
-            R.World.AddService<ILocomotionGame>(Level);
             var horse = R.Horse.GameObject;
             Steps = horse.AddComponent(new HorseFootsteps());
-            Rules = horse.AddComponent(new HorseStepTrigger());
             Steps.Footfall += b => Beats.Add(b);
+            Steps.ZoneEntered += (tag, zone) => Zones.Add("in " + tag);
+            Steps.ZoneLeft += (tag, zone) => Zones.Add("out " + tag);
             R.Host.Frame();
         }
 
@@ -60,79 +53,18 @@ public class FootstepTests
     }
 
     [Fact]
-    public void Water_SilencesTheHooves_UntilLeft_ButTheFinishMarkerStays()
+    public void Zones_ThatTheBodyCrosses_AreReportedWithTheirTags_AndASensorsAreNot()
     {
         var h = new Rider();
-        h.Zone("Water", 8f, height: 0.6f);               // a shallow ford: the horse wades
-        h.Zone("missionend", 30f);
-        h.Zone("Water", 40f, height: 0.6f);
-        h.R.Ride(new Vector2(0, 1), 1.8f);                 // into the shallow water
-        Assert.True(h.Rules.isWater);
-        Assert.True(h.Steps.Suppressed);
-        int before = h.Beats.Count;
-        h.R.Ride(new Vector2(0, 1), 0.2f);
-        Assert.Equal(before, h.Beats.Count);
-        h.R.Ride(new Vector2(0, 1), 1f);                   // out again
-        Assert.False(h.Rules.isWater);
-        h.R.Ride(new Vector2(0, 1), 0.5f);
-        Assert.True(h.Beats.Count > before);
-        h.R.Ride(new Vector2(0, 1), 5f);                   // through the finish, a ford and beyond
-        Assert.True(h.R.Feet.Z > 42f);
-        Assert.True(h.Rules.isWater);
-    }
-
-    [Fact]
-    public void Mud_HalvesTheStickOnce_AndTheExitDoublesIt()
-    {
-        var h = new Rider(mode: 2, level3: 8);
-        var canvas = h.R.World.Create("Canvas").AddComponent(new Canvas());
-        var stick = OnScreenJoystick.Create(h.R.World, canvas.Transform);
-        h.R.Horse.Joystick = stick;
-        h.Level.Puddle = h.R.World.Create("Puddle");
-        h.Level.Puddle.SetActive(false);
-        var mud = h.Zone("Mud", 6f);
-        h.Zone("MudExit", 20f);
-        stick.Axis = new Vector2(0, 1);
-        h.R.Host.RunUntil(() => stick.mud, 3f);
-        Assert.Equal(0.5f, stick.Axis.Y, 3);
-        Assert.False(mud.ActiveSelf);                       // the zone is used up
-        Assert.True(h.Level.Puddle.ActiveSelf);
-        h.R.Host.Run(0.5f);
-        Assert.Equal(0.5f, stick.Axis.Y, 3);                // once, not every step
-        h.R.Host.RunUntil(() => !stick.mud, 8f);
-        Assert.Equal(1f, stick.Axis.Y, 3);
-    }
-
-    public static TheoryData<int, bool, int, int, int, string[]> CoinCases => new()
-    {
-        // mode, hurdle level, first-mode level, coins taken, "Coins" gained, level calls
-        { 0, false, 3, 3, 3, new string[0] },
-        { 0, false, 9, 4, 4, new string[0] },
-        { 0, false, 9, 5, 5, new[] { "Level10" } },
-        { 0, false, 9, 15, 15, new[] { "Level10", "LevelCompleted" } },
-        { 1, false, 9, 3, 0, new string[0] },
-        { 1, true, 9, 3, 3, new string[0] },
-        { 2, false, 9, 3, 0, new string[0] },
-    };
-
-    [Theory]
-    [MemberData(nameof(CoinCases))]
-    public void Coins_CountByModeAndLevel(int mode, bool hurdle, int level1, int taken, int gained, string[] calls)
-    {
-        var h = new Rider(mode, hurdle, level1);
-        var counter = h.R.World.Create("Counter").AddComponent(new Text());
-        var jumpTut = h.R.World.Create("JumpTut");
-        jumpTut.SetActive(false);
-        h.Level.coincountertxt = counter;
-        h.Level.jumpTut = jumpTut;
-        var coins = new List<GameObject>();
-        for (int i = 0; i < taken; i++) coins.Add(h.Zone("coin", 4f + i * 1.5f, 0.4f));
-        h.R.Ride(new Vector2(0, 1), 6f);
-        Assert.Equal(gained, PreferenceStore.Current.GetInt("Coins"));
-        Assert.Equal(calls, h.Level.Calls.Where(c => c.StartsWith("Level")));
-        Assert.Equal(gained > 0, coins.All(c => !c.ActiveSelf));
-        bool counting = mode == 0 && level1 == 9;
-        Assert.Equal(counting ? taken + "/15" : "", counter.Content);
-        Assert.Equal(counting && taken >= 4, jumpTut.ActiveSelf);
+        // A pick sensor reaching out to the right of the horse, as the game's are.
+        var sensor = h.R.World.Create("PickSensor", h.R.Horse.Transform);
+        sensor.Transform.LocalPosition = new Vector3(4f, 1f, 0);
+        sensor.AddComponent(new SphereCollider { Radius = 0.6f, IsTrigger = true });
+        h.R.Box("Pond", new Vector3(0, 0.3f, 8), new Vector3(3, 0.6f, 2), Layers.Water, trigger: true, tag: "Water");
+        h.R.Box("SideCoin", new Vector3(4f, 1f, 14), new Vector3(1, 1, 1), Layers.Trigger, trigger: true, tag: "coin");
+        h.Zone("Mud", 20f);
+        h.R.Ride(new Vector2(0, 1), 5f);
+        Assert.True(h.R.Feet.Z > 24f);
+        Assert.Equal(new[] { "in Water", "out Water", "in Mud", "out Mud" }, h.Zones);   // not the coin beside the path
     }
 }

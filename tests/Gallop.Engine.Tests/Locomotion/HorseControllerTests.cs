@@ -46,32 +46,81 @@ public class HorseControllerTests
         Assert.Equal(13, r.Animator.GetInteger("State"));
     }
 
+    /// <summary>Where the horse's muzzle is: its body's tip along the heading.</summary>
+    static Vector3 Muzzle(Riding r)
+    {
+        float yaw = MathUtil.ToEuler(r.Horse.Transform.Rotation).Y * MathUtil.Deg2Rad;
+        return r.Feet + new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)) * r.Horse.BodyReachAhead;
+    }
+
     [Theory]
-    [InlineData(0f, false)]    // head-on: stops at the wall
-    [InlineData(35f, true)]    // at an angle: slides along it
-    public void Wall_StopsTheHorse_WithoutStickingToIt(float yaw, bool slides)
+    [InlineData(0f, false, 3f)]      // head-on into a wall: stops at it
+    [InlineData(35f, true, 3f)]      // at an angle: slides along it
+    [InlineData(0f, false, 1.2f)]    // a rail of the race track, lower than the head
+    [InlineData(35f, true, 1.2f)]
+    public void Wall_StopsTheHorse_WithoutStickingToIt_AndNoPartGoesThrough(float yaw, bool slides, float height)
     {
         var r = new Riding();
-        r.Box("Fence", new Vector3(0, 1.5f, 10), new Vector3(60, 3, 0.4f), Layers.Obstacle);
+        r.Box("Fence", new Vector3(0, height / 2, 10), new Vector3(60, height, 0.4f), Layers.Obstacle);
         r.Face(yaw);
-        r.Ride(new Vector2(0, 1), 6f, () => Assert.True(r.Feet.Z < 10f - 0.2f - 0.44f, "the horse stays on its side of the fence"));
-        Assert.True(r.Feet.Z > 9f, "the horse reached the fence");
+        r.Horse.HorseRunningBtn(true);
+        r.Ride(new Vector2(0, 1), 6f, () => Assert.True(Muzzle(r).Z < 9.8f + 0.01f, $"the muzzle at {Muzzle(r).Z} went into the fence"));
+        Assert.True(Muzzle(r).Z > 9.5f, "the horse reached the fence");
         if (slides)
         {
             Assert.True(r.Feet.X > 8f, $"slid along the fence to x {r.Feet.X}");
             float x = r.Feet.X;
             r.Ride(new Vector2(0, 1), 1f);
             Assert.True(r.Feet.X - x > 1f, "and keeps sliding");
+            Assert.False(r.Horse.IsBlocked);
         }
         else
         {
             Assert.InRange(r.Feet.X, -0.05f, 0.05f);
             Assert.True(MathF.Abs(r.Horse.Speed) < 0.5f);
+            Assert.True(r.Horse.IsBlocked);
             // Turning away frees the horse at once.
             r.Face(180f);
             r.Ride(new Vector2(0, 1), 1f);
-            Assert.True(r.Feet.Z < 7f);
+            Assert.True(r.Feet.Z < 6f);
+            Assert.False(r.Horse.IsBlocked);
         }
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void FenceCorner_TheHorseTurnsOutOfItAtOnce_WithItsHeadOnItsSide(float steer)
+    {
+        var r = new Riding();
+        // A paddock's corner at (10, 10), the horse inside, riding into it.
+        r.Box("FenceNorth", new Vector3(0, 0.675f, 10.15f), new Vector3(20, 1.35f, 0.3f), Layers.Obstacle);
+        r.Box("FenceEast", new Vector3(10.15f, 0.675f, 0), new Vector3(0.3f, 1.35f, 20), Layers.Obstacle);
+        r.Horse.Transform.Position = new Vector3(3, 0, 3);
+        r.Face(45f);
+        void Inside()
+        {
+            var m = Muzzle(r);
+            Assert.True(m.X < 10.01f && m.Z < 10.01f, $"the muzzle at {m} went into the fence");
+        }
+        r.Ride(new Vector2(0, 1), 4f, Inside);
+        Assert.True(Vector3.Distance(r.Feet, new Vector3(10, 0, 10)) < 2.5f, $"wedged in the corner at {r.Feet}");
+        Assert.True(r.Horse.IsBlocked);
+        var wedged = r.Feet;
+        r.Ride(new Vector2(steer, 1), 0.3f, Inside);
+        Assert.True(r.Horse.Speed > 0.5f, $"still stuck after turning for 0.3 s: {r.Horse.Speed} m/s");
+        r.Ride(new Vector2(steer, 1), 1.7f, Inside);
+        Assert.True(Vector3.Distance(r.Feet, wedged) > 3f, $"left the corner only to {r.Feet}");
+    }
+
+    [Fact]
+    public void TurningBesideARail_PushesTheHorseOff_RatherThanSwingTheHeadThroughIt()
+    {
+        var r = new Riding();
+        r.Box("Rail", new Vector3(2f, 0.6f, 0), new Vector3(0.25f, 1.2f, 40), Layers.Obstacle);
+        r.Horse.Transform.Position = new Vector3(1.2f, 0, 0);   // alongside, an arm's length off
+        r.Ride(new Vector2(1, 0), 1.5f, () => Assert.True(Muzzle(r).X < 2f - 0.125f + 0.01f, $"the muzzle at {Muzzle(r)} went into the rail"));
+        Assert.True(MathUtil.ToEuler(r.Horse.Transform.Rotation).Y > 90f, "the horse turned round");
     }
 
     [Fact]
@@ -198,28 +247,22 @@ public class HorseControllerTests
     }
 
     [Fact]
-    public void RunButton_ReleasesTheTutorialPause_AndStopsTheRaceHintOnce()
+    public void RunAndJumpButtons_AreReported_BeforeTheyAct()
     {
         var r = new Riding();
-        var level = new FakeLevel();
-        r.World.AddService<ILocomotionGame>(level);
-        var prefs = Gallop.Engine.Storage.PreferenceStore.Current;
-        prefs.SetInt("tutorial", 0);
-        prefs.SetInt("SelectedLevel", 8);
-        r.World.Time.TimeScale = 0f;
+        var calls = new List<string>();
+        r.Horse.RunButtonUsed += v => calls.Add($"run {v} flag {r.Horse.running}");
+        r.Horse.JumpButtonUsed += () => calls.Add($"jump, jumping {r.Horse.IsJumping}");
+        r.Horse.Jumped += () => calls.Add("jumped");
+        r.Ride(Vector2.Zero, 0.2f);
+        r.Horse.HorseRunningBtn(true);
         r.Horse.HorseRunningBtn(false);
-        Assert.Equal(0f, r.World.Time.TimeScale);          // only starting to run ends the pause
-        Assert.Equal(new[] { "stop run hint" }, level.Calls);
-        r.Horse.HorseRunningBtn(true);
-        Assert.Equal(1f, r.World.Time.TimeScale);
-        Assert.Single(level.Calls);
-        HorseController.runBtnPressed = false;             // the level's cutscene step clears it
-        r.Horse.HorseRunningBtn(true);
-        Assert.Equal(2, level.Calls.Count);
-        // The jump button releases the tutorial pause too.
-        r.World.Time.TimeScale = 0f;
-        r.Horse.JumpFromInput();
-        Assert.Equal(1f, r.World.Time.TimeScale);
+        Assert.True(r.Horse.JumpFromInput());
+        r.Ride(Vector2.Zero, 0.1f);
+        Assert.Equal(new[] { "run True flag True", "run False flag False", "jump, jumping False", "jumped" }, calls);
+        r.Ride(Vector2.Zero, 1.5f);
+        Assert.True(r.Horse.Jump());                      // a jump the level asks for is not the player's button
+        Assert.Equal(4, calls.Count);
     }
 
     [Fact]

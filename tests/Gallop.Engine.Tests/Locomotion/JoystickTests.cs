@@ -2,7 +2,6 @@ using System.Numerics;
 using Gallop.Engine.Host;
 using Gallop.Engine.Input;
 using Gallop.Engine.Locomotion;
-using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 
 namespace Gallop.Engine.Tests.Locomotion;
@@ -14,16 +13,10 @@ public class JoystickTests
     {
         public readonly HeadlessHost Host = new();
         public readonly OnScreenJoystick Stick;
-        public readonly FakeLevel Level = new();
 
-        public Pad(int tutorial = 1, int mode = 0, int level3 = 0)
+        public Pad()
         {
-            PreferenceStore.Current = new PreferenceStore();
-            PreferenceStore.Current.SetInt("tutorial", tutorial);
-            PreferenceStore.Current.SetInt("SelectedLevel3", level3);
             KeyBindings.Current = new KeyBindings();
-            Level.SelectedMode = mode;
-            Host.World.AddService<ILocomotionGame>(Level);
             var canvas = Host.World.Create("Canvas").AddComponent(new Canvas());
             Stick = OnScreenJoystick.Create(Host.World, canvas.Transform);
             Host.Frame();
@@ -59,11 +52,7 @@ public class JoystickTests
         var c = byDrag.Centre;
         byDrag.Host.Drag(c, c + new Vector2(drag.X, -drag.Y) * byDrag.Stick.HandleRange, release: false);
 
-        foreach (var p in new[] { byKeys, byStick, byDrag })
-        {
-            Assert.True(p.Stick.IsPressed, label);
-            Assert.True(p.Level.WalkAllow, label);
-        }
+        foreach (var p in new[] { byKeys, byStick, byDrag }) Assert.True(p.Stick.IsPressed, label);
         Assert.Equal(byKeys.Stick.Axis.X, byStick.Stick.Axis.X, 2);
         Assert.Equal(byKeys.Stick.Axis.Y, byStick.Stick.Axis.Y, 2);
         Assert.Equal(byKeys.Stick.Axis.X, byDrag.Stick.Axis.X, 2);
@@ -84,34 +73,46 @@ public class JoystickTests
         Assert.Equal(expected, byDrag.Stick.Axis.Y, 2);
     }
 
-    public static TheoryData<string, int, int, int, bool, Vector2, Vector2> Rules => new()
+    public static TheoryData<string, Vector2, Vector2> Remaps => new()
     {
-        // label, tutorial, mode, level3, mud, raw input, axis afterwards (starting from (0, 0.3))
-        { "tutorial: forward taken", 0, 0, 0, false, new Vector2(0, 1), new Vector2(0, 1) },
-        { "tutorial: back ignored", 0, 0, 0, false, new Vector2(0, -1), new Vector2(0, 0.3f) },
-        { "tutorial: sideways ignored", 0, 0, 0, false, new Vector2(1, 0), new Vector2(0, 0.3f) },
-        { "tutorial wins over mud", 0, 2, 8, true, new Vector2(0, 1), new Vector2(0, 1) },
-        { "mud in the muddy level halves", 1, 2, 8, true, new Vector2(0, 1), new Vector2(0, 0.5f) },
-        { "mud elsewhere in mode 3", 1, 2, 7, true, new Vector2(0, 1), new Vector2(0, 1) },
-        { "level 8 of another mode", 1, 1, 8, true, new Vector2(0, 1), new Vector2(0, 1) },
-        { "tiny deflection gives the minimum", 1, 0, 0, false, new Vector2(0.001f, 0), new Vector2(0.25f + 0.00075f, 0) },
-        { "long input is full speed", 1, 0, 0, false, new Vector2(3, 4), new Vector2(0.6f, 0.8f) },
-        { "no input is zero", 1, 0, 0, false, Vector2.Zero, Vector2.Zero },
+        // label, raw input, axis afterwards
+        { "tiny deflection gives the minimum", new Vector2(0.001f, 0), new Vector2(0.25f + 0.00075f, 0) },
+        { "long input is full speed", new Vector2(3, 4), new Vector2(0.6f, 0.8f) },
+        { "no input is zero", Vector2.Zero, Vector2.Zero },
     };
 
     [Theory]
-    [MemberData(nameof(Rules))]
-    public void AxisRule(string label, int tutorial, int mode, int level3, bool mud, Vector2 raw, Vector2 expected)
+    [MemberData(nameof(Remaps))]
+    public void AxisRemap_GivesTheMinimumForAnyDeflection_AndFullSpeedFromTheRim(string label, Vector2 raw, Vector2 expected)
     {
-        var p = new Pad(tutorial, mode, level3);
-        p.Stick.Axis = new Vector2(0, 0.3f);
-        p.Stick.mud = mud;
+        var p = new Pad();
         p.Stick.SetAxisFromRaw(raw);
         Assert.True(Vector2.Distance(expected, p.Stick.Axis) < 1e-3f, $"{label}: {p.Stick.Axis}");
     }
 
     [Fact]
-    public void Release_CentresTheKnob_ZeroesTheAxis_AndWithdrawsTheWalkPermission()
+    public void AxisFilter_HasTheLastWord_OnEveryInputAndOnRelease()
+    {
+        var p = new Pad();
+        var seen = new List<(Vector2 Raw, Vector2 Scaled)>();
+        p.Stick.AxisFilter = (raw, scaled) => { seen.Add((raw, scaled)); return raw.Y > 0 ? scaled * 0.5f : p.Stick.Axis; };
+        p.Host.HoldKey(Key.W);
+        p.Host.Frame();
+        Assert.Equal(0.5f, p.Stick.Axis.Y, 3);
+        p.Host.ReleaseKey(Key.W);
+        p.Host.HoldKey(Key.S);
+        p.Host.Frame();
+        Assert.Equal(0.5f, p.Stick.Axis.Y, 3);              // the filter kept the axis as it was
+        p.Host.ReleaseKey(Key.S);
+        p.Host.Frame();
+        Assert.Equal(Vector2.Zero, p.Stick.Axis);           // a release zeroes it before the filter sees (0, 0)
+        Assert.Equal(new Vector2(0, 1), seen[0].Raw);
+        Assert.Equal(new Vector2(0, -1), seen[1].Scaled);
+        Assert.Equal(Vector2.Zero, seen[^1].Raw);
+    }
+
+    [Fact]
+    public void Release_CentresTheKnob_ZeroesTheAxis_AndSaysSoOnce()
     {
         var p = new Pad();
         int downs = 0, ups = 0;
@@ -122,24 +123,12 @@ public class JoystickTests
         Assert.False(p.Stick.IsPressed);
         Assert.Equal(Vector2.Zero, p.Stick.Axis);
         Assert.Equal(Vector2.Zero, p.Stick.Knob!.Position);
-        Assert.Equal(new[] { "walk True", "walk False" }, p.Level.Calls);
 
         // Sensitivity 0 on both axes: the stick no longer steers (the level's "release the joystick").
         p.Stick.SensitivityX = p.Stick.SensitivityY = 0;
         p.Host.HoldKey(Key.W);
         p.Host.Run(0.2f);
         Assert.Equal(Vector2.Zero, p.Stick.Axis);
-    }
-
-    [Fact]
-    public void TrainingLevel_DrivesTheTrainingHorsesEveryFrame()
-    {
-        var p = new Pad(mode: 2, level3: 11);
-        p.Host.Run(0.1f);
-        Assert.True(p.Level.Calls.Count(c => c == "training") >= 6);
-        var q = new Pad(mode: 2, level3: 10);
-        q.Host.Run(0.1f);
-        Assert.DoesNotContain("training", q.Level.Calls);
     }
 
     [Fact]

@@ -4,11 +4,10 @@ using Gallop.Engine.Host;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
-using Gallop.Engine.Storage;
 
 namespace Gallop.Engine.Tests.Locomotion;
 
-/// <summary>A horse on a flat field, facing +Z, with a fresh progress store (tutorial finished).</summary>
+/// <summary>A horse on a flat field, facing +Z.</summary>
 internal sealed class Riding
 {
     public readonly HeadlessHost Host = new();
@@ -17,8 +16,6 @@ internal sealed class Riding
 
     public Riding(bool flatGround = true)
     {
-        PreferenceStore.Current = new PreferenceStore();
-        PreferenceStore.Current.SetInt("tutorial", 1);
         if (flatGround) Box("Field", new Vector3(0, -0.5f, 0), new Vector3(400, 1, 400), Layers.Ground);
         var go = World.Create("Horse");
         Animator = go.AddComponent(new Animator());

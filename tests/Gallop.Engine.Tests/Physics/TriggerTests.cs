@@ -85,9 +85,9 @@ public class TriggerTests
         Assert.Equal(0, host.World.Physics.TriggerPairCount);
 
         // Coming back into physics starts a fresh overlap.
-        if (ending.StartsWith("deactivate"))
+        if (ending.StartsWith("deactivate", StringComparison.Ordinal))
         {
-            (ending.EndsWith("ball") ? ball : zone).SetActive(true);
+            (ending.EndsWith("ball", StringComparison.Ordinal) ? ball : zone).SetActive(true);
             host.Run(0.1f);
             Assert.Equal(2, onBall.Count("enter zone"));
             Assert.Equal(2, onZone.Count("enter ball"));
@@ -118,6 +118,64 @@ public class TriggerTests
         horse.Transform.Position = Vector3.Zero;            // the sensor inside the solid wall
         host.Run(0.1f);
         Assert.Equal("enter wall", onHorse.Calls[0]);
+    }
+
+    sealed class Sides : Behaviour
+    {
+        public readonly List<string> Calls = new();
+        protected internal override void OnTriggerEnter(Collider other, Collider own) => Calls.Add($"enter {own.GameObject.Name}>{other.GameObject.Name}");
+        protected internal override void OnTriggerExit(Collider other, Collider own) => Calls.Add($"exit {own.GameObject.Name}>{other.GameObject.Name}");
+    }
+
+    [Fact]
+    public void ABodyHearsItsSensorsToo_AndTheTwoSidedCallsSayWhichColliderTouched()
+    {
+        var host = new HeadlessHost();
+        var w = host.World;
+        var horse = w.Create("horse");
+        horse.AddComponent(new Rigidbody { IsKinematic = true });
+        horse.AddComponent(new BoxCollider { Size = Vector3.One });
+        var sensor = w.Create("sensor", horse.Transform);
+        sensor.Transform.LocalPosition = new Vector3(0, 0, 2);
+        sensor.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        var onHorse = horse.AddComponent<Log>();
+        var sides = horse.AddComponent<Sides>();
+        var zone = w.Create("zone");
+        zone.Transform.Position = new Vector3(0, 0, 10);
+        zone.AddComponent(new BoxCollider { Size = new Vector3(4, 4, 4), IsTrigger = true });
+        var onZone = zone.AddComponent<Sides>();
+        host.Run(0.1f);
+        horse.Transform.Position = new Vector3(0, 0, 6.5f);   // the sensor reaches in first
+        host.Run(0.1f);
+        horse.Transform.Position = new Vector3(0, 0, 9f);     // then the body
+        host.Run(0.1f);
+        zone.SetActive(false);
+        host.Run(0.1f);
+        Assert.Equal(2, onHorse.Count("enter zone"));
+        Assert.Equal(new[] { "enter sensor>zone", "enter horse>zone" }, sides.Calls.Take(2));
+        Assert.Equal(new[] { "exit sensor>zone", "exit horse>zone" }, sides.Calls.Skip(2).OrderByDescending(c => c.Contains("sensor")));
+        Assert.Equal(new[] { "enter zone>sensor", "enter zone>horse" }, onZone.Calls.Take(2));
+    }
+
+    sealed class SwitchOff : Behaviour
+    {
+        public GameObject? Zone;
+        protected internal override void OnTriggerEnter(Collider other) => Zone?.SetActive(false);
+    }
+
+    [Fact]
+    public void ACallThatSwitchesTheZoneOff_LeavesTheCallToTheOthersOnTheObject()
+    {
+        var (host, ball, zone, onBall, _) = Make("box");
+        ball.AddComponent(new SwitchOff { Zone = zone });
+        var after = ball.AddComponent<Log>();
+        host.Run(0.05f);
+        ball.Transform.Position = new Vector3(0, 0, 10);
+        host.Run(0.1f);
+        Assert.False(zone.ActiveSelf);
+        Assert.Equal(new[] { "enter zone", "exit zone" }, onBall.Calls);
+        Assert.Equal(new[] { "enter zone", "exit zone" }, after.Calls);
+        Assert.Empty(host.World.ComponentErrors);
     }
 
     [Fact]

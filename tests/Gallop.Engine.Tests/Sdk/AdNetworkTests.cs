@@ -106,6 +106,28 @@ public class AdNetworkTests
         Assert.Equal(mainThread, raisedOn == main);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_throwing_event_handler_is_logged_and_reaches_the_test_as_a_guarded_failure(bool mainThread)
+    {
+        var (host, net) = Ready(mainThread);
+        var banner = net.CreateBanner(Unit, BannerSize.Standard, BannerAnchor.Top);
+        banner.Loaded += () => throw new InvalidOperationException("label missing");
+        bool later = false;
+        banner.Loaded += () => later = true;
+        banner.Load(new AdTargeting());
+        var thrown = Assert.Throws<GuardedFailureException>(() => host.RunUntil(() => banner.IsLoaded, 2f));
+        Assert.StartsWith(AdNetwork.EventGuard + ": InvalidOperationException: label missing", thrown.Message);
+        Assert.True(host.World.Log.Contains("advert event handler failed: label missing"));
+        Assert.False(later, "the handlers after the one that threw are not run, as with any event");
+
+        // Work posted to the main thread fails the same way.
+        net.MainThread.Post(() => throw new FormatException("bad"));
+        Assert.Throws<GuardedFailureException>(() => host.Frame());
+        Assert.True(host.World.Log.Contains("main-thread work failed: bad"));
+    }
+
     [Fact]
     public async Task Posted_work_runs_at_the_next_frame_in_order_and_work_posted_meanwhile_waits_a_frame()
     {

@@ -126,6 +126,68 @@ public class FilePreferenceStoreTests
         Assert.All(s.SetAside, p => Assert.True(File.Exists(p)));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("fresh progress"));
         Assert.False(s.ReadOnly);
+        Assert.True(s.StartedAfresh);
+    }
+
+    [FullDiskFact]
+    public void ANewFolderOnAFullDiskClosesCleanlyAndTheLogSaysWhatCouldNotBeWritten()
+    {
+        using var disk = FullDisk.Make();
+        var log = new Log();
+        var store = FilePreferenceStore.Open(disk.Folder, log);
+        Assert.Equal(PreferenceStoreMode.Writable, store.Mode);   // the lock holds although its file stays empty
+        Assert.True(log.Contains($"lock file '{FilePreferenceStore.LockName}' could not be written"));
+        store.SetInt("Coins", 10);
+        store.Save();
+        Assert.NotNull(store.LastError);
+
+        store.Dispose();
+
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("could not be written to 'preferences.dat' before closing"));
+        Assert.Equal(PreferenceStoreMode.Closed, store.Mode);
+        using var next = FilePreferenceStore.Open(disk.Folder);
+        Assert.Equal(PreferenceStoreMode.Writable, next.Mode);   // the lock was given back
+    }
+
+    public enum FolderAt { MainAtOpen, BackupAtOpen, MainWhileRunning, BackupWhileRunning }
+
+    [Theory]
+    [InlineData(FolderAt.MainAtOpen)]
+    [InlineData(FolderAt.BackupAtOpen)]
+    [InlineData(FolderAt.MainWhileRunning)]
+    [InlineData(FolderAt.BackupWhileRunning)]
+    public void AFolderStandingWhereAFileBelongsIsSetAsideAndSavesGoOn(FolderAt where)
+    {
+        using var dir = new TempFolder();
+        var name = where is FolderAt.MainAtOpen or FolderAt.MainWhileRunning ? FilePreferenceStore.FileName : FilePreferenceStore.BackupName;
+        if (where != FolderAt.MainAtOpen)
+            using (var s = FilePreferenceStore.Open(dir.Path)) { s.SetInt("Coins", 1); s.Save(); }
+        void Block()
+        {
+            if (File.Exists(dir.File(name))) File.Delete(dir.File(name));
+            File.WriteAllText(Directory.CreateDirectory(dir.File(name)).FullName + "/note.txt", "someone's folder");
+        }
+        if (where is FolderAt.MainAtOpen or FolderAt.BackupAtOpen) Block();
+
+        var log = new Log();
+        using var store = FilePreferenceStore.Open(dir.Path, log);
+        Assert.Equal(where == FolderAt.MainAtOpen, store.StartedAfresh);
+        if (where is FolderAt.MainWhileRunning or FolderAt.BackupWhileRunning) Block();
+        for (int round = 2; round <= 3; round++)
+        {
+            store.SetInt("Coins", round);
+            store.Save();
+            Assert.Null(store.LastError);
+        }
+
+        Assert.True(PreferenceFile.TryParse(File.ReadAllBytes(store.FilePath), out var main, out _));
+        Assert.Equal(3, main.Values["Coins"]);
+        Assert.True(File.Exists(store.BackupPath));
+        // The folder and what it held are kept, under a name that says what happened.
+        var aside = Assert.Single(store.SetAside);
+        Assert.StartsWith("preferences.damaged-", Path.GetFileName(aside));
+        Assert.Equal("someone's folder", File.ReadAllText(Path.Combine(aside, "note.txt")));
+        Assert.True(log.Contains("it is a folder, not a file"));
     }
 
     [Fact]

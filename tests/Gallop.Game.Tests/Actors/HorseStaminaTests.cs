@@ -118,6 +118,28 @@ public class HorseStaminaTests
     }
 
     [Fact]
+    public void PressedAgainstAFence_TheHorseSpendsNoStamina_UntilItRunsAgain()
+    {
+        var g = new Gauge();
+        var fence = g.Host.World.Create("Fence");
+        fence.Layer = Layers.Obstacle;
+        fence.Transform.Position = new Vector3(0, 0.7f, 6f);
+        fence.AddComponent(new BoxCollider { Size = new Vector3(20, 1.4f, 0.3f) });
+        g.Horse.MoveInput = new Vector2(0, 1);
+        g.Hold();
+        g.Run_(2.5f);                                   // galloping up to the fence, then pushing on against it
+        Assert.True(g.Horse.IsBlocked && g.Horse.Gait == Gait.Stand);
+        float held = g.Fill;
+        Assert.InRange(held, 0.75f, 0.95f);
+        g.Run_(3f);
+        Assert.Equal(held, g.Fill, 3);
+        Assert.True(g.Horse.running);
+        g.Horse.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        g.Run_(2f);                                    // turned away it runs, and the bar goes down again
+        Assert.Equal(held - 0.2f, g.Fill, 1);
+    }
+
+    [Fact]
     public void SecondPress_DoesNotRestartTheDrain()
     {
         var g = new Gauge();
@@ -147,7 +169,6 @@ public class HorseStaminaTests
     [Fact]
     public void WatchedAdvert_FillsTheLevelGauge_EvenWhenTheSecondGaugeAskedForIt()
     {
-        using var keep = RewardUserOnVideo.Preserve();
         var g = new Gauge();
         var w = g.Host.World;
         var network = AdNetwork.Of(w);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
@@ -39,7 +40,7 @@ public class NameLintTests(Xunit.Abstractions.ITestOutputHelper output)
             });
 
         var lint = new NameLint(Scenes.ToHashSet());
-        var assemblies = components.Select(c => c.GetType().Assembly).Distinct().Where(a => a.GetName().Name!.StartsWith("Gallop."));
+        var assemblies = components.Select(c => c.GetType().Assembly).Distinct().Where(a => a.GetName().Name!.StartsWith("Gallop.", StringComparison.Ordinal));
         foreach (var type in assemblies.SelectMany(a => a.GetTypes()).Where(t => !t.IsNested)) lint.Check(type);
 
         foreach (var (path, button) in buttons)
@@ -98,7 +99,8 @@ public class NameLintTests(Xunit.Abstractions.ITestOutputHelper output)
 
         void Fade() { }
 
-        // Names computed at run time are not the lint's to judge.
+        // Names computed at run time are not the lint's to judge. Nothing calls this: the lint reads its code.
+        [SuppressMessage("Style", "IDE0051", Justification = "Read by the name lint, never called")]
         IEnumerator Computed(string key) { yield return null; Invoke(key, 1f); PreferenceStore.Current.GetInt("Buy" + key); }
     }
 }

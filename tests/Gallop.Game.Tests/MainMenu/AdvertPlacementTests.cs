@@ -70,10 +70,10 @@ public class AdvertPlacementTests
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/QuitBtn"));
         bool large = ads.largeBannerShown, small = ads.smallBannerShown;
         r.Menu.AckOpen("CONGRATULATIONS! YOU HAVE GOT 100 COINS", 0);
-        Assert.True(r.Menu.AckPanel2.ActiveSelf);
+        Assert.True(r.Menu.Ack.AckPanel2.ActiveSelf);
         Assert.Equal((large, small), (ads.largeBannerShown, ads.smallBannerShown));
         r.Host.Run(3.1f);
-        Assert.False(r.Menu.AckPanel2.ActiveSelf);
+        Assert.False(r.Menu.Ack.AckPanel2.ActiveSelf);
         Assert.Equal((large, small), (ads.largeBannerShown, ads.smallBannerShown));
     }
 

@@ -22,12 +22,12 @@ public class GearTests
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/GearCard/Tabs/Tab1"));
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/GearCard/Item3"));
         Assert.Same(GearMaterials.TextureEye[3], GearMaterials.MatEye.MainTexture);
-        Assert.True(m.Modeleyeband.ActiveSelf);
+        Assert.True(m.Gear.Modeleyeband.ActiveSelf);
         r.Host.PressButton("LiveCanvas/HorseSelectionPanel/GearCard/customBuyBtns/BuyGearCoinsBtn");
         Assert.Equal(left, r.Int("Coins"));
         Assert.Equal(owned, r.Int("BuyEye3"));
-        Assert.Equal(owned == 0, m.customBuyBtns.ActiveSelf);
-        Assert.Equal(owned == 0, m.notenoughtCoin.ActiveSelf);
+        Assert.Equal(owned == 0, m.Gear.customBuyBtns.ActiveSelf);
+        Assert.Equal(owned == 0, m.Wallet.notenoughtCoin.ActiveSelf);
     }
 
     [Fact]
@@ -36,14 +36,14 @@ public class GearTests
         using var r = InStable(0);
         var m = r.Menu;
         m.SelectSaddle(2);                  // not owned
-        Assert.True(m.Modelsaddle.ActiveSelf);
+        Assert.True(m.Gear.Modelsaddle.ActiveSelf);
         m.CustomBtns(1);
-        Assert.False(m.Modelsaddle.ActiveSelf);
-        Assert.True(m.Modeleyeband.ActiveSelf);
+        Assert.False(m.Gear.Modelsaddle.ActiveSelf);
+        Assert.True(m.Gear.Modeleyeband.ActiveSelf);
         m.CustomBtns(0);
-        Assert.True(m.Modelsaddle.ActiveSelf);
-        Assert.Equal("SADDLE", m.modeltext.Content);
-        Assert.Equal("BUY SADDLE", m.claimModelTxt.Content);
+        Assert.True(m.Gear.Modelsaddle.ActiveSelf);
+        Assert.Equal("SADDLE", m.Gear.modeltext.Content);
+        Assert.Equal("BUY SADDLE", m.Gear.claimModelTxt.Content);
     }
 
     [Fact]
@@ -56,8 +56,8 @@ public class GearTests
         m.SelectLeg(4);
         r.Watch(m.AdsGetaModel);
         Assert.Equal(1, r.Int("BuyLeg4"));
-        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND", m.AckTxt1.Content);
-        Assert.False(m.customBuyBtns.ActiveSelf);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND", m.Ack.AckTxt1.Content);
+        Assert.False(m.Gear.customBuyBtns.ActiveSelf);
         m.CustomBtns(0);                    // the saddle on show is not owned
         r.Host.Run(3.1f);                   // the acknowledgement closes
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/SelectHorseBtn"));

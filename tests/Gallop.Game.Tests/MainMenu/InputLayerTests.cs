@@ -23,12 +23,12 @@ public class InputLayerTests
         game.Host.Run(0.5f);
         Assert.Null(network.Showing);
         var menu = MenuScript.instance!;
-        Assert.False(menu.PreQuitPanel.ActiveSelf, "the same Escape opened the quit prompt");
-        Assert.True(menu.LiveCanvas.ActiveSelf);
+        Assert.False(menu.Panels.PreQuitPanel.ActiveSelf, "the same Escape opened the quit prompt");
+        Assert.True(menu.Panels.LiveCanvas.ActiveSelf);
 
         // The next press is the menu's again.
         game.Host.TapKey(Key.Escape);
-        Assert.True(menu.PreQuitPanel.ActiveSelf);
+        Assert.True(menu.Panels.PreQuitPanel.ActiveSelf);
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public class InputLayerTests
         // The prompt's QUIT lies over the last window's YES.
         var p = goOn.Rect.Center;
         DoubleClick(r, p);
-        Assert.True(r.Menu.QuitPanel.ActiveSelf);
+        Assert.True(r.Menu.Panels.QuitPanel.ActiveSelf);
         Assert.True(exit.Rect.Contains(p));
         Assert.False(r.World.Platform.QuitRequested, "the double-click quit the game");
 
@@ -75,7 +75,7 @@ public class InputLayerTests
         // Pressed elsewhere, released on the button: no click either.
         r.Host.Drag(new Vector2(960, 200), quit.Rect.Center, 0.2f);
         Assert.Empty(clicked);
-        Assert.False(r.Menu.PreQuitPanel.ActiveSelf);
+        Assert.False(r.Menu.Panels.PreQuitPanel.ActiveSelf);
     }
 
     /// <summary>Names of every button clicked from now on, in order.</summary>

@@ -10,7 +10,7 @@ public class LevelSelectionTests
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/PlayBtn"));
         r.Host.Run(3.1f);
         Assert.True(r.Host.PressButton($"StaticCanvas/ModeSelection/Mode{mode + 1}Card/Mode{mode + 1}Btn"));
-        Assert.True(r.Menu.LevelSelection.ActiveSelf);
+        Assert.True(r.Menu.Panels.LevelSelection.ActiveSelf);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class LevelSelectionTests
         Assert.Equal(1, MenuScript.selectedMode);
         Assert.True(r.Host.PressButton("StaticCanvas/LevelSelection/Mode2Levels/Mode2Strip/levelcontent2/Level3"));
         Assert.Equal(2, r.Int("SelectedLevel2"));
-        Assert.False(r.Menu.LevelSelection.ActiveSelf);
+        Assert.False(r.Menu.Panels.LevelSelection.ActiveSelf);
         r.Host.Run(2.8f);
         Assert.Equal(SceneNames.MainMenu, r.Scene);
         r.Host.Run(0.3f);

@@ -38,19 +38,19 @@ public class MenuControlsTests
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
         r.Host.TapKey(Key.Escape);
         Assert.False(r.Shown("LiveCanvas/HorseSelectionPanel"));
-        Assert.True(m.mainmenu_panel.ActiveSelf);
+        Assert.True(m.Panels.mainmenu_panel.ActiveSelf);
 
         r.Host.TapKey(Key.Escape);
-        Assert.True(m.PreQuitPanel.ActiveSelf);
-        Assert.True(m.StaticCanvas.ActiveSelf);
+        Assert.True(m.Panels.PreQuitPanel.ActiveSelf);
+        Assert.True(m.Panels.StaticCanvas.ActiveSelf);
         r.Host.TapKey(Key.Escape);
-        Assert.False(m.PreQuitPanel.ActiveSelf);
-        Assert.True(m.loadingPanel.ActiveSelf);
+        Assert.False(m.Panels.PreQuitPanel.ActiveSelf);
+        Assert.True(m.Panels.loadingPanel.ActiveSelf);
         r.Host.TapKey(Key.Escape);          // nothing while the cover is up
-        Assert.False(m.PreQuitPanel.ActiveSelf);
+        Assert.False(m.Panels.PreQuitPanel.ActiveSelf);
         r.Host.Run(3.1f);
-        Assert.True(m.LiveCanvas.ActiveSelf);
-        Assert.False(m.loadingPanel.ActiveSelf);
+        Assert.True(m.Panels.LiveCanvas.ActiveSelf);
+        Assert.False(m.Panels.loadingPanel.ActiveSelf);
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public class MenuControlsTests
         using var r = MenuRun.Direct();
         var m = r.Menu;
         Assert.True(r.Host.PressButton("LiveCanvas/TopBar/SettingsBtn"));
-        m.MusicSlider.Value = 0.25f;
+        m.Sound.MusicSlider.Value = 0.25f;
         Assert.Equal(0.25f, r.Store.GetFloat("MusicVol"));
-        Assert.All(new[] { m.ClickSound, m.WooshSound, m.SpinRewardSound, m.BgMusic }, s => Assert.Equal(0.25f, s.Volume));
-        Assert.True(m.BgMusic.IsPlaying);
+        Assert.All(new[] { m.Sound.ClickSound, m.Sound.WooshSound, m.Sound.SpinRewardSound, m.Sound.BgMusic }, s => Assert.Equal(0.25f, s.Volume));
+        Assert.True(m.Sound.BgMusic.IsPlaying);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class MenuControlsTests
             Assert.Equal(Key.J, KeyBindings.Current.Main(KeyBindings.Jump));
             Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/RidingKeys/RunKeyBtn"));
             r.Host.TapKey(Key.Escape);      // cancels the wait, the settings stay open
-            Assert.True(r.Menu.SettingPanel.ActiveSelf);
+            Assert.True(r.Menu.Panels.SettingPanel.ActiveSelf);
             Assert.Equal(Key.LeftShift, KeyBindings.Current.Main(KeyBindings.Run));
             Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/FullscreenBtn"));
             Assert.True(DisplayOptions.Of(r.World).Fullscreen);

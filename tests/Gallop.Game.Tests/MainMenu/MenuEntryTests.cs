@@ -10,13 +10,13 @@ public class MenuEntryTests
     public void The_four_day_calendar_pops_up_from_the_second_entry_of_a_run_only(int claimedDays, bool popsUp)
     {
         using var r = MenuRun.Direct(new Dictionary<string, object> { ["rewardClaimedDaysNew"] = claimedDays });
-        Assert.False(r.Menu.DailyrewardNewPanel.ActiveSelf);
+        Assert.False(r.Menu.CalendarPopup.DailyrewardNewPanel.ActiveSelf);
         Assert.Equal(1, r.Int("DailyRewardnew"));
 
         r.ReturnFromLevel();
-        Assert.Equal(popsUp, r.Menu.DailyrewardNewPanel.ActiveSelf);
+        Assert.Equal(popsUp, r.Menu.CalendarPopup.DailyrewardNewPanel.ActiveSelf);
         r.Host.Run(7f);
-        Assert.False(r.Menu.DailyrewardNewPanel.ActiveSelf);
+        Assert.False(r.Menu.CalendarPopup.DailyrewardNewPanel.ActiveSelf);
     }
 
     [Fact]
@@ -25,10 +25,10 @@ public class MenuEntryTests
         using var r = MenuRun.Direct();
         SharedLevelState.openModeSelection = true;
         r.ReturnFromLevel();
-        Assert.True(r.Menu.StaticCanvas.ActiveSelf);
-        Assert.True(r.Menu.ModeSelection.ActiveSelf);
-        Assert.False(r.Menu.LiveCanvas.ActiveSelf);
-        Assert.False(r.Menu.DailyrewardNewPanel.ActiveSelf);
+        Assert.True(r.Menu.Panels.StaticCanvas.ActiveSelf);
+        Assert.True(r.Menu.Panels.ModeSelection.ActiveSelf);
+        Assert.False(r.Menu.Panels.LiveCanvas.ActiveSelf);
+        Assert.False(r.Menu.CalendarPopup.DailyrewardNewPanel.ActiveSelf);
         Assert.False(SharedLevelState.openModeSelection);
     }
 
@@ -52,12 +52,12 @@ public class MenuEntryTests
         m.AckOpen("FIRST", 0);
         r.Host.Run(1f);
         m.AckOpen("SECOND", 2);
-        Assert.Equal("SECOND", m.AckTxt1.Content);
-        Assert.Same(m.AckSprites[2], m.AckImg1.Texture);
+        Assert.Equal("SECOND", m.Ack.AckTxt1.Content);
+        Assert.Same(m.Ack.AckSprites[2], m.Ack.AckImg1.Texture);
         r.Host.Run(1.9f);
-        Assert.True(m.AckPanel1.ActiveSelf);
+        Assert.True(m.Ack.AckPanel1.ActiveSelf);
         r.Host.Run(0.2f);
-        Assert.False(m.AckPanel1.ActiveSelf);
+        Assert.False(m.Ack.AckPanel1.ActiveSelf);
     }
 
     [Theory]
@@ -69,9 +69,9 @@ public class MenuEntryTests
         using var r = MenuRun.Direct();
         r.Menu.StaticEnable();
         r.Menu.AckOpen("MESSAGE", picture);
-        Assert.True(r.Menu.AckPanel2.ActiveSelf);
-        Assert.Equal(width, r.Menu.AckImg2.Size.X);
+        Assert.True(r.Menu.Ack.AckPanel2.ActiveSelf);
+        Assert.Equal(width, r.Menu.Ack.AckImg2.Size.X);
         r.Menu.AckClose();
-        Assert.Equal(300f, r.Menu.AckImg2.Size.X);
+        Assert.Equal(300f, r.Menu.Ack.AckImg2.Size.X);
     }
 }

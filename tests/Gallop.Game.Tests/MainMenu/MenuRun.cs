@@ -35,7 +35,7 @@ public sealed class MenuRun : IDisposable
             return Ads_Manager.Instance?.rewardedAd?.IsShowable == true;
         }, 10f), "no rewarded advert loaded");
         // The second entry opens with the four-day calendar; the player closes it.
-        if (r.Menu.DailyrewardNewPanel.ActiveSelf) r.Menu.DailyrewardStop();
+        if (r.Menu.CalendarPopup.DailyrewardNewPanel.ActiveSelf) r.Menu.DailyrewardStop();
         r.Host.Run(0.2f);
         return r;
     }
@@ -67,6 +67,8 @@ public sealed class MenuRun : IDisposable
     public MenuScript Menu => MenuScript.instance ?? throw new InvalidOperationException("no menu controller");
     public AdNetwork Network => AdNetwork.Of(World);
     public int Int(string key) => Store.GetInt(key);
+    /// <summary>The saved progress as another process would read it from the data folder.</summary>
+    public Dictionary<string, object> OnDisk() => run.OnDisk();
     public bool Shown(string nameOrPath) => Host.Get(nameOrPath).ActiveInHierarchy;
 
     /// <summary>Asks for a rewarded advert the way a button does, watches it to the end and closes it, so the

@@ -10,21 +10,21 @@ public class ModeTests
         r.Watch(m.AdsMode3Unlocked);
         Assert.Equal(1, r.Int("Mode3Unlock"));
         Assert.Equal(0, r.Int("Mode2Unlock"));
-        Assert.False(m.mode2Btn.Interactable);
-        Assert.True(m.mode2Lock.ActiveSelf);
-        Assert.True(m.mode3Btn.Interactable);
-        Assert.True(m.mode3Flare.ActiveSelf);
-        Assert.False(m.mode1Flare.ActiveSelf);
-        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED CHAMPION MODE", m.AckTxt1.Content);
-        Assert.Same(m.AckSprites[7], m.AckImg1.Texture);
+        Assert.False(m.Modes.mode2Btn.Interactable);
+        Assert.True(m.Modes.mode2Lock.ActiveSelf);
+        Assert.True(m.Modes.mode3Btn.Interactable);
+        Assert.True(m.Modes.mode3Flare.ActiveSelf);
+        Assert.False(m.Modes.mode1Flare.ActiveSelf);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED CHAMPION MODE", m.Ack.AckTxt1.Content);
+        Assert.Same(m.Ack.AckSprites[7], m.Ack.AckImg1.Texture);
     }
 
     [Fact]
     public void Both_modes_open_mark_the_modes_pack_as_owned()
     {
         using var r = MenuRun.Direct(new Dictionary<string, object> { ["Mode2Unlock"] = 1, ["Mode3Unlock"] = 1 });
-        Assert.True(r.Menu.pack3lock.ActiveSelf);
-        Assert.False(r.Menu.unlockAllModesBtn.ActiveSelf);
+        Assert.True(r.Menu.Store.pack3lock.ActiveSelf);
+        Assert.False(r.Menu.Store.unlockAllModesBtn.ActiveSelf);
         Assert.Equal(2, r.Int("ModeUnlock"));
     }
 }

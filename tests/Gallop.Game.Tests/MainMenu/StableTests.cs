@@ -10,18 +10,18 @@ public class StableTests
         using var r = MenuRun.Direct();
         var m = r.Menu;
         m.PreviousHorse();
-        Assert.Equal(7, m.currentIndex1);
+        Assert.Equal(7, m.Stable.currentIndex1);
         Assert.Equal(7, r.Int("currentSelectedHorse"));
-        Assert.Same(HorseCoats.Coat(7), m.horse_materials.MainTexture);
-        Assert.All(m.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[7], h.Color));
-        Assert.Equal(m.horsePrice[7].ToString(), m.horsepriceTxt.Content);
-        Assert.True(m.CustomizationLocked.ActiveSelf);
+        Assert.Same(HorseCoats.Coat(7), m.Stable.horse_materials.MainTexture);
+        Assert.All(m.Stable.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[7], h.Color));
+        Assert.Equal(m.Stable.horsePrice[7].ToString(), m.Stable.horsepriceTxt.Content);
+        Assert.True(m.Stable.CustomizationLocked.ActiveSelf);
         m.NextHorse();
-        Assert.Equal(0, m.currentIndex1);
-        Assert.False(m.CustomizationLocked.ActiveSelf);
-        Assert.True(m.SelectHorseBtn.ActiveSelf);
-        Assert.Equal(2, m.hair_materials.Count);
-        Assert.All(m.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[0], h.Color));
+        Assert.Equal(0, m.Stable.currentIndex1);
+        Assert.False(m.Stable.CustomizationLocked.ActiveSelf);
+        Assert.True(m.Stable.SelectHorseBtn.ActiveSelf);
+        Assert.Equal(2, m.Stable.hair_materials.Count);
+        Assert.All(m.Stable.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[0], h.Color));
     }
 
     [Fact]
@@ -29,8 +29,8 @@ public class StableTests
     {
         using var r = MenuRun.Direct(new Dictionary<string, object> { ["BuyHorse0"] = 0 });
         Assert.Equal(1, r.Int("BuyHorse0"));
-        Assert.True(r.Menu.SelectHorseBtn.ActiveSelf);
-        Assert.False(r.Menu.CustomizationLocked.ActiveSelf);
+        Assert.True(r.Menu.Stable.SelectHorseBtn.ActiveSelf);
+        Assert.False(r.Menu.Stable.CustomizationLocked.ActiveSelf);
     }
 
     [Fact]
@@ -40,23 +40,23 @@ public class StableTests
         var m = r.Menu;
         m.NextHorse();
         m.NextHorse();                      // horse 2 needs two adverts
-        Assert.Equal("0/2", m.adsText.Content);
+        Assert.Equal("0/2", m.Stable.adsText.Content);
         r.Watch(m.AdsGetaHorse);
-        Assert.Equal("1/2", m.adsText.Content);
+        Assert.Equal("1/2", m.Stable.adsText.Content);
         Assert.Equal(0, r.Int("BuyHorse2"));
         r.Watch(m.AdsGetaHorse);
         Assert.Equal(1, r.Int("BuyHorse2"));
-        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED A NEW HORSE", m.AckTxt1.Content);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED A NEW HORSE", m.Ack.AckTxt1.Content);
 
         for (int i = 1; i <= 3; i++)
         {
             r.Watch(m.AdsGetAllHorse);
-            Assert.Equal(i + "/4", m.coin_countertxt[5].Content);
+            Assert.Equal(i + "/4", m.Stable.AllHorsesCounter.Content);
         }
         r.Watch(m.AdsGetAllHorse);
         Assert.All(Enumerable.Range(0, 8), n => Assert.Equal(1, r.Int("BuyHorse" + n)));
         Assert.Equal(4, r.Int("AllHorsesAds"));
-        Assert.False(m.unlockAllHorseBtn.ActiveSelf);
+        Assert.False(m.Stable.unlockAllHorseBtn.ActiveSelf);
     }
 
     [Theory]
@@ -68,13 +68,13 @@ public class StableTests
         var m = r.Menu;
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/NextHorseBtn"));
-        Assert.Equal(price.ToString(), m.horsepriceTxt.Content);
+        Assert.Equal(price.ToString(), m.Stable.horsepriceTxt.Content);
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/BuyHorseCoinsBtn"));
         Assert.Equal(left, r.Int("Coins"));
         Assert.Equal(owned, r.Int("BuyHorse1"));
-        Assert.Equal(owned == 0, m.notenoughtCoin.ActiveSelf);
+        Assert.Equal(owned == 0, m.Wallet.notenoughtCoin.ActiveSelf);
         r.Host.Run(1.6f);
-        Assert.False(m.notenoughtCoin.ActiveSelf);
+        Assert.False(m.Wallet.notenoughtCoin.ActiveSelf);
     }
 
     [Fact]
@@ -87,10 +87,10 @@ public class StableTests
             Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
             bool third = visit == 3;
             Assert.Equal(third, r.Shown("LiveCanvas/AllHorsesOfferPanel"));
-            Assert.Equal(!third, m.TopBar.ActiveSelf);
-            Assert.Equal(!third, m.HorseModel.ActiveSelf);
+            Assert.Equal(!third, m.Panels.TopBar.ActiveSelf);
+            Assert.Equal(!third, m.Panels.HorseModel.ActiveSelf);
             if (third) Assert.True(r.Host.PressButton("LiveCanvas/AllHorsesOfferPanel/Window/CloseBtn"));
-            Assert.True(m.TopBar.ActiveSelf && m.HorseModel.ActiveSelf);
+            Assert.True(m.Panels.TopBar.ActiveSelf && m.Panels.HorseModel.ActiveSelf);
             Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/BackBtn"));
         }
     }

@@ -9,15 +9,15 @@ public class StoreTests
         var m = r.Menu;
         r.Watch(() => m.AdsGetCoinsinStore(500));
         Assert.Equal(40, r.Int("Coins"));
-        Assert.Equal("1/2", m.coin_countertxt[0].Content);
-        Assert.False(m.AckPanel1.ActiveSelf);
+        Assert.Equal("1/2", m.Offers.Coin500Counter.Content);
+        Assert.False(m.Ack.AckPanel1.ActiveSelf);
 
         r.Watch(() => m.AdsGetCoinsinStore(500));
         Assert.Equal(540, r.Int("Coins"));
-        Assert.Equal("540", m.CoinsText.Content);
-        Assert.Equal("0/2", m.coin_countertxt[0].Content);
+        Assert.Equal("540", m.Wallet.CoinsText.Content);
+        Assert.Equal("0/2", m.Offers.Coin500Counter.Content);
         Assert.Equal(0, r.Int("coin500counter"));
-        Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 500 COINS", m.AckTxt1.Content);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 500 COINS", m.Ack.AckTxt1.Content);
     }
 
     [Theory]
@@ -28,17 +28,17 @@ public class StoreTests
         using var r = MenuRun.WithAds(new Dictionary<string, object> { ["BuyHorse2"] = owned });
         var m = r.Menu;
         // At the menu's start the horse face gives way to the coins face once horse 2 is owned.
-        Assert.Equal(owned == 1, m.unlockSpecialOfferBtn_coins.ActiveSelf);
+        Assert.Equal(owned == 1, m.Offers.unlockSpecialOfferBtn_coins.ActiveSelf);
         r.Watch(m.AdsSpecialOferUnlocked);
-        Assert.Equal("1/2", m.coin_countertxt[6].Content);
+        Assert.Equal("1/2", m.Offers.SpecialOfferCounter.Content);
         Assert.Equal(0, r.Int("Coins"));
         r.Watch(m.AdsSpecialOferUnlocked);
         Assert.Equal(100, r.Int("Coins"));
         Assert.Equal(ownedAfter, r.Int("BuyHorse2"));
-        Assert.Equal("0/2", m.coin_countertxt[6].Content);
-        Assert.Equal(message, m.AckTxt1.Content);
-        Assert.True(m.unlockSpecialOfferBtn_coins.ActiveSelf);
-        Assert.False(m.unlockSpecialOfferBtn_horse.ActiveSelf);
+        Assert.Equal("0/2", m.Offers.SpecialOfferCounter.Content);
+        Assert.Equal(message, m.Ack.AckTxt1.Content);
+        Assert.True(m.Offers.unlockSpecialOfferBtn_coins.ActiveSelf);
+        Assert.False(m.Offers.unlockSpecialOfferBtn_horse.ActiveSelf);
     }
 
     [Fact]
@@ -47,25 +47,25 @@ public class StoreTests
         using var r = MenuRun.WithAds();
         var m = r.Menu;
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/StoreBtn"));
-        Assert.True(m.LimitedOfferPanel.ActiveSelf);
-        Assert.Equal("5", m.timer5Sec.Content);
+        Assert.True(m.Offers.LimitedOfferPanel.ActiveSelf);
+        Assert.Equal("5", m.Offers.timer5Sec.Content);
         r.Host.Run(1.05f);
-        Assert.Equal("4", m.timer5Sec.Content);
+        Assert.Equal("4", m.Offers.timer5Sec.Content);
         r.Host.Run(4.1f);
-        Assert.False(m.LimitedOfferPanel.ActiveSelf);
+        Assert.False(m.Offers.LimitedOfferPanel.ActiveSelf);
 
         r.Watch(m.LimitedOfferAd);
-        Assert.Equal("1/2", m.coin_countertxt[3].Content);
+        Assert.Equal("1/2", m.Offers.LimitedOfferCounter.Content);
         r.Watch(m.LimitedOfferAd);
-        Assert.False(m.LimitedOfferPanel.ActiveSelf);
+        Assert.False(m.Offers.LimitedOfferPanel.ActiveSelf);
         Assert.Equal(50, r.Int("Coins"));
         foreach (var key in new[] { "BuyLeg2", "BuySaddle2", "BuyEye2", "BuyHorse2" }) Assert.Equal(1, r.Int(key));
-        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED UNLIMITED TIME OFFER", m.AckTxt1.Content);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED UNLIMITED TIME OFFER", m.Ack.AckTxt1.Content);
 
         // Won once, it no longer pops up.
         r.Host.PressButton("LiveCanvas/StorePanel/Window/CloseBtn");
         r.Host.PressButton("LiveCanvas/mainmenu_panel/StoreBtn");
-        Assert.False(m.LimitedOfferPanel.ActiveSelf);
+        Assert.False(m.Offers.LimitedOfferPanel.ActiveSelf);
     }
 
     [Fact]
@@ -75,18 +75,18 @@ public class StoreTests
         var m = r.Menu;
         r.Watch(m.Pack1);
         Assert.Equal((1, 1, 1), (r.Int("BuyLeg3"), r.Int("BuySaddle3"), r.Int("BuyEye4")));
-        Assert.True(m.pack1lock.ActiveSelf);
-        Assert.False(m.pack1unlock.ActiveSelf);
+        Assert.True(m.Store.pack1lock.ActiveSelf);
+        Assert.False(m.Store.pack1unlock.ActiveSelf);
         r.Watch(m.Pack2);
         Assert.Equal(1, r.Int("BuyHorse1"));
         r.Watch(m.Pack3);
         Assert.Equal(0, r.Int("Mode2Unlock"));
-        Assert.Equal("1/2", m.coin_countertxt[2].Content);
+        Assert.Equal("1/2", m.Offers.StoreModesCounter.Content);
         r.Watch(m.Pack3);
         Assert.Equal((1, 1, 2), (r.Int("Mode2Unlock"), r.Int("Mode3Unlock"), r.Int("ModeUnlock")));
-        Assert.True(m.mode2Btn.Interactable && m.mode3Btn.Interactable);
-        Assert.False(m.unlockAllModesBtn.ActiveSelf);
-        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED ALL MODES", m.AckTxt1.Content);
+        Assert.True(m.Modes.mode2Btn.Interactable && m.Modes.mode3Btn.Interactable);
+        Assert.False(m.Store.unlockAllModesBtn.ActiveSelf);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED ALL MODES", m.Ack.AckTxt1.Content);
     }
 
     [Theory]

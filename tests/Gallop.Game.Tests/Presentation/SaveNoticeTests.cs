@@ -1,6 +1,8 @@
+using Gallop.Engine.Input;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Presentation;
+using Gallop.Game.Services;
 
 namespace Gallop.Game.Tests.Presentation;
 
@@ -60,5 +62,41 @@ public class SaveNoticeTests
         run.Host.Run(5.1f);   // the next unprompted save
         Assert.False(notice.ActiveInHierarchy);
         Assert.Equal(75, run.OnDisk()["Coins"]);
+    }
+
+    [Fact]
+    public void When_no_copy_of_the_progress_can_be_read_the_player_is_told_and_where_the_damaged_copies_are()
+    {
+        var folder = GameRun.NewFolder();
+        File.WriteAllText(Path.Combine(folder, FilePreferenceStore.FileName), "not a store");
+        File.WriteAllText(Path.Combine(folder, FilePreferenceStore.BackupName), "nor this");
+        try
+        {
+            using var run = new GameRun(folder);
+            run.Host.Frame();
+            var notice = run.Host.Get("SaveNotice");
+            Assert.True(notice.ActiveInHierarchy);
+            var said = run.Host.ReadText("SaveNoticeText");
+            Assert.Contains("could not be read", said);
+            Assert.Contains(run.Store.Folder, said);
+            Assert.Equal(2, run.Store.SetAside.Count);
+            Assert.All(run.Store.SetAside, p => Assert.Contains(Path.GetFileName(p), said));
+
+            // The "Offline (F8)" badge comes up in the same top band: it must not cover the notice.
+            run.Host.TapKey(OfflineSwitch.ToggleKey);
+            var badge = run.Host.Get<Panel>("OfflineBadge");
+            Assert.True(badge.GameObject.ActiveInHierarchy);
+            var overlap = badge.Rect.Intersect(notice.GetComponent<Panel>()!.Rect);
+            Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"badge {badge.Rect} covers notice {notice.GetComponent<Panel>()!.Rect}");
+            run.Host.TapKey(OfflineSwitch.ToggleKey);
+
+            // It stays up long enough to read, also while the game is held, and then goes.
+            run.Host.World.Time.TimeScale = 0f;
+            run.Host.Run(SaveNoticeView.AfreshSeconds - 2f);
+            Assert.True(notice.ActiveInHierarchy);
+            run.Host.Run(3f);
+            Assert.False(notice.ActiveInHierarchy);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
     }
 }

@@ -42,7 +42,7 @@ public sealed class CalendarTests
         Assert.Equal(200, run.Store.GetInt("Coins"));
         Assert.Equal(1, run.Store.GetInt("firstTimeReward"));
         Assert.Equal(1, run.Store.GetInt("rewardClaimedDays"));
-        Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.AckTxt1.Content);
+        Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.Ack.AckTxt1.Content);
         Assert.Equal(new[] { "CLAIMED", "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
         AssertOffered(c, 1, free: false);
         run.AwaitAcknowledgement();
@@ -61,7 +61,7 @@ public sealed class CalendarTests
             run.WatchAdvert();
             Assert.Equal(1, run.Store.GetInt(key));
             Assert.Equal(count, run.Store.GetInt("rewardClaimedDays"));
-            Assert.Equal(message, run.Menu.AckTxt1.Content);
+            Assert.Equal(message, run.Menu.Ack.AckTxt1.Content);
             run.AwaitAcknowledgement();
         }
         Assert.Equal(200, run.Store.GetInt("Coins"));

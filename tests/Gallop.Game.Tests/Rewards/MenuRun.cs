@@ -2,11 +2,8 @@ using Gallop.Engine.Host;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Sdk;
 using Gallop.Engine.Storage;
-using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards;
-using Gallop.Game.Scenes;
-using Gallop.Game.Scenes.MenuParts;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Tests.Rewards;
@@ -79,8 +76,8 @@ public sealed class MenuRun : IDisposable
     /// <summary>Waits out the menu's acknowledgement panel, which covers the window for 3 s.</summary>
     public void AwaitAcknowledgement()
     {
-        Assert.True(Menu.AckPanel1.ActiveSelf, "no acknowledgement");
-        Assert.True(Host.RunUntil(() => !Menu.AckPanel1.ActiveSelf, 3.5f));
+        Assert.True(Menu.Ack.AckPanel1.ActiveSelf, "no acknowledgement");
+        Assert.True(Host.RunUntil(() => !Menu.Ack.AckPanel1.ActiveSelf, 3.5f));
     }
 
     static string PathOf(GameObject go)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
@@ -98,7 +99,7 @@ public sealed class SpinWheelTests
         // The clock was set back: the spin's moment stands, so no free spin comes before its time.
         { "23 hours ahead", now => StoredMoment.FormatTicks(now.AddHours(23)), false, null },
         { "more than a wait ahead", now => StoredMoment.FormatTicks(now.AddHours(25)), false, "now" },
-        { "far in the future", _ => DateTime.MaxValue.Ticks.ToString(), false, "now" },
+        { "far in the future", _ => DateTime.MaxValue.Ticks.ToString(CultureInfo.InvariantCulture), false, "now" },
     };
 
     [Theory]

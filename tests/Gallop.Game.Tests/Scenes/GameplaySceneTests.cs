@@ -1,7 +1,5 @@
 using System.Numerics;
 using Gallop.Engine.Cameras;
-using Gallop.Engine.Graphics;
-using Gallop.Engine.Locomotion;
 using Gallop.Engine.Physics;
 using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.WorldParts;
@@ -10,7 +8,7 @@ namespace Gallop.Game.Tests.Scenes;
 
 public class GameplaySceneTests
 {
-    static readonly string[] named =
+    static readonly string[] Named =
     {
         "Terrain1", "Terrain2", "Terrain3", "Terrain4", "Terrain5", "Terrain6", "Terrain7", "Terrain8",
         "T1", "T2", "T3", "T4", "T5", "T6", "T6Child", "roundtrack", "M3insidetrack",
@@ -23,7 +21,7 @@ public class GameplaySceneTests
     {
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.5f);
-        foreach (var name in named) Assert.True(run.Host.Find(name) != null, name + " is missing");
+        foreach (var name in Named) Assert.True(run.Host.Find(name) != null, name + " is missing");
         var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
         Assert.Equal(WorldMaterials.EnvNames.Length, pieces.envMaterials.Count);
         Assert.Equal(pieces.envMaterials.Count, pieces.snowTextures.Count);

@@ -165,8 +165,10 @@ public class AdServiceTests
         rig.RunUntilLoaded();
         rig.Ads.interstitial = null;
         int loads = rig.RequestsOf(AdFormat.Interstitial);
+        rig.Host.ExpectGuardedFailure(Ads_Manager.GuardName(nameof(Ads_Manager.ShowInterstitialNow)));
         rig.Ads.ShowInterstitialNow();
         rig.Host.Frame();
+        Assert.Equal(1, rig.Host.GuardedFailuresAt(Ads_Manager.GuardName(nameof(Ads_Manager.ShowInterstitialNow))));
         Assert.Contains(rig.World.Log.Lines, l => l.Text.StartsWith("Fialed To Load:", StringComparison.Ordinal)
             && l.Text.Contains("not loaded"));
         Assert.Equal(loads, rig.RequestsOf(AdFormat.Interstitial));

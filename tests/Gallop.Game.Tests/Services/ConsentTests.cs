@@ -9,7 +9,7 @@ public class ConsentTests
 {
     public enum Fault { None, Offline, Update, FormLoad, FormShow }
 
-    sealed class Rig
+    sealed class Rig : IDisposable
     {
         public readonly HeadlessHost Host = new();
         public readonly GameObject AdsObject;
@@ -40,6 +40,8 @@ public class ConsentTests
                 Trace.Add((Consent.FormOnScreen != null, Host.World.Time.TimeScale));
             }
         }
+
+        public void Dispose() => Host.Dispose();
     }
 
     [Theory]
@@ -48,7 +50,7 @@ public class ConsentTests
     public void A_required_form_holds_the_clock_exactly_until_it_is_answered(bool gate)
     {
         using var folder = new TestFolder();
-        var rig = new Rig(folder.Path, ConsentRegion.Required);
+        using var rig = new Rig(folder.Path, ConsentRegion.Required);
         var w = rig.Host.World;
         var obj = w.Create("Consent");
         if (gate) ServiceSetup.AttachConsentGate(obj, rig.AdsObject); else ServiceSetup.AttachConsent(obj);
@@ -81,7 +83,7 @@ public class ConsentTests
     public void Every_error_path_lets_the_clock_run_and_the_gate_still_wakes_the_ad_service(bool gate, Fault fault)
     {
         using var folder = new TestFolder();
-        var rig = new Rig(folder.Path, ConsentRegion.Required, fault);
+        using var rig = new Rig(folder.Path, ConsentRegion.Required, fault);
         var obj = rig.Host.World.Create("Consent");
         if (gate) ServiceSetup.AttachConsentGate(obj, rig.AdsObject); else ServiceSetup.AttachConsent(obj);
         rig.Run(3f);
@@ -98,10 +100,10 @@ public class ConsentTests
     {
         using var dir = new TestFolder();
         var folder = dir.Path;
-        var first = new Rig(folder, ConsentRegion.NotRequired);
+        using var first = new Rig(folder, ConsentRegion.NotRequired);
         first.Consent.RequestInfoUpdate(new ConsentQuery(), _ => { });
         first.Run(1f);   // an earlier run learnt "not required" and kept it
-        var rig = new Rig(folder, ConsentRegion.NotRequired);
+        using var rig = new Rig(folder, ConsentRegion.NotRequired);
         Assert.Equal(ConsentState.NotRequired, rig.Consent.Status);
         var obj = rig.Host.World.Create("Consent");
         if (gate) ServiceSetup.AttachConsentGate(obj, rig.AdsObject); else ServiceSetup.AttachConsent(obj);
@@ -115,13 +117,13 @@ public class ConsentTests
     {
         using var dir = new TestFolder();
         var folder = dir.Path;
-        var rig = new Rig(folder, ConsentRegion.Required);
+        using var rig = new Rig(folder, ConsentRegion.Required);
         ServiceSetup.AttachConsent(rig.Host.World.Create("Consent"));
         rig.Run(2f);
         Assert.True(rig.Host.PressButton("ConsentDecline"));
         Assert.True(File.Exists(Path.Combine(folder, ConsentSimulator.FileName)));
 
-        var again = new Rig(folder, ConsentRegion.Required);
+        using var again = new Rig(folder, ConsentRegion.Required);
         Assert.Equal(("declined", ConsentState.Obtained), (again.Consent.Choice, again.Consent.Status));
         ServiceSetup.AttachConsent(again.Host.World.Create("Consent"));
         again.Run(3f);

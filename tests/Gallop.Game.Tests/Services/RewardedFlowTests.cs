@@ -50,9 +50,10 @@ public class RewardedFlowTests
     public void A_reward_is_paid_once_a_frame_later_only_when_watched_to_the_end(AdFormat format, float watched, bool paid)
     {
         var rig = new AdsRig();
-        using var keep = RewardUserOnVideo.Preserve();
         var target = rig.World.Create("Menu").AddComponent<AdsRig.Target>();
-        RewardUserOnVideo.Register<AdsRig.Target>(REWARDVIDEOWATHCFOR.getcoins, () => target, t => t.Paid.Add(REWARDVIDEOWATHCFOR.getcoins));
+        var table = new RewardTable();
+        table.Add(REWARDVIDEOWATHCFOR.getcoins, RewardGrant.To<AdsRig.Target>(_ => target, t => t.Paid.Add(REWARDVIDEOWATHCFOR.getcoins)));
+        rig.World.AddService(table);
         if (format == AdFormat.RewardedInterstitial) rig.Network.SetFillRate(AdFormat.Rewarded, 0);
         rig.RunUntilLoaded();
         rig.World.Time.TimeScale = 0f;   // asked from a held game

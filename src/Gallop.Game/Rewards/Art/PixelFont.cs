@@ -10,7 +10,7 @@ public static class PixelFont
 {
     const int Cols = 5, Rows = 7, Advance = 6;
 
-    static readonly Dictionary<char, byte[]> glyphs = new()
+    static readonly Dictionary<char, byte[]> Glyphs = new()
     {
         ['A'] = new byte[] { 0xe, 0x11, 0x11, 0x1f, 0x11, 0x11, 0x11 },
         ['B'] = new byte[] { 0x1e, 0x11, 0x11, 0x1e, 0x11, 0x11, 0x1e },
@@ -101,7 +101,7 @@ public static class PixelFont
         if (x < 0 || y < 0 || y >= Rows) return 0f;
         int ch = x / Advance, col = x % Advance;
         if (ch >= line.Length || col >= Cols) return 0f;
-        if (!glyphs.TryGetValue(char.ToUpperInvariant(line[ch]), out var rows)) return 0f;
+        if (!Glyphs.TryGetValue(char.ToUpperInvariant(line[ch]), out var rows)) return 0f;
         return (rows[y] >> (Cols - 1 - col) & 1) != 0 ? 1f : 0f;
     }
 }

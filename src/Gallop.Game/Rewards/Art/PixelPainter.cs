@@ -34,15 +34,15 @@ public sealed class PixelPainter
         x0 = Math.Max(0, x0); y0 = Math.Max(0, y0); x1 = Math.Min(w, x1); y1 = Math.Min(h, y1);
         var px = texture.Pixels;
         for (int y = y0; y < y1; y++)
-        for (int x = x0; x < x1; x++)
-        {
-            var local = Frame(new Vector2(x + 0.5f, y + 0.5f));
-            float d = shape(local);
-            float cover = Math.Clamp(0.5f - d / UnitsPerPixel, 0f, 1f);
-            if (cover <= 0f) continue;
-            var c = color(local, d);
-            px[y * w + x] = Over(px[y * w + x], c, cover * c.A / 255f);
-        }
+            for (int x = x0; x < x1; x++)
+            {
+                var local = Frame(new Vector2(x + 0.5f, y + 0.5f));
+                float d = shape(local);
+                float cover = Math.Clamp(0.5f - d / UnitsPerPixel, 0f, 1f);
+                if (cover <= 0f) continue;
+                var c = color(local, d);
+                px[y * w + x] = Over(px[y * w + x], c, cover * c.A / 255f);
+            }
     }
 
     /// <summary>Blends <paramref name="top"/> over <paramref name="under"/> with coverage <paramref name="a"/>, keeping alpha right.</summary>

@@ -5,7 +5,7 @@ namespace Gallop.Game.Rewards.Art;
 /// <summary>The wheel's pictures, drawn once per run and shared by every menu visit.</summary>
 public sealed class RewardArt
 {
-    static readonly Lazy<RewardArt> shared = new(() => new RewardArt());
+    static readonly Lazy<RewardArt> SharedArt = new(() => new RewardArt());
 
     RewardArt()
     {
@@ -14,7 +14,7 @@ public sealed class RewardArt
         WheelPointer = WheelArt.Pointer();
     }
 
-    public static RewardArt Shared => shared.Value;
+    public static RewardArt Shared => SharedArt.Value;
 
     public Texture WheelFace { get; }
     public Texture WheelHighlight { get; }

@@ -21,7 +21,7 @@ public static class WheelArt
         new(146, 64, 196), new(222, 50, 58), new(24, 168, 180),
     };
 
-    static readonly (string Label, RewardIcon Icon)[] faces =
+    static readonly (string Label, RewardIcon Icon)[] Faces =
     {
         ("EYE\nCOVER", RewardIcon.Eyepiece), ("SADDLE", RewardIcon.Saddle), ("100", RewardIcon.Coins),
         ("FREE\nSPIN", RewardIcon.FreeSpin), ("200", RewardIcon.Coins), ("HORSE", RewardIcon.Horse),
@@ -92,7 +92,7 @@ public static class WheelArt
 
         // Picture and label, drawn in the sector's own frame (the sector turned to the top).
         var saved = p.Frame;
-        var (label, icon) = faces[i];
+        var (label, icon) = Faces[i];
         var sectorFrame = (Func<Vector2, Vector2>)(v => Rotate(saved(v), -centre));
         var iconCentre = new Vector2(0, -0.44f);
         const float iconScale = 0.19f;

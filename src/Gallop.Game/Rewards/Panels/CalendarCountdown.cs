@@ -6,25 +6,25 @@ namespace Gallop.Game.Rewards.Panels;
 
 /// <summary>
 /// The line under a calendar's cards that tells when the next day comes free. It shows only while the next day
-/// waits for its time; with <see cref="writesTime"/> it writes the time left itself, from the calendar's stored
+/// waits for its time; with <see cref="WritesTime"/> it writes the time left itself, from the calendar's stored
 /// claim moment (the four-day panel's time comes from its <see cref="DailyTimerManager"/> instead).
 /// </summary>
 public sealed class CalendarCountdown : Behaviour
 {
-    public DailyCalendar calendar = null!;
-    public GameObject line = null!;
-    public Text? timeText;
-    public bool writesTime;
+    public DailyCalendar Calendar = null!;
+    public GameObject Line = null!;
+    public Text? TimeText;
+    public bool WritesTime;
 
     protected override void OnLateFrame()
     {
-        bool waiting = !calendar.isRewardTime && !calendar.Finished &&
-                       PreferenceStore.Current.GetInt(calendar.Setup.FirstClaimKey) == 1;
-        line.SetActive(waiting);
-        if (!waiting || !writesTime || timeText == null) return;
-        if (!StoredMoment.TryParseTicks(PreferenceStore.Current.GetString(calendar.Setup.ClaimTimeKey), out var ticks)) return;
-        var left = TimeSpan.FromHours(calendar.hours) - (RewardClock.For(World).UtcNow - new DateTime(ticks, DateTimeKind.Utc));
+        bool waiting = !Calendar.isRewardTime && !Calendar.Finished &&
+                       PreferenceStore.Current.GetInt(Calendar.Setup.FirstClaimKey) == 1;
+        Line.SetActive(waiting);
+        if (!waiting || !WritesTime || TimeText == null) return;
+        if (!StoredMoment.TryParseTicks(PreferenceStore.Current.GetString(Calendar.Setup.ClaimTimeKey), out var ticks)) return;
+        var left = TimeSpan.FromHours(Calendar.hours) - (RewardClock.For(World).UtcNow - new DateTime(ticks, DateTimeKind.Utc));
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-        timeText.Content = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        TimeText.Content = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 }

@@ -4,6 +4,7 @@ using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
+using Gallop.Game.Scenes;
 using Gallop.Game.Scenes.MenuParts;
 
 namespace Gallop.Game.Rewards.Panels;
@@ -100,10 +101,10 @@ public static class CalendarPanelBuilder
         caption.OutlineColor = MenuTheme.Ink;
         calendar.rewardClaimText[i] = caption;
         var look = slot.GameObject.AddComponent<DaySlotLook>();
-        look.caption = caption;
-        look.padlock = padlock.GameObject;
-        look.tick = tick.GameObject;
-        look.ribbon = ribbon;
+        look.Caption = caption;
+        look.Padlock = padlock.GameObject;
+        look.Tick = tick.GameObject;
+        look.Ribbon = ribbon;
     }
 
     /// <summary>The short name under a day's picture.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
+using Gallop.Game.Scenes;
 using Gallop.Game.Scenes.MenuParts;
 
 namespace Gallop.Game.Rewards.Panels;
@@ -14,10 +15,10 @@ public static class CalendarPanels
         var calendar = CalendarPanelBuilder.Build<DailyRewMnger>(panel, content, menu, art);
         var (line, time) = Line(content, "NextFreeDay", "NEXT FREE DAY IN", art);
         var countdown = content.GameObject.AddComponent<CalendarCountdown>();
-        countdown.calendar = calendar;
-        countdown.line = line;
-        countdown.timeText = time;
-        countdown.writesTime = true;
+        countdown.Calendar = calendar;
+        countdown.Line = line;
+        countdown.TimeText = time;
+        countdown.WritesTime = true;
         Hint(content, "Claim a reward every day, or watch an advert to claim the next one right away!");
         return calendar;
     }
@@ -32,8 +33,8 @@ public static class CalendarPanels
         timer.timerText = time;
         calendar.DayClaimed += _ => timer.RewardClaimed();
         var countdown = content.GameObject.AddComponent<CalendarCountdown>();
-        countdown.calendar = calendar;
-        countdown.line = line;
+        countdown.Calendar = calendar;
+        countdown.Line = line;
         Hint(content, "Four welcome gifts: one a day, or all of them now with an advert each!");
         return calendar;
     }

@@ -13,19 +13,19 @@ public sealed class DaySlotLook : Behaviour
 {
     static readonly Color LockedTop = Color.Hex("#2a3147"), LockedBottom = Color.Hex("#1a1f30");
 
-    public Text caption = null!;
-    public GameObject padlock = null!;
-    public GameObject tick = null!;
-    public Panel ribbon = null!;
+    public Text Caption = null!;
+    public GameObject Padlock = null!;
+    public GameObject Tick = null!;
+    public Panel Ribbon = null!;
 
     protected override void OnLateFrame()
     {
-        bool claimed = caption.Content == DailyCalendar.Claimed;
-        bool locked = caption.Content == DailyCalendar.Locked;
-        padlock.SetActive(!claimed);
-        tick.SetActive(claimed);
-        ribbon.Color = claimed ? MenuTheme.Grey : locked ? LockedTop : MenuTheme.Green;
-        ribbon.GradientBottom = claimed ? MenuTheme.GreyDark : locked ? LockedBottom : MenuTheme.GreenDark;
-        caption.Color = locked ? MenuTheme.Muted : MenuTheme.Cream;
+        bool claimed = Caption.Content == DailyCalendar.Claimed;
+        bool locked = Caption.Content == DailyCalendar.Locked;
+        Padlock.SetActive(!claimed);
+        Tick.SetActive(claimed);
+        Ribbon.Color = claimed ? MenuTheme.Grey : locked ? LockedTop : MenuTheme.Green;
+        Ribbon.GradientBottom = claimed ? MenuTheme.GreyDark : locked ? LockedBottom : MenuTheme.GreenDark;
+        Caption.Color = locked ? MenuTheme.Muted : MenuTheme.Cream;
     }
 }

@@ -12,12 +12,13 @@ public static class PulseClip
     public static AnimationPlayer AddTo(UiElement element, float period = 1.1f, float grow = 0.04f)
     {
         var player = element.GameObject.AddComponent<AnimationPlayer>();
-        player.Add(new AnimationClip(Name, period, (go, t) =>
+        void Breathe(Engine.Scene.GameObject go, float t)
         {
             float k = 0.5f + 0.5f * MathF.Sin(t / period * MathF.Tau);
             element.Alpha = 0.55f + 0.45f * k;
             element.Scale = new Vector2(1f + grow * k);
-        }) { Loop = true });
+        }
+        player.Add(new AnimationClip(Name, period, Breathe) { Loop = true });
         player.PlayAutomatically = Name;
         return player;
     }

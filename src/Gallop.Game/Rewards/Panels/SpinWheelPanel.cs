@@ -4,6 +4,7 @@ using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards.Art;
+using Gallop.Game.Scenes;
 using Gallop.Game.Scenes.MenuParts;
 
 namespace Gallop.Game.Rewards.Panels;

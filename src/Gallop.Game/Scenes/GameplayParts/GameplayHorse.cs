@@ -31,6 +31,7 @@ public static class GameplayHorse
         root.AddComponent(new HorseRigLink { Controller = controller, Rig = parts.Rig });
         var steps = root.AddComponent(new HorseFootsteps { Horse = controller });
         root.AddComponent(new HorseStepTrigger { Footsteps = steps });
+        root.AddComponent(new HorseInputRules { Controller = controller });
         return new RiddenHorse { Root = root, Controller = controller, Animator = animator, Parts = parts, Footsteps = steps };
     }
 

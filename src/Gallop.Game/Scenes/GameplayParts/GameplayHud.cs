@@ -26,7 +26,7 @@ public sealed class GameplayHud
 
     public static GameplayHud Build(Engine.Scene.World world, RiddenHorse horse, FreeLookCamera rig)
     {
-        var canvas = SceneUi.Canvas(world, "GameplayCanvas");
+        var canvas = Ui.Canvas(world, "GameplayCanvas");
         var root = canvas.Transform;
         var panel = world.Create("ControlsPanel", root);
         panel.AddComponent(new UiElement()).Stretch();
@@ -42,6 +42,7 @@ public sealed class GameplayHud
         rig.DragArea = drag;
 
         var (stick, run, jump) = RidingControls.Build(world, panel.Transform, horse.Controller);
+        JoystickRules.Attach(stick);
         // A cool grey face that still shows against bright snow.
         foreach (var b in new[] { run, jump })
         {

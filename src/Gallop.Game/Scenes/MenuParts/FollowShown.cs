@@ -15,8 +15,8 @@ public sealed class FollowShown : Behaviour
 
     protected override void OnLateFrame()
     {
-        bool shown = Target.LiveCanvas.ActiveSelf;
+        bool shown = Target.Panels.LiveCanvas.ActiveSelf;
         if (Set.ActiveSelf != shown) Set.SetActive(shown);
-        if (Offer != null && Offer.ActiveSelf && !Target.unlockAllHorseBtn.ActiveSelf) Offer.SetActive(false);
+        if (Offer != null && Offer.ActiveSelf && !Target.Stable.unlockAllHorseBtn.ActiveSelf) Offer.SetActive(false);
     }
 }

@@ -28,8 +28,9 @@ public sealed class GearStrip : Behaviour
 
     protected override void OnLateFrame()
     {
-        int kind = Math.Clamp(Menu.SelectedCustomModel, 0, 2);
-        int chosen = kind == 0 ? Menu.saddleValue : kind == 1 ? Menu.eyeValue : Menu.legValue;
+        var gear = Menu.Gear;
+        int kind = Math.Clamp(gear.SelectedCustomModel, 0, 2);
+        int chosen = kind == 0 ? gear.saddleValue : kind == 1 ? gear.eyeValue : gear.legValue;
         var names = kind == 0 ? GearLooks.SaddleNames : kind == 1 ? GearLooks.EyeNames : GearLooks.LegNames;
         for (int i = 0; i < Thumbs.Count; i++)
         {
@@ -37,8 +38,8 @@ public sealed class GearStrip : Behaviour
             OwnedMarks[i].SetActive(PreferenceStore.Current.GetInt(Stems[kind] + i) == 1);
         }
         ItemName.Content = chosen >= 0 && chosen < names.Length ? names[chosen] : "";
-        OwnedNote.SetActive(!Menu.customBuyBtns.ActiveSelf);
-        int horse = Menu.currentIndex1;
+        OwnedNote.SetActive(!gear.customBuyBtns.ActiveSelf);
+        int horse = Menu.Stable.currentIndex1;
         HorseName.Content = horse >= 0 && horse < HorseNames.Length ? HorseNames[horse] : "";
     }
 }

@@ -32,17 +32,18 @@ public static class HorsePanelBuilder
             new Vector2(340, 120), m.GetaHorsenyCoins);
         var adBuy = b.AdButton(p, "BuyHorseAdBtn", "0/3", Ui.Bottom, new Vector2(HorseX + 190, -150), new Vector2(340, 120),
             m.AdsGetaHorse);
-        m.horsepriceTxt = coinBuy.GameObject.Find("Label")!.GetComponent<Text>()!;
-        m.adsText = Ui.LabelOf(adBuy)!;
-        m.BuyHorseBtn = new List<GameObject> { coinBuy.GameObject, adBuy.GameObject };
+        var stable = m.Stable;
+        stable.horsepriceTxt = coinBuy.GameObject.Find("Label")!.GetComponent<Text>()!;
+        stable.adsText = Ui.LabelOf(adBuy)!;
+        stable.BuyHorseBtn = new List<GameObject> { coinBuy.GameObject, adBuy.GameObject };
         var ride = Ui.Button(p, "SelectHorseBtn", "RIDE THIS HORSE", Ui.Bottom, new Vector2(HorseX, -150),
             new Vector2(520, 120), ButtonStyle.Play, b.Tap(m.ModelsBuyed, close));
-        m.SelectHorseBtn = ride.GameObject;
+        stable.SelectHorseBtn = ride.GameObject;
 
         var all = b.AdButton(p, "unlockAllHorseBtn", "ALL HORSES", Ui.TopRight, new Vector2(-40, 150), new Vector2(380, 110),
             m.AdsGetAllHorse);
-        m.unlockAllHorseBtn = all.GameObject;
-        m.coin_countertxt[5] = b.Badge(all.Transform, "Counter", "0/4", Ui.TopRight, new Vector2(14, -14),
+        stable.unlockAllHorseBtn = all.GameObject;
+        stable.AllHorsesCounter = b.Badge(all.Transform, "Counter", "0/4", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);
 
         var strip = panel.GameObject.AddComponent<GearStrip>();
@@ -56,20 +57,21 @@ public static class HorsePanelBuilder
     // Paging onto an owned horse puts the outfit of the open tab back on.
     static void DressIfOwned(Menu.MenuScript m)
     {
-        if (Engine.Storage.PreferenceStore.Current.GetInt(PrefKeys.BuyHorse(m.currentIndex1)) == 1) m.CustomBtns(m.itemNum);
+        if (Engine.Storage.PreferenceStore.Current.GetInt(PrefKeys.BuyHorse(m.Stable.currentIndex1)) == 1) m.CustomBtns(m.Gear.itemNum);
     }
 
     static void GearCard(MenuBuild b, Transform p, GearStrip strip)
     {
         var m = b.Menu;
+        var gear = m.Gear;
         var card = Ui.Box(p, "GearCard", Ui.TopLeft, new Vector2(40, 270), new Vector2(660, 790), MenuTheme.PanelTop, 34f,
             MenuTheme.PanelBottom);
         card.BorderColor = MenuTheme.PanelBorder; card.BorderWidth = 3f; card.ShadowOffset = 10f; card.BlocksPointer = true;
         var c = card.Transform;
 
         var tabs = Ui.Group(c, "Tabs", Ui.Top, new Vector2(0, 24), new Vector2(612, 120));
-        m.custombar = tabs.GameObject.AddComponent<AnimationPlayer>();
-        m.custombar.Add(new AnimationClip("custombar", 0.3f, (go, t) =>
+        gear.custombar = tabs.GameObject.AddComponent<AnimationPlayer>();
+        gear.custombar.Add(new AnimationClip("custombar", 0.3f, (go, t) =>
             go.GetComponent<UiElement>()!.Position = new Vector2(0, 24 + 14f * MathF.Sin(t / 0.3f * MathF.PI))));
         string[] captions = { "SADDLE", "EYEPIECE", "LEGBAND" };
         var icons = new[] { b.Art.SaddleThumbs[0], b.Art.EyeThumbs[0], b.Art.LegThumbs[0] };
@@ -82,7 +84,7 @@ public static class HorsePanelBuilder
             var glow = Ui.Box(tab.Transform, "CustomSelectedBtn", Ui.Center, Vector2.Zero, Vector2.Zero,
                 MenuTheme.Gold.WithAlpha((byte)90), 24f);
             glow.Stretch(); glow.BorderColor = MenuTheme.Gold; glow.BorderWidth = 4f;
-            m.CustomSelectedBtn.Add(glow.GameObject);
+            gear.CustomSelectedBtn.Add(glow.GameObject);
             anims[k] = glow.GameObject.AddComponent<AnimationPlayer>();
             anims[k].Add(new AnimationClip("highlight", 1.2f, (go, t) =>
                 go.GetComponent<Engine.UI.Panel>()!.Alpha = 0.6f + 0.4f * MathF.Cos(t / 1.2f * MathF.PI * 2)) { Loop = true });
@@ -91,11 +93,11 @@ public static class HorsePanelBuilder
                 MenuTheme.Cream, TextAlign.Center, true);
             var bar = Ui.Box(tabs.Transform, "Selectedbar" + k, Ui.TopLeft, new Vector2(k * 206 + 28, 114), new Vector2(140, 8),
                 MenuTheme.Gold, 4f);
-            m.Selectedbar.Add(bar.GameObject);
+            gear.Selectedbar.Add(bar.GameObject);
         }
-        m.saddleanim = anims[0]; m.eyeanim = anims[1]; m.legbandanim = anims[2];
+        gear.saddleanim = anims[0]; gear.eyeanim = anims[1]; gear.legbandanim = anims[2];
 
-        m.modeltext = Ui.Label(c, "modeltext", "SADDLE", Ui.Top, new Vector2(0, 156), new Vector2(600, 56),
+        gear.modeltext = Ui.Label(c, "modeltext", "SADDLE", Ui.Top, new Vector2(0, 156), new Vector2(600, 56),
             MenuTheme.HeadingSize, MenuTheme.Gold, TextAlign.Center, true);
         strip.ItemName = Ui.Label(c, "ItemName", "", Ui.Top, new Vector2(0, 206), new Vector2(600, 40), 28f, MenuTheme.Muted,
             TextAlign.Center, true);
@@ -105,10 +107,10 @@ public static class HorsePanelBuilder
             int item = i;
             var pos = i < 3 ? new Vector2(60 + i * 190, 256) : new Vector2(155 + (i - 3) * 190, 432);
             var slot = Ui.Button(c, "Item" + i, "", Ui.TopLeft, pos, new Vector2(160, 160), ButtonStyle.Card,
-                b.Tap(() => SelectOfKind(m, item)));
+                b.Tap(() => gear.SelectOfShownKind(item)));
             var ring = Ui.Box(slot.Transform, "SelectBtnimg", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Gold.WithAlpha((byte)40), 26f);
             ring.Stretch(-6); ring.BorderColor = MenuTheme.Gold; ring.BorderWidth = 6f;
-            m.SelectBtnimg.Add(ring.GameObject);
+            gear.SelectBtnimg.Add(ring.GameObject);
             strip.Thumbs.Add(Ui.Picture(slot.Transform, "Thumb", null, Ui.Center, Vector2.Zero, new Vector2(132, 132)));
             var owned = Ui.Box(slot.Transform, "Owned", Ui.TopRight, new Vector2(10, -10), new Vector2(52, 52), MenuTheme.Green, 26f);
             owned.BorderColor = MenuTheme.Cream; owned.BorderWidth = 3f;
@@ -117,10 +119,10 @@ public static class HorsePanelBuilder
         }
 
         var buy = Ui.Group(c, "customBuyBtns", Ui.Bottom, new Vector2(0, -22), new Vector2(612, 156));
-        m.customBuyBtns = buy.GameObject;
-        m.claimModelTxt = Ui.Label(buy.Transform, "claimModelTxt", "BUY SADDLE", Ui.Top, Vector2.Zero, new Vector2(600, 40),
+        gear.customBuyBtns = buy.GameObject;
+        gear.claimModelTxt = Ui.Label(buy.Transform, "claimModelTxt", "BUY SADDLE", Ui.Top, Vector2.Zero, new Vector2(600, 40),
             30f, MenuTheme.Cream, TextAlign.Center, true);
-        b.CoinButton(buy.Transform, "BuyGearCoinsBtn", Menu.MenuScript.GearPrice.ToString(), Ui.BottomLeft, Vector2.Zero,
+        b.CoinButton(buy.Transform, "BuyGearCoinsBtn", Menu.MenuGear.GearPrice.ToString(), Ui.BottomLeft, Vector2.Zero,
             new Vector2(296, 104), m.GetaModelnyCoins);
         b.AdButton(buy.Transform, "BuyGearAdBtn", "FREE", Ui.BottomRight, Vector2.Zero, new Vector2(296, 104), m.AdsGetaModel);
         strip.OwnedNote = Ui.Label(c, "OwnedNote", "OWNED - CONFIRM WITH RIDE THIS HORSE", Ui.Bottom, new Vector2(0, -70),
@@ -131,13 +133,6 @@ public static class HorsePanelBuilder
         Ui.Picture(locked.Transform, "Lock", b.Art.Lock, Ui.Center, new Vector2(0, -70), new Vector2(150, 150));
         Ui.Label(locked.Transform, "Text", "BUY THIS HORSE\nTO DRESS IT UP", Ui.Center, new Vector2(0, 60),
             new Vector2(560, 100), 36f, MenuTheme.Cream, TextAlign.Center, true);
-        m.CustomizationLocked = locked.GameObject;
-    }
-
-    static void SelectOfKind(Menu.MenuScript m, int item)
-    {
-        if (m.SelectedCustomModel == 1) m.SelectEye(item);
-        else if (m.SelectedCustomModel == 2) m.SelectLeg(item);
-        else m.SelectSaddle(item);
+        m.Stable.CustomizationLocked = locked.GameObject;
     }
 }

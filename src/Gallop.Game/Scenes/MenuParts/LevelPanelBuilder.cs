@@ -59,7 +59,7 @@ public static class LevelPanelBuilder
             strips[mode] = group.GameObject;
         }
         m.levelSelectionScript = script;
-        m.LevelSelection = panel.GameObject;
+        m.Panels.LevelSelection = panel.GameObject;
         panel.GameObject.SetActive(false);
         return new Result { Panel = panel.GameObject, Script = script, Strips = strips, ModeName = modeName };
     }
@@ -78,7 +78,7 @@ public static class LevelPanelBuilder
             Action launch = mode == 0 ? () => m.LevelBtn1(level) : mode == 1 ? () => m.LevelBtn2(level) : () => m.LevelBtn(level);
             float x = Margin + i * Spacing;
             var tile = Ui.Button(content, "Level" + (i + 1), "", Ui.TopLeft, new Vector2(x, 0), new Vector2(TileWidth, TileHeight),
-                style, b.Tap(launch, Ui.Show(m.loadingPanel)));
+                style, b.Tap(launch, Ui.Show(m.Panels.loadingPanel)));
             tile.Interactable = false;
             tile.DisabledTint = Engine.Graphics.Color.White;   // the locked face itself shows that it is locked
             var t = tile.Transform;

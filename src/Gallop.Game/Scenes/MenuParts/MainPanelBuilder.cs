@@ -17,7 +17,7 @@ public static class MainPanelBuilder
     {
         var m = b.Menu;
         var panel = Ui.Fill(live, "mainmenu_panel");
-        m.mainmenu_panel = panel.GameObject;
+        m.Panels.mainmenu_panel = panel.GameObject;
         var p = panel.Transform;
 
         var logo = Ui.Label(p, "Logo", "GALLOP", Ui.TopLeft, new Vector2(70, 150), new Vector2(700, 150), 140f,
@@ -35,7 +35,7 @@ public static class MainPanelBuilder
 
         IconRow(b, p, "HorsesBtn", "STABLE", b.Art.Horseshoe, new Vector2(70, 570), ButtonStyle.Blue, to.Horses);
         var store = IconRow(b, p, "StoreBtn", "STORE", b.Art.Store, new Vector2(70, 700), ButtonStyle.Gold, to.Store);
-        m.StoreBtn = store;
+        m.Store.StoreBtn = store;
         IconRow(b, p, "QuitBtn", "QUIT", b.Art.Power, new Vector2(70, 830), ButtonStyle.Grey, to.Quit, 270);
         b.AdButton(p, "FreeCoinsBtn", "+100 COINS", Ui.TopLeft, new Vector2(360, 830), new Vector2(270, 110),
             () => m.AdsGetCoins(100));
@@ -77,19 +77,20 @@ public static class MainPanelBuilder
     static void Offers(MenuBuild b, Transform p)
     {
         var m = b.Menu;
+        var offers = m.Offers;
         var special = Ui.Group(p, "SpecialOffer", Ui.BottomRight, new Vector2(-40, -195), new Vector2(500, 150));
-        m.unlockSpecialOfferBtn_horse = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_horse", "SPECIAL OFFER",
+        offers.unlockSpecialOfferBtn_horse = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_horse", "SPECIAL OFFER",
             "NEW HORSE + 100 COINS", m.AdsSpecialOferUnlocked).GameObject;
-        m.unlockSpecialOfferBtn_coins = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_coins", "SPECIAL OFFER",
+        offers.unlockSpecialOfferBtn_coins = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_coins", "SPECIAL OFFER",
             "100 BONUS COINS", m.AdsSpecialOferUnlocked).GameObject;
-        m.unlockSpecialOfferBtn_coins.SetActive(false);
-        m.coin_countertxt[6] = b.Badge(special.Transform, "SpecialCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
+        offers.unlockSpecialOfferBtn_coins.SetActive(false);
+        offers.SpecialOfferCounter = b.Badge(special.Transform, "SpecialCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);
 
         var modes = OfferFace(b, p, "unlockAllModesBtn", "ALL MODES", "UNLOCK EVERY MODE", m.Pack3);
         modes.Place(Ui.BottomRight, new Vector2(-40, -30), new Vector2(500, 150));
-        m.unlockAllModesBtn = modes.GameObject;
-        m.coin_countertxt[4] = b.Badge(modes.Transform, "ModesCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
+        m.Store.unlockAllModesBtn = modes.GameObject;
+        offers.MainModesCounter = b.Badge(modes.Transform, "ModesCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);
     }
 

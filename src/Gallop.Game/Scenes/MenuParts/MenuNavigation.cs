@@ -16,29 +16,29 @@ public sealed class MenuNavigation(MenuScript m)
     public void Play()
     {
         m.StaticEnable();
-        m.ModeSelection.SetActive(true);
+        m.Panels.ModeSelection.SetActive(true);
         m.OpenModeSelectionPanel();
     }
 
     public void ChooseMode(int mode)
     {
         m.ModeSelectedBtn(mode);
-        m.ModeSelection.SetActive(false);
+        m.Panels.ModeSelection.SetActive(false);
         for (int i = 0; i < Levels.Strips.Length; i++) Levels.Strips[i].SetActive(i == mode);
         Levels.ModeName.Content = ModePanelBuilder.ModeNames[Math.Clamp(mode, 0, 2)];
-        m.LevelSelection.SetActive(true);
+        m.Panels.LevelSelection.SetActive(true);
         m.PlayWooshSound();
     }
 
     public void LevelsBack()
     {
-        m.LevelSelection.SetActive(false);
-        m.ModeSelection.SetActive(true);
+        m.Panels.LevelSelection.SetActive(false);
+        m.Panels.ModeSelection.SetActive(true);
     }
 
     public void ModesBack()
     {
-        m.ModeSelection.SetActive(false);
+        m.Panels.ModeSelection.SetActive(false);
         m.LiveCanvasEnable();
     }
 
@@ -48,13 +48,13 @@ public sealed class MenuNavigation(MenuScript m)
     public void OpenSettings()
     {
         StaticAlone();
-        m.SettingPanel.SetActive(true);
+        m.Panels.SettingPanel.SetActive(true);
     }
 
     public void OpenQuitPrompt()
     {
         StaticAlone();
-        m.PreQuitPanel.SetActive(true);
+        m.Panels.PreQuitPanel.SetActive(true);
         m.PlayWooshSound();
     }
 
@@ -62,27 +62,27 @@ public sealed class MenuNavigation(MenuScript m)
     void StaticAlone()
     {
         m.StaticEnable();
-        m.ModeSelection.SetActive(false);
-        m.LevelSelection.SetActive(false);
+        m.Panels.ModeSelection.SetActive(false);
+        m.Panels.LevelSelection.SetActive(false);
     }
 
     public void OpenTired()
     {
-        m.tiredpanel.SetActive(true);
+        m.Tiredness.tiredpanel.SetActive(true);
         m.PlayWooshSound();
     }
 
     public void OpenStable()
     {
-        m.mainmenu_panel.SetActive(false);
+        m.Panels.mainmenu_panel.SetActive(false);
         Stable.SetActive(true);
         m.HorseSelectionOpen(true);
-        m.CustomBtns(m.itemNum);
+        m.CustomBtns(m.Gear.itemNum);
         m.HorsePanelBtn();
         m.UnlockHorsesPanelDisplay();
         // Every third visit the stable clears the screen for its all-horses offer, while that offer stands.
-        if (m.TopBar.ActiveSelf) return;
-        if (m.unlockAllHorseBtn.ActiveSelf) AllHorsesOffer.SetActive(true);
+        if (m.Panels.TopBar.ActiveSelf) return;
+        if (m.Stable.unlockAllHorseBtn.ActiveSelf) AllHorsesOffer.SetActive(true);
         else RestoreTopBar();
     }
 
@@ -97,21 +97,21 @@ public sealed class MenuNavigation(MenuScript m)
     {
         Stable.SetActive(false);
         m.HorseSelectionOpen(false);
-        m.mainmenu_panel.SetActive(true);
+        m.Panels.mainmenu_panel.SetActive(true);
         RestoreTopBar();
     }
 
     void RestoreTopBar()
     {
-        m.TopBar.SetActive(true);
-        if (m.LiveCanvas.ActiveSelf) m.HorseModel.SetActive(true);
+        m.Panels.TopBar.SetActive(true);
+        if (m.Panels.LiveCanvas.ActiveSelf) m.Panels.HorseModel.SetActive(true);
     }
 
     public void OpenStore()
     {
         Store.SetActive(true);
-        m.StorePack1.SetActive(true);
-        m.StorePack2.SetActive(false);
+        m.Store.StorePack1.SetActive(true);
+        m.Store.StorePack2.SetActive(false);
         m.StoreOpen();
     }
 
@@ -143,22 +143,22 @@ public sealed class MenuNavigation(MenuScript m)
     /// <summary>Escape closes the top-most thing first: pop-ups, then windows, then steps back a panel.</summary>
     public void FillEscape(MenuEscape e)
     {
-        e.Covers.AddRange(new[] { m.loadingPanel, m.loadingPanel2 });
-        e.Steps.Add((m.LimitedOfferPanel, m.LimitedTimeOfferBack));
-        e.Steps.Add((m.AckPanel1, m.AckClose));
-        e.Steps.Add((m.AckPanel2, m.AckClose));
-        e.Steps.Add((m.DailyrewardNewPanel, m.DailyrewardStop));
+        e.Covers.AddRange(new[] { m.Panels.loadingPanel, m.Panels.loadingPanel2 });
+        e.Steps.Add((m.Offers.LimitedOfferPanel, m.LimitedTimeOfferBack));
+        e.Steps.Add((m.Ack.AckPanel1, m.AckClose));
+        e.Steps.Add((m.Ack.AckPanel2, m.AckClose));
+        e.Steps.Add((m.CalendarPopup.DailyrewardNewPanel, m.DailyrewardStop));
         e.Steps.Add((Places.DailyRewardPanel, () => Places.DailyRewardPanel.SetActive(false)));
         e.Steps.Add((Places.SpinWheelPanel, () => Places.SpinWheelPanel.SetActive(false)));
         e.Steps.Add((AllHorsesOffer, OfferClosed));
-        e.Steps.Add((m.tiredpanel, () => m.tiredpanel.SetActive(false)));
+        e.Steps.Add((m.Tiredness.tiredpanel, () => m.Tiredness.tiredpanel.SetActive(false)));
         e.Steps.Add((Store, CloseStore));
         e.Steps.Add((Stable, CloseStable));
-        e.Steps.Add((m.QuitPanel, () => { m.QuitPanel.SetActive(false); m.NothanksBtn(); BackToLive(); }));
-        e.Steps.Add((m.PreQuitPanel, () => { m.PreQuitPanel.SetActive(false); m.NothanksBtn(); BackToLive(); }));
-        e.Steps.Add((m.SettingPanel, m.SettingBtn));
-        e.Steps.Add((m.LevelSelection, LevelsBack));
-        e.Steps.Add((m.ModeSelection, ModesBack));
+        e.Steps.Add((m.Panels.QuitPanel, () => { m.Panels.QuitPanel.SetActive(false); m.NothanksBtn(); BackToLive(); }));
+        e.Steps.Add((m.Panels.PreQuitPanel, () => { m.Panels.PreQuitPanel.SetActive(false); m.NothanksBtn(); BackToLive(); }));
+        e.Steps.Add((m.Panels.SettingPanel, m.SettingBtn));
+        e.Steps.Add((m.Panels.LevelSelection, LevelsBack));
+        e.Steps.Add((m.Panels.ModeSelection, ModesBack));
         e.OpenQuitPrompt = OpenQuitPrompt;
     }
 }

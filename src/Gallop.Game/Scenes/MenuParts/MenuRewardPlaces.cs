@@ -13,7 +13,7 @@ public sealed class MenuRewardPlaces
     /// <summary>The five-day calendar's window (opened from the menu's daily reward button).</summary>
     public required GameObject DailyRewardPanel { get; init; }
     public required Transform DailyRewardContent { get; init; }
-    /// <summary>The four-day calendar's window; <see cref="MenuScript.DailyrewardNewPanel"/>.</summary>
+    /// <summary>The four-day calendar's window; <see cref="MenuCalendarPopup.DailyrewardNewPanel"/>.</summary>
     public required GameObject DailyrewardNewPanel { get; init; }
     public required Transform DailyrewardNewContent { get; init; }
     /// <summary>The spin wheel's window (the spin button opens it and calls <see cref="MenuScript.SpinOpen"/>).</summary>

@@ -52,9 +52,10 @@ public static class ModePanelBuilder
                 flares[i].SetActive(false);
             }
         }
-        m.mode1Flare = flares[0];
-        m.mode2Btn = buttons[1]; m.mode2Lock = locks[1]; m.mode2Flare = flares[1];
-        m.mode3Btn = buttons[2]; m.mode3Lock = locks[2]; m.mode3Flare = flares[2];
+        var modes = m.Modes;
+        modes.mode1Flare = flares[0];
+        modes.mode2Btn = buttons[1]; modes.mode2Lock = locks[1]; modes.mode2Flare = flares[1];
+        modes.mode3Btn = buttons[2]; modes.mode3Lock = locks[2]; modes.mode3Flare = flares[2];
         panel.GameObject.SetActive(false);
         return panel.GameObject;
     }

@@ -13,13 +13,13 @@ public static class OverlayBuilder
 
     public static void Build(MenuBuild b)
     {
-        var m = b.Menu;
+        var panels = b.Menu.Panels;
         var overlay = Ui.Canvas(b.World, "MenuOverlay", SortOrder).Transform;
-        m.loadingPanel = Loading(b, overlay, "loadingPanel", "GETTING YOUR HORSE READY...");
-        m.loadingPanel2 = Loading(b, overlay, "loadingPanel2", "LOADING...");
-        m.FadePanel = Fade(overlay, "FadePanel", Color.Hex("#0b1020"));
-        m.FadePanel1 = Fade(overlay, "FadePanel1", Color.Hex("#0b102000"));
-        var title = Ui.Title(m.FadePanel1.Transform, "Logo", "GALLOP", Vector2.Zero, 1000, 150f, Ui.Center);
+        panels.loadingPanel = Loading(b, overlay, "loadingPanel", "GETTING YOUR HORSE READY...");
+        panels.loadingPanel2 = Loading(b, overlay, "loadingPanel2", "LOADING...");
+        panels.FadePanel = Fade(overlay, "FadePanel", Color.Hex("#0b1020"));
+        panels.FadePanel1 = Fade(overlay, "FadePanel1", Color.Hex("#0b102000"));
+        var title = Ui.Title(panels.FadePanel1.Transform, "Logo", "GALLOP", Vector2.Zero, 1000, 150f, Ui.Center);
         title.Pivot = new Vector2(0.5f, 0.5f);
     }
 

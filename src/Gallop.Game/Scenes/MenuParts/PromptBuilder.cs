@@ -28,8 +28,8 @@ public static class PromptBuilder
         Ui.Button(q, "NothanksBtn", "NO", Ui.Bottom, new Vector2(-250, -60), new Vector2(440, 110), ButtonStyle.Play,
             b.Tap(Ui.Show(quitRoot, false), m.NothanksBtn, back));
         Ui.Button(q, "ExitBtn", "YES, QUIT", Ui.Bottom, new Vector2(250, -60), new Vector2(440, 110), ButtonStyle.Red, b.Tap(m.ExitBtn));
-        m.PreQuitPanel = preRoot;
-        m.QuitPanel = quitRoot;
+        m.Panels.PreQuitPanel = preRoot;
+        m.Panels.QuitPanel = quitRoot;
         preRoot.SetActive(false);
         quitRoot.SetActive(false);
     }
@@ -43,7 +43,7 @@ public static class PromptBuilder
         b.AdButton(w.Transform, "TiredHorseAdBtn", "CHEER UP", Ui.Bottom, new Vector2(0, -50), new Vector2(480, 110), m.TiredHorseAd);
         Ui.IconButton(w.Transform, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red,
             b.Tap(Ui.Show(root, false)));
-        m.tiredpanel = root;
+        m.Tiredness.tiredpanel = root;
         root.SetActive(false);
         return root;
     }

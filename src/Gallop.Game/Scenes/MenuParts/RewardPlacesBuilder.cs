@@ -17,7 +17,7 @@ public static class RewardPlacesBuilder
         var daily = Place(parent, "DailyRewardPanel", "DAILY REWARDS", CalendarSize, art, null);
         var dailyNew = Place(parent, "DailyrewardNewPanel", "WELCOME GIFTS", NewCalendarSize, art, menu.DailyrewardStop);
         var wheel = Place(parent, "SpinWheelPanel", "LUCKY WHEEL", WheelSize, art, null);
-        menu.DailyrewardNewPanel = dailyNew.Root;
+        menu.CalendarPopup.DailyrewardNewPanel = dailyNew.Root;
         return new MenuRewardPlaces
         {
             Menu = menu,

@@ -27,7 +27,7 @@ public static class SettingsPanelBuilder
         slider.Place(Ui.TopLeft, new Vector2(330, 30), new Vector2(380, 44));
         slider.TrackColor = MenuTheme.Ink; slider.FillColor = MenuTheme.Gold; slider.HandleColor = MenuTheme.Cream;
         slider.AddListener(m.SoundUpdate);
-        m.MusicSlider = slider;
+        m.Sound.MusicSlider = slider;
 
         Row(b, left, "Screen", "FULL SCREEN", 130, b.Art.Home);
         Toggle(b, left, "FullscreenBtn", 130, () => settings.Fullscreen, v => settings.Fullscreen = v, settings);
@@ -44,7 +44,7 @@ public static class SettingsPanelBuilder
         Ui.Button(links, "PrivacyBtn", "PRIVACY", Ui.TopLeft, new Vector2(492, 60), new Vector2(226, 90), ButtonStyle.Card, b.Tap(m.privacy));
 
         var capture = Keys(b, w, settings);
-        m.SettingPanel = root.GameObject;
+        m.Panels.SettingPanel = root.GameObject;
         root.GameObject.SetActive(false);
         return capture;
     }

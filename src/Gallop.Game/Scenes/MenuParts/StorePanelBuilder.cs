@@ -16,32 +16,32 @@ public static class StorePanelBuilder
         var window = Ui.Window(root.Transform, "Window", new Vector2(1640, 900), new Vector2(0, 40));
         var w = window.Transform;
         Ui.Title(w, "Title", "STORE", new Vector2(0, 18), 800);
-        m.CoinsText2 = b.CoinPill(w, "Coins", Ui.TopLeft, new Vector2(40, 26));
+        m.Wallet.CoinsText2 = b.CoinPill(w, "Coins", Ui.TopLeft, new Vector2(40, 26));
         Ui.IconButton(w, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red,
             b.Tap(m.StoreClose, Ui.Show(root.GameObject, false)));
 
         var pack1 = Ui.Fill(w, "StorePack1");
-        m.StorePack1 = pack1.GameObject;
+        m.Store.StorePack1 = pack1.GameObject;
         PageCaption(pack1.Transform, "COINS", "WATCH VIDEOS TO FILL YOUR PURSE");
         var c500 = Card(b, pack1.Transform, "Coins500", -510, "500 COINS", b.Art.AckSprites[0], "WATCH 2 VIDEOS");
         b.AdButton(c500, "WatchBtn", "WATCH", Ui.Bottom, new Vector2(0, -30), new Vector2(340, 100), () => m.AdsGetCoinsinStore(500));
-        m.coin_countertxt[0] = b.Badge(c500, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
+        m.Offers.Coin500Counter = b.Badge(c500, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
         var c1k = Card(b, pack1.Transform, "Coins1000", 0, "1000 COINS", b.Art.AckSprites[0], "WATCH 3 VIDEOS");
         b.AdButton(c1k, "WatchBtn", "WATCH", Ui.Bottom, new Vector2(0, -30), new Vector2(340, 100), () => m.AdsGetCoinsinStore(1000));
-        m.coin_countertxt[1] = b.Badge(c1k, "Counter", "0/3", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
+        m.Offers.Coin1kCounter = b.Badge(c1k, "Counter", "0/3", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
         var c100 = Card(b, pack1.Transform, "Coins100", 510, "100 COINS", b.Art.AckSprites[0], "ONE VIDEO, RIGHT NOW");
         b.AdButton(c100, "WatchBtn", "WATCH", Ui.Bottom, new Vector2(0, -30), new Vector2(340, 100), () => m.AdsGetCoins(100));
 
         var pack2 = Ui.Fill(w, "StorePack2");
-        m.StorePack2 = pack2.GameObject;
+        m.Store.StorePack2 = pack2.GameObject;
         PageCaption(pack2.Transform, "PACKS", "GEAR, HORSES AND MODES");
         var p1 = Card(b, pack2.Transform, "Pack1", -510, "GEAR PACK", b.Art.AckSprites[6], "SADDLE, EYEPIECE AND LEGBAND");
-        (m.pack1unlock, m.pack1lock) = PackButtons(b, p1, m.Pack1);
+        (m.Store.pack1unlock, m.Store.pack1lock) = PackButtons(b, p1, m.Pack1);
         var p2 = Card(b, pack2.Transform, "Pack2", 0, "HORSE PACK", b.Art.AckSprites[1], "UNLOCK THUNDER");
-        (m.pack2unlock, m.pack2lock) = PackButtons(b, p2, m.Pack2);
+        (m.Store.pack2unlock, m.Store.pack2lock) = PackButtons(b, p2, m.Pack2);
         var p3 = Card(b, pack2.Transform, "Pack3", 510, "ALL MODES", b.Art.AckSprites[5], "ADVENTURE AND CHAMPION");
-        (m.pack3unlock, m.pack3lock) = PackButtons(b, p3, m.Pack3);
-        m.coin_countertxt[2] = b.Badge(p3, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
+        (m.Store.pack3unlock, m.Store.pack3lock) = PackButtons(b, p3, m.Pack3);
+        m.Offers.StoreModesCounter = b.Badge(p3, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
         pack2.GameObject.SetActive(false);
 
         Ui.IconButton(w, "PrevPageBtn", b.Art.ArrowLeft, Ui.Left, new Vector2(-50, 40), 100, ButtonStyle.Blue, m.StoreNextBtn);
@@ -99,12 +99,12 @@ public static class StorePanelBuilder
             44f, MenuTheme.Cream, TextAlign.Left, true);
         var clock = Ui.Box(w, "Clock", Ui.TopRight, new Vector2(-40, 300), new Vector2(130, 130), MenuTheme.Gold, 65f, MenuTheme.GoldDark);
         clock.BorderColor = MenuTheme.Cream; clock.BorderWidth = 5f;
-        m.timer5Sec = Ui.Label(clock.Transform, "timer5Sec", "5", Ui.Center, Vector2.Zero, new Vector2(120, 110), 80f,
+        m.Offers.timer5Sec = Ui.Label(clock.Transform, "timer5Sec", "5", Ui.Center, Vector2.Zero, new Vector2(120, 110), 80f,
             MenuTheme.Ink, TextAlign.Center, true);
-        m.coin_countertxt[3] = b.Badge(w, "Counter", "0/2", Ui.Bottom, new Vector2(0, -170), new Vector2(160, 60), MenuTheme.Red);
+        m.Offers.LimitedOfferCounter = b.Badge(w, "Counter", "0/2", Ui.Bottom, new Vector2(0, -170), new Vector2(160, 60), MenuTheme.Red);
         b.AdButton(w, "LimitedOfferAdBtn", "WATCH 2 VIDEOS", Ui.Bottom, new Vector2(0, -40), new Vector2(480, 110), m.LimitedOfferAd);
         Ui.IconButton(w, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red, b.Tap(m.LimitedTimeOfferBack));
-        m.LimitedOfferPanel = root.GameObject;
+        m.Offers.LimitedOfferPanel = root.GameObject;
         root.GameObject.SetActive(false);
     }
 }

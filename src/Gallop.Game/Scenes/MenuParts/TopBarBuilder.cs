@@ -15,25 +15,26 @@ public static class TopBarBuilder
         var shade = Ui.Box(bar.Transform, "Shade", Ui.Top, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)150), 0,
             MenuTheme.Ink.WithAlpha((byte)0));
         shade.Stretch();
-        m.TopBar = bar.GameObject;
+        m.Panels.TopBar = bar.GameObject;
 
-        m.HappyHorseBtn = MoodButton(b, bar.Transform, "HappyHorseBtn", b.Art.Heart, "HAPPY", MenuTheme.Green,
+        var tired = m.Tiredness;
+        tired.HappyHorseBtn = MoodButton(b, bar.Transform, "HappyHorseBtn", b.Art.Heart, "HAPPY", MenuTheme.Green,
             b.Tap(m.HappyTextEnable)).GameObject;
-        m.timerText = m.HappyHorseBtn.Find("Time")!.GetComponent<Text>()!;
-        m.TiredHorseBtn = MoodButton(b, bar.Transform, "TiredHorseBtn", b.Art.Sleep, "TIRED", MenuTheme.Red,
+        tired.timerText = tired.HappyHorseBtn.Find("Time")!.GetComponent<Text>()!;
+        tired.TiredHorseBtn = MoodButton(b, bar.Transform, "TiredHorseBtn", b.Art.Sleep, "TIRED", MenuTheme.Red,
             b.Tap(openTired)).GameObject;
-        m.TiredHorseBtn.Find("Time")!.GetComponent<Text>()!.Content = "REST";
-        m.TiredHorseBtn.SetActive(false);
+        tired.TiredHorseBtn.Find("Time")!.GetComponent<Text>()!.Content = "REST";
+        tired.TiredHorseBtn.SetActive(false);
 
         var bubble = Ui.Box(bar.Transform, "HappyHorseTxt", Ui.TopLeft, new Vector2(390, 28), new Vector2(560, 80),
             MenuTheme.Cream, 24f);
         bubble.ShadowOffset = 6f;
         Ui.Label(bubble.Transform, "Text", "YOUR HORSE IS HAPPY AND READY TO RIDE!", Ui.Center, Vector2.Zero,
             new Vector2(530, 70), 26f, MenuTheme.Ink, TextAlign.Center, true);
-        m.HappyHorseTxt = bubble.GameObject;
-        m.HappyHorseTxt.SetActive(false);
+        tired.HappyHorseTxt = bubble.GameObject;
+        tired.HappyHorseTxt.SetActive(false);
 
-        m.CoinsText = b.CoinPill(bar.Transform, "Coins", Ui.TopRight, new Vector2(-170, 24));
+        m.Wallet.CoinsText = b.CoinPill(bar.Transform, "Coins", Ui.TopRight, new Vector2(-170, 24));
         Ui.IconButton(bar.Transform, "SettingsBtn", b.Art.Settings, Ui.TopRight, new Vector2(-40, 18), 96, ButtonStyle.Grey,
             b.Tap(openSettings));
     }

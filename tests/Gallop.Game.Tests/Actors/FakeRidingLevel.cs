@@ -1,21 +1,19 @@
 using Gallop.Engine.Animation;
 using Gallop.Engine.Audio;
-using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
+using Gallop.Game.Actors;
 
-namespace Gallop.Engine.Tests.Locomotion;
+namespace Gallop.Game.Tests.Actors;
 
-/// <summary>The level as the locomotion package sees it, recording what the package asked of it.</summary>
-internal sealed class FakeLevel : ILocomotionGame
+/// <summary>The level as the riding rules see it, recording what they asked of it.</summary>
+internal sealed class FakeRidingLevel : IRidingLevel
 {
     public readonly List<string> Calls = new();
-    public int SelectedMode { get; set; }
-    public bool PlayHurdleLevel { get; set; }
-    public bool WalkAllow { get; private set; }
-    public void SetWalkAllow(bool allowed) { WalkAllow = allowed; Calls.Add("walk " + allowed); }
-    public void Training() => Calls.Add("training");
-    public void StopRunHint() => Calls.Add("stop run hint");
+    bool walk;
+    public bool IsWalkAllow { get => walk; set { walk = value; Calls.Add("walk " + value); } }
+    public void training() => Calls.Add("training");
+    public GameObject? HorseRunBtn { get; set; }
     public AudioSource? CoinsCollectSound { get; set; }
     public GameObject? CoinPS { get; set; }
     public Text? coincountertxt { get; set; }

@@ -1,18 +1,44 @@
 using System.Collections;
+using Gallop.Engine.Scene;
 using Gallop.Engine.Timing;
+using Gallop.Engine.UI;
 using Gallop.Game.Core;
 
 namespace Gallop.Game.Menu;
 
-// The horse is happy for ten minutes of menu time, then tired until an advert cheers it up.
-public sealed partial class MenuScript
+/// <summary>
+/// The horse is happy for ten minutes of menu time, then tired until an advert cheers it up. The countdown
+/// runs only in the menu: leaving the menu (the level scene, the end of the application) saves the time to go.
+/// </summary>
+public sealed class MenuTiredness : MenuPart
 {
     public const float HappyTime = 600f;
+
+    public GameObject TiredHorseBtn = null!, HappyHorseBtn = null!, tiredpanel = null!;
+    /// <summary>The caption telling that the horse is happy.</summary>
+    public GameObject HappyHorseTxt = null!;
+    public Text timerText = null!;
+    /// <summary>Seconds left until the horse gets tired, 0 to 600.</summary>
+    public float timer;
+    /// <summary>The horse is happy and the countdown runs.</summary>
+    public bool timerActive;
+    /// <summary>The values last shown.</summary>
+    public int minutes, seconds;
 
     // Set once the countdown has been read, so leaving before that never saves an empty timer.
     bool timerLoaded;
 
-    void TirednessSetup()
+    // The application can end with the menu open (the window closed): the countdown is saved then too.
+    protected override void OnEnabled() => World.Platform.Quitting += SaveTimerState;
+
+    protected override void OnDisabled()
+    {
+        World.Platform.Quitting -= SaveTimerState;
+        SaveTimerState();
+    }
+
+    /// <summary>The menu's start: the countdown resumes where it was saved, or starts full on a new installation.</summary>
+    public void Setup()
     {
         timerLoaded = true;
         if (Prefs.HasKey("TirednessTimer"))
@@ -82,11 +108,11 @@ public sealed partial class MenuScript
         Prefs.Save();
     }
 
-    public void TiredHorseAd() => RequestReward(REWARDVIDEOWATHCFOR.tiredHorse);
+    public void TiredHorseAd() => MenuAdverts.RequestReward(REWARDVIDEOWATHCFOR.tiredHorse);
 
     public void TiredHorseAd1()
     {
-        mainmenu_panel.SetActive(true);
+        Menu.Panels.mainmenu_panel.SetActive(true);
         timer = HappyTime;
         timerActive = true;
         StopRoutine(nameof(TimerCoroutine));
@@ -94,11 +120,8 @@ public sealed partial class MenuScript
         TiredHorseBtn.SetActive(false);
         HappyHorseBtn.SetActive(true);
         tiredpanel.SetActive(false);
-        LiveCanvas.SetActive(true);
-        StaticCanvas.SetActive(false);
-        HorseModel.SetActive(true);
-        TopBar.SetActive(true);
-        AckOpen("CONGRATULATIONS! YOUR HORSE IS HAPPY NOW", AckSprites[1]);
+        Menu.Panels.ShowLive();
+        Menu.AckOpen("CONGRATULATIONS! YOUR HORSE IS HAPPY NOW", 1);
     }
 
     public void HappyTextEnable()

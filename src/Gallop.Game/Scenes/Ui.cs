@@ -2,10 +2,15 @@ using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
+using Gallop.Game.Scenes.MenuParts;
 
-namespace Gallop.Game.Scenes.MenuParts;
+namespace Gallop.Game.Scenes;
 
-/// <summary>Small builders for the menu's UI: canvases, panels, texts, pictures and buttons.</summary>
+/// <summary>
+/// The one way scene builders make UI in code: canvases, groups, panels, texts, pictures and buttons. Placed
+/// elements are anchored at a point of their parent with their pivot on that same point (see
+/// <see cref="UiElement.Place"/>); styled ones take the menu's look unless told otherwise.
+/// </summary>
 public static class Ui
 {
     public static readonly Vector2 Center = new(0.5f, 0.5f);
@@ -18,7 +23,8 @@ public static class Ui
     public static readonly Vector2 Left = new(0f, 0.5f);
     public static readonly Vector2 Right = new(1f, 0.5f);
 
-    public static Canvas Canvas(World world, string name, int sortOrder)
+    /// <summary>A root object with a canvas drawn at <paramref name="sortOrder"/>.</summary>
+    public static Canvas Canvas(World world, string name, int sortOrder = 0)
     {
         var go = world.Create(name);
         var c = go.AddComponent<Canvas>();
@@ -26,20 +32,26 @@ public static class Ui
         return c;
     }
 
-    /// <summary>An empty element, for grouping and placing.</summary>
-    public static UiElement Group(Transform parent, string name, Vector2 anchor, Vector2 pos, Vector2 size)
+    /// <summary>A new object named <paramref name="name"/> under <paramref name="parent"/> with a UI element of type T.</summary>
+    public static T Add<T>(Transform parent, string name) where T : UiElement, new() =>
+        parent.GameObject.World.Create(name, parent).AddComponent<T>();
+
+    /// <summary>As <see cref="Add{T}(Transform,string)"/>, placed at <paramref name="anchor"/> of the parent.</summary>
+    public static T Add<T>(Transform parent, string name, Vector2 anchor, Vector2 pos, Vector2 size) where T : UiElement, new()
     {
-        var go = parent.GameObject.World.Create(name, parent);
-        var e = go.AddComponent<UiElement>();
+        var e = Add<T>(parent, name);
         e.Place(anchor, pos, size);
         return e;
     }
 
+    /// <summary>An empty element, for grouping and placing.</summary>
+    public static UiElement Group(Transform parent, string name, Vector2 anchor, Vector2 pos, Vector2 size) =>
+        Add<UiElement>(parent, name, anchor, pos, size);
+
     /// <summary>An empty element filling its parent.</summary>
     public static UiElement Fill(Transform parent, string name, float inset = 0)
     {
-        var go = parent.GameObject.World.Create(name, parent);
-        var e = go.AddComponent<UiElement>();
+        var e = Add<UiElement>(parent, name);
         e.Stretch(inset);
         return e;
     }
@@ -47,9 +59,7 @@ public static class Ui
     public static Panel Box(Transform parent, string name, Vector2 anchor, Vector2 pos, Vector2 size, Color color,
         float radius = MenuTheme.Radius, Color? bottom = null)
     {
-        var go = parent.GameObject.World.Create(name, parent);
-        var p = go.AddComponent<Panel>();
-        p.Place(anchor, pos, size);
+        var p = Add<Panel>(parent, name, anchor, pos, size);
         p.Color = color;
         p.GradientBottom = bottom;
         p.CornerRadius = radius;
@@ -70,8 +80,7 @@ public static class Ui
     /// <summary>A full-screen dimmer that catches the pointer, so nothing behind a pop-up can be pressed.</summary>
     public static Panel Backdrop(Transform parent, string name, Color? color = null)
     {
-        var go = parent.GameObject.World.Create(name, parent);
-        var p = go.AddComponent<Panel>();
+        var p = Add<Panel>(parent, name);
         p.Stretch(-4);
         p.Color = color ?? MenuTheme.Dim;
         p.BlocksPointer = true;
@@ -81,9 +90,7 @@ public static class Ui
     public static Text Label(Transform parent, string name, string content, Vector2 anchor, Vector2 pos, Vector2 size,
         float fontSize = MenuTheme.BodySize, Color? color = null, TextAlign align = TextAlign.Center, bool bold = false)
     {
-        var go = parent.GameObject.World.Create(name, parent);
-        var t = go.AddComponent<Text>();
-        t.Place(anchor, pos, size);
+        var t = Add<Text>(parent, name, anchor, pos, size);
         t.Content = content;
         t.FontSize = fontSize;
         t.Color = color ?? MenuTheme.Cream;
@@ -104,9 +111,7 @@ public static class Ui
 
     public static Image Picture(Transform parent, string name, Texture? texture, Vector2 anchor, Vector2 pos, Vector2 size)
     {
-        var go = parent.GameObject.World.Create(name, parent);
-        var i = go.AddComponent<Image>();
-        i.Place(anchor, pos, size);
+        var i = Add<Image>(parent, name, anchor, pos, size);
         i.Texture = texture;
         i.PreserveAspect = true;
         return i;
@@ -119,10 +124,8 @@ public static class Ui
     public static Button Button(Transform parent, string name, string label, Vector2 anchor, Vector2 pos, Vector2 size,
         ButtonStyle style, params Action[] onClick)
     {
-        var world = parent.GameObject.World;
-        var go = world.Create(name, parent);
-        var b = go.AddComponent<Button>();
-        b.Place(anchor, pos, size);
+        var b = Add<Button>(parent, name, anchor, pos, size);
+        var go = b.GameObject;
         float r = MathF.Min(size.Y * 0.32f, 30f);
         var lip = Box(go.Transform, "Lip", Center, new Vector2(0, 6), size, style.Bottom.Scale(0.75f), r);
         lip.Stretch();

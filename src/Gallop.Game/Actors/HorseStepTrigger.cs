@@ -1,13 +1,17 @@
-using Gallop.Engine.Scene;
+using Gallop.Engine.Locomotion;
 using Gallop.Engine.Physics;
+using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
+using Gallop.Game.Core;
+using Gallop.Game.Level;
+using Gallop.Game.Menu;
 
-namespace Gallop.Engine.Locomotion;
+namespace Gallop.Game.Actors;
 
 /// <summary>
 /// The game's rules on the horse's footsteps: coins picked up on the way, mud that slows the stick, water and
-/// the finish marker that silence the hooves. Sits on the horse beside <see cref="HorseFootsteps"/> and
-/// hears the zones the horse's body touches.
+/// the finish marker that silence the hooves. Sits on the horse beside <see cref="HorseFootsteps"/> and hears
+/// the zones the horse's body comes into (its sensors' contacts are not the body's).
 /// </summary>
 public sealed class HorseStepTrigger : Behaviour
 {
@@ -24,7 +28,7 @@ public sealed class HorseStepTrigger : Behaviour
 
     /// <summary>The mud spray of the muddy level (the dust copy's first child).</summary>
     public DustEmitter? mud;
-    public ILocomotionGame? gameplayInstance;
+    public IRidingLevel? gameplayInstance;
     /// <summary>The last coin effect spawned.</summary>
     public GameObject? coinEffect;
     public int coins_counter;
@@ -34,68 +38,88 @@ public sealed class HorseStepTrigger : Behaviour
 
     public HorseFootsteps? Footsteps { get; set; }
 
-    protected internal override void OnCreate()
+    protected override void OnCreate()
     {
         Footsteps ??= GetComponent<HorseFootsteps>();
-        if (Footsteps != null) Footsteps.DustCreated += OnDustCreated;
+        if (Footsteps == null) return;
+        Footsteps.DustCreated += OnDustCreated;
+        Footsteps.ZoneEntered += OnZoneEntered;
+        Footsteps.ZoneLeft += OnZoneLeft;
     }
 
-    protected internal override void OnStart()
+    protected override void OnDestroyed()
+    {
+        if (Footsteps == null) return;
+        Footsteps.DustCreated -= OnDustCreated;
+        Footsteps.ZoneEntered -= OnZoneEntered;
+        Footsteps.ZoneLeft -= OnZoneLeft;
+    }
+
+    protected override void OnStart()
     {
         var prefs = PreferenceStore.Current;
-        gameplayInstance = World.Service<ILocomotionGame>();
+        gameplayInstance = World.Service<IRidingLevel>();
         coins_counter = 0;
-        modeselected = gameplayInstance?.SelectedMode ?? 0;
-        CurrentLvl1 = prefs.GetInt("SelectedLevel");
-        CurrentLvl3 = prefs.GetInt("SelectedLevel3");
+        modeselected = MenuScript.selectedMode;
+        CurrentLvl1 = prefs.GetInt(PrefKeys.SelectedLevel);
+        CurrentLvl3 = prefs.GetInt(PrefKeys.SelectedLevel3);
     }
 
     // The muddy level's dust carries the mud spray as its first child.
     void OnDustCreated(GameObject copy)
     {
-        if (PreferenceStore.Current.GetInt("SelectedLevel3") != 8 || (gameplayInstance?.SelectedMode ?? 0) != 2) return;
+        if (!RidingLevels.Is(RidingLevels.Muddy, MenuScript.selectedMode, PreferenceStore.Current.GetInt(PrefKeys.SelectedLevel3))) return;
         var kids = copy.Transform.Children;
         if (kids.Count == 0) return;
         kids[0].GameObject.SetActive(true);
         mud = kids[0].GameObject.GetComponent<DustEmitter>();
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    void OnZoneEntered(string tag, Collider other)
     {
         var zone = other.GameObject;
-        var stick = OnScreenJoystick.instance;
-        switch (zone.Tag)
+        switch (tag)
         {
             case CoinTag: Coin(zone); break;
             case WaterTag: isWater = true; break;
             case MissionEndTag: isWater = true; pastFinish = true; break;
             case MudTag:
-                if (Component.Alive(stick)) { stick!.Axis *= 0.5f; stick.mud = true; }
+                StickInMud(true, 0.5f);
                 mud?.Play();
                 gameplayInstance?.ZoneEnableEntry(zone)?.SetActive(true);
                 zone.SetActive(false);
                 break;
             case MudExitTag:
-                if (Component.Alive(stick)) { stick!.Axis *= 2f; stick.mud = false; }
+                StickInMud(false, 2f);
                 mud?.Stop();
                 break;
         }
     }
 
-    protected internal override void OnTriggerExit(Collider other)
+    // The mud zones scale the stick's value once, on the way in and out, through the stick's shared instance.
+    static void StickInMud(bool inMud, float factor)
+    {
+        var rules = JoystickRules.instance;
+        if (!Component.Alive(rules)) return;
+        if (rules!.Stick != null) rules.Stick.Axis *= factor;
+        rules.mud = inMud;
+    }
+
+    void OnZoneLeft(string tag, Collider other)
     {
         // Past the finish marker the hooves stay silent for the rest of the level, water or not.
-        if (other.GameObject.CompareTag(WaterTag)) isWater = pastFinish;
+        if (tag == WaterTag) isWater = pastFinish;
     }
 
     void Coin(GameObject coin)
     {
         var game = gameplayInstance;
-        bool hurdle = game?.PlayHurdleLevel ?? false;
-        if (!(modeselected == 0 || (modeselected == 1 && hurdle))) return;   // the third mode counts its coins elsewhere
+        bool first = modeselected == LevelTable.Mode1.SelectedMode;
+        // The second mode pays coins only on its hurdle courses; the third counts its coins elsewhere.
+        if (!(first || (modeselected == LevelTable.Mode2.SelectedMode && SharedLevelState.playHurdleLevel))) return;
         coin.SetActive(false);
         var prefs = PreferenceStore.Current;
-        prefs.SetInt("Coins", prefs.GetInt("Coins") + 1);
+        prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + 1);
         if (game == null) return;
         game.CoinsCollectSound?.Play();
         if (GameObject.Alive(game.CoinPS))
@@ -106,13 +130,13 @@ public sealed class HorseStepTrigger : Behaviour
             coinEffect.SetActive(true);
             Invoke(nameof(disableEffect), 1f);
         }
-        if (modeselected != 0 || CurrentLvl1 != 9) return;
+        if (!RidingLevels.Is(RidingLevels.BonusCoins, modeselected, CurrentLvl1)) return;
         coins_counter++;
-        if (game.coincountertxt != null) game.coincountertxt.Content = coins_counter + "/15";
+        if (game.coincountertxt != null) game.coincountertxt.Content = coins_counter + "/" + RidingLevels.BonusCoinGoal;
         game.coinAnim?.Play();
-        if (coins_counter == 4) game.jumpTut?.SetActive(true);
-        else if (coins_counter == 5) game.Level10();
-        else if (coins_counter == 15) game.LevelCompleted();
+        if (coins_counter == RidingLevels.JumpTutorialCoin) game.jumpTut?.SetActive(true);
+        else if (coins_counter == RidingLevels.StickHintCoin) game.Level10();
+        else if (coins_counter == RidingLevels.BonusCoinGoal) game.LevelCompleted();
     }
 
     public void disableEffect() => World.Destroy(coinEffect);
