@@ -25,13 +25,14 @@ static class PartBench
     static readonly RenderPart[] TimedParts =
     {
         RenderPart.Shadows, RenderPart.Clear, RenderPart.Actors, RenderPart.Props, RenderPart.Terrain, RenderPart.Sky,
-        RenderPart.Transparent, RenderPart.Particles, RenderPart.Ui, RenderPart.Present,
+        RenderPart.Transparent, RenderPart.Particles, RenderPart.Upscale, RenderPart.Ui, RenderPart.Present,
     };
 
-    public static int Run(IBenchCase bench, int blockFrames, int rounds, bool shadows)
+    public static int Run(IBenchCase bench, int blockFrames, int rounds, bool shadows, Action<WindowLoop>? setting)
     {
         using var loop = WindowLoop.Open(bench, shadows, out var error);
         if (loop == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
+        setting?.Invoke(loop);
         for (int i = 0; i < 120; i++) loop.Step();
         var timer = new PartTimer();
         var timedCpu = new List<double>[PartTimer.Slots];

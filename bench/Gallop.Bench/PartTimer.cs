@@ -12,7 +12,7 @@ namespace Gallop.Bench;
 /// </summary>
 sealed class PartTimer : IPartProbe
 {
-    public const int Slots = 10;
+    public const int Slots = 11;
     readonly double[] cpu = new double[Slots], wall = new double[Slots];
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastCpu, lastWall;

@@ -13,7 +13,7 @@ public static class Program
     const string Usage =
         """
         Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME] [--set SETTING]
-               Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows]
+               Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows] [--set SETTING]
                Gallop.Bench --case NAME --compare SETTING SETTING... [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --list
           --frames N        measured frames after a warm-up (default 600)
@@ -22,7 +22,7 @@ public static class Program
           --no-shadows      with --window: draw without the sun's shadow map
           --screenshot FILE with --window: save the last frame as a PNG
           --weather NAME    the free ride's weather: snow, rain, fog or evening
-          --set SETTING     with --window: draw with this setting (see --compare)
+          --set SETTING     with --window or --parts: draw with this setting (see --compare)
           --load            headless: time building the case's scene, fresh and then reloaded
           --parts           in a window, uncapped: what each part of the frame costs, by leaving each out in
                             turn between full frames and by timing each part (N frames a block, default 40;
@@ -80,7 +80,7 @@ public static class Program
         try
         {
             if (load) return RunLoad(bench);
-            if (parts) return PartBench.Run(bench, frames > 0 ? frames : 40, rounds, shadows);
+            if (parts) return PartBench.Run(bench, frames > 0 ? frames : 40, rounds, shadows, apply);
             if (compare.Count > 0) return CompareBench.Run(bench, compare, frames > 0 ? frames : 40, rounds, shadows);
             if (frames == 0) frames = 600;
             return window ? RunWindowed(bench, frames, uncapped, shadows, shot, apply) : RunHeadless(bench, frames);

@@ -1,10 +1,13 @@
 using Gallop.Desktop.Rendering;
+using Gallop.Engine.Platform;
 
 namespace Gallop.Bench;
 
 /// <summary>
-/// A window setting from the command line, a comma list of key=value: <c>parts=none</c> or <c>parts=all</c>,
-/// <c>shadows=off</c>. An empty setting (or <c>default</c>) is the game's own.
+/// A window setting from the command line, a comma list of key=value: <c>preset=low|medium|high</c>,
+/// <c>scale=50|67|75|100</c>, <c>shadows=off|low|high</c>, <c>view=near|medium|far</c> (the graphics quality,
+/// set the way the game's settings set it), <c>parts=none|all</c>. An empty setting (or <c>default</c>) is the
+/// window's own default, the high preset.
 /// </summary>
 static class WindowSetting
 {
@@ -13,7 +16,11 @@ static class WindowSetting
         error = "";
         var steps = new List<Action<WindowLoop>>
         {
-            l => l.Window.Parts = RenderPart.All,
+            l =>
+            {
+                l.Window.Parts = RenderPart.All;
+                DisplayOptions.Of(l.World).Quality = GraphicsQuality.Of(QualityPreset.High);
+            },
         };
         foreach (var item in spec.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
@@ -24,12 +31,30 @@ static class WindowSetting
             {
                 case "parts" when value == "none": steps.Add(l => l.Window.Parts = RenderPart.None); break;
                 case "parts" when value == "all": break;
-                case "shadows" when value == "off": steps.Add(l => l.Window.Parts &= ~RenderPart.Shadows); break;
+                case "preset" when Enum.TryParse<QualityPreset>(value, true, out var p) && p != QualityPreset.Custom:
+                    steps.Add(l => DisplayOptions.Of(l.World).Quality = GraphicsQuality.Of(p));
+                    break;
+                case "scale" when int.TryParse(value, out int pc) && GraphicsQuality.RenderScales.Contains(pc):
+                    steps.Add(l => Change(l, q => q with { RenderScalePercent = pc }));
+                    break;
+                case "shadows" when Enum.TryParse<ShadowQuality>(value, true, out var sq):
+                    steps.Add(l => Change(l, q => q with { Shadows = sq }));
+                    break;
+                case "view" when Enum.TryParse<ViewDistance>(value, true, out var vd):
+                    steps.Add(l => Change(l, q => q with { ViewDistance = vd }));
+                    break;
                 default:
                     error = $"unknown setting '{item}' in '{spec}'";
                     return null;
             }
         }
+        // The window takes the wishes in at the start of its next frame.
         return l => { foreach (var s in steps) s(l); };
+    }
+
+    static void Change(WindowLoop l, Func<GraphicsQuality, GraphicsQuality> change)
+    {
+        var d = DisplayOptions.Of(l.World);
+        d.Quality = change(d.Quality);
     }
 }

@@ -35,7 +35,7 @@ sealed class DesktopRun
         if (world.Platform.DataDirectory.Length > 0) logFile = LogFile.Open(world.Platform.DataDirectory, world.Log);
         if (!window.HasSystemFont) world.Log.Warn("No scalable system font was found through fontconfig; text uses the built-in font.");
         if (!window.AudioAvailable) world.Log.Info("No audio device: the game runs silent.");
-        if (!window.ShadowsActive) world.Log.Info("The graphics driver gave no depth texture for the sun's shadows; they are off.");
+        if (!window.ShadowsAvailable) world.Log.Info("The graphics driver gave no depth texture for the sun's shadows; they are off.");
         bool closing = false;
         while (true)
         {

@@ -19,12 +19,14 @@ sealed class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
     readonly AudioBackend? audio;
+    readonly bool shadowsAllowed;
     bool focused = true, minimised, fullscreen, vsync = true;
 
     GameWindow(bool shadows, bool withAudio)
     {
         cache = new GpuCache();
         scene = new SceneRenderer(cache, shadows);
+        shadowsAllowed = shadows;
         ui = new UiRenderer(cache);
         audio = withAudio ? new AudioBackend() : null;
     }
@@ -54,6 +56,7 @@ sealed class GameWindow : IDisposable
     }
 
     public bool ShadowsActive => scene.ShadowsActive;
+    public bool ShadowsAvailable => scene.ShadowsAvailable;
 
     /// <summary>The parts of the frame drawn (all, unless the benchmark leaves some out).</summary>
     public RenderPart Parts
@@ -106,6 +109,19 @@ sealed class GameWindow : IDisposable
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             vsync = wish.VSync;
         }
+        ApplyQuality(wish.Quality);
+    }
+
+    void ApplyQuality(GraphicsQuality q)
+    {
+        scene.RenderScale = GraphicsQuality.NearestScale(q.RenderScalePercent) / 100f;
+        scene.ShadowTexelsPerRow = !shadowsAllowed ? 0f : q.Shadows switch
+        {
+            ShadowQuality.High => SceneRenderer.HighShadowTexelsPerRow,
+            ShadowQuality.Low => SceneRenderer.HighShadowTexelsPerRow / 2f,
+            _ => 0f,
+        };
+        scene.ViewDistance = GraphicsQuality.DistanceFactor(q.ViewDistance);
     }
 
     /// <summary>Draws the world's cameras and canvases and plays its sounds; call after the world's frame.</summary>

@@ -23,6 +23,8 @@ enum RenderPart
     Transparent = 1 << 8,
     /// <summary>Handing the finished picture to the window: always done, timed only.</summary>
     Present = 1 << 9,
+    /// <summary>Stretching a 3D picture drawn at less than the window's size over the window: timed only.</summary>
+    Upscale = 1 << 10,
     /// <summary>Everything that can be left out.</summary>
     All = Shadows | Terrain | Props | Actors | Sky | Particles | Ui,
 }

@@ -26,6 +26,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     readonly ParticleBatch particleBatch = new();
     readonly InstanceBuffer instances = new();
     readonly SkyDome sky = new();
+    readonly ScaledPicture picture = new();
     readonly Texture2D dot;
     readonly Material fallback = new("fallback");
     DrawItem[] opaque = new DrawItem[512];
@@ -56,22 +57,32 @@ sealed unsafe partial class SceneRenderer : IDisposable
     /// Texels along a side of the sun's shadow map per row of the picture it is drawn into, so the map follows
     /// the picture's size: 1024 texels at 720 rows by default; 0 for no shadows.
     /// </summary>
-    public float ShadowTexelsPerRow { get; set; } = 1024f / 720f;
+    public float ShadowTexelsPerRow { get; set; } = HighShadowTexelsPerRow;
+    public const float HighShadowTexelsPerRow = 1024f / 720f;
     /// <summary>Half the side, in metres, of the square round the camera that the shadow map covers.</summary>
     public const float ShadowRadius = 28f;
     /// <summary>The sun's shadows are drawn (false when they are off or the driver had no depth texture for them).</summary>
     public bool ShadowsActive => ShadowTexelsPerRow > 0f && !shadowsBroken;
+    /// <summary>The driver gave what the shadows need (a depth texture with a comparison mode).</summary>
+    public bool ShadowsAvailable => !shadowsBroken;
     /// <summary>The parts drawn; the benchmark leaves some out to see what they cost.</summary>
     public RenderPart Parts { get; set; } = RenderPart.All;
     public IPartProbe? Probe { get; set; }
+    /// <summary>The 3D picture's size as a share of the window's in each direction (0.5 to 1); the interface stays at full size.</summary>
+    public float RenderScale { get; set; } = 1f;
+    /// <summary>The share of the world's draw distances kept (the player's view distance), 0.6 to 1.</summary>
+    public float ViewDistance { get; set; } = 1f;
 
     /// <summary>Draws all cameras. Call between BeginDrawing and EndDrawing; returns whether any camera drew to the window.</summary>
     public bool Draw(World world, SceneCollector scene, int width, int height, RenderCounters into)
     {
         counters = into;
         instances.BeginFrame();
+        float scale = Math.Clamp(RenderScale, 0.25f, 1f);
+        int pw = Math.Max(1, (int)MathF.Round(width * scale)), ph = Math.Max(1, (int)MathF.Round(height * scale));
+        bool scaled = pw < width || ph < height;
         // Made (or remade at a new size) before any target is bound: making it binds the window's framebuffer.
-        frameShadows = (Parts & RenderPart.Shadows) != 0 ? CurrentShadowMap(height) : null;
+        frameShadows = (Parts & RenderPart.Shadows) != 0 ? CurrentShadowMap(ph) : null;
         var env = world.Scenes.Active.Environment;
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
@@ -87,13 +98,19 @@ sealed unsafe partial class SceneRenderer : IDisposable
         {
             var cam = scene.Cameras[i];
             if (cam.Target != null) continue;
-            DrawCamera(cam, scene, env, width, height, true);
+            DrawCamera(cam, scene, env, scaled ? pw : width, scaled ? ph : height, true, scaled ? picture : null);
             any = true;
+        }
+        if (any && scaled)
+        {
+            picture.Stretch(width, height);
+            Probe?.Done(RenderPart.Upscale);
         }
         return any;
     }
 
-    void DrawCamera(Camera cam, SceneCollector scene, EngineEnvironment env, int w, int h, bool toWindow)
+    /// <summary>Draws one camera's view, into <paramref name="into"/> when given (after the shadow map, which binds its own target).</summary>
+    void DrawCamera(Camera cam, SceneCollector scene, EngineEnvironment env, int w, int h, bool toWindow, ScaledPicture? into = null)
     {
         var t = cam.Transform;
         var eye = t.Position;
@@ -112,6 +129,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         var lightDir = sun != null ? SafeNormalize(sun.Transform.Forward, -Vector3.UnitY) : -Vector3.UnitY;
         var map = toWindow && sun != null && sun.Shadows ? frameShadows : null;
         if (map != null) { DrawShadowMap(map, scene, eye, fwd, lightDir); Probe?.Done(RenderPart.Shadows); }
+        into?.Begin(w, h);
 
         Clear(Flashed(cam.DrawSky ? env.SkyHorizon : cam.ClearColor, env.Flash));
         Probe?.Done(RenderPart.Clear);
@@ -159,6 +177,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
         Rlgl.SetCullFace(1);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableShader();
+        into?.End();
         for (int i = 0; i < opaqueCount; i++) opaque[i] = default;      // drop references to the frame's objects
         for (int i = 0; i < transparentCount; i++) transparent[i] = default;
     }
@@ -270,6 +289,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         instances.Dispose();
         sky.Dispose();
+        picture.Dispose();
         shadowed.Dispose(); lit.Dispose(); unlit.Dispose(); depth.Dispose(); particles.Dispose();
         shadowMap?.Dispose();
         particleBatch.Dispose();
