@@ -126,7 +126,7 @@ sealed unsafe partial class SceneRenderer
             if (gm.ChunkCount == 0) continue;
             var world = r.Transform.LocalToWorld;
             CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
-            if (!CameraMath.SphereVisible(planes, c, radius)) continue;
+            if (!CameraMath.SphereVisible(planes, c, radius) || !InReach(r, c, radius, eye)) continue;
             Add(ref casters, ref casterCount, new DrawItem { Renderer = r, Mesh = gm, World = world, Key = r.Mesh!.Id });
         }
         casters.AsSpan(0, casterCount).Sort(DrawItemOrder.ByKey);

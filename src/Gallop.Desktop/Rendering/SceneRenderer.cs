@@ -224,7 +224,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
             if (gm.ChunkCount == 0) continue;
             var world = r.Transform.LocalToWorld;
             CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
-            if (!CameraMath.SphereVisible(planes, c, radius)) continue;
+            if (!CameraMath.SphereVisible(planes, c, radius) || !InReach(r, c, radius, eye)) continue;
             var mat = r.Material ?? fallback;
             var item = new DrawItem
             {
@@ -236,6 +236,13 @@ sealed unsafe partial class SceneRenderer : IDisposable
             if (mat.Shading == Shading.Transparent || mat.Color.A < 255 || r.Tint.A < 255) Add(ref transparent, ref transparentCount, item);
             else Add(ref opaque, ref opaqueCount, item);
         }
+    }
+
+    /// <summary>Whether a renderer with bounds (<paramref name="c"/>, <paramref name="radius"/>) is within its draw distance of <paramref name="eye"/>.</summary>
+    bool InReach(MeshRenderer r, Vector3 c, float radius, Vector3 eye)
+    {
+        float reach = r.DrawDistance * ViewDistance + radius;
+        return float.IsPositiveInfinity(reach) || Vector3.DistanceSquared(c, eye) <= reach * reach;
     }
 
     /// <summary>The part a mesh is drawn in, from the first layer set on its object or its parents (see <see cref="RenderPart"/>).</summary>

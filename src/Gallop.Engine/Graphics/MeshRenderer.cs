@@ -11,4 +11,9 @@ public sealed class MeshRenderer : Behaviour
     public bool CastShadows { get; set; } = true;
     /// <summary>Per-renderer tint on top of the material colour.</summary>
     public Color Tint { get; set; } = Color.White;
+    /// <summary>
+    /// Drawn only while its bounds come within this many metres of the camera that draws, scaled by the player's
+    /// view distance; unlimited by default.
+    /// </summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
 }

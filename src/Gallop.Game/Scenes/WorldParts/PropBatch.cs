@@ -9,12 +9,15 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// Collects the props of one world piece into one mesh per material and 40 m tile (a few dozen draws per piece
 /// instead of hundreds, and tiles behind the camera or far away can be skipped), and adds their colliders as
 /// child objects of the piece, so hiding the piece hides and disables both. Shapes are given in world space:
-/// the piece's root stays at the origin. Small things added while <see cref="Detail"/> is set are drawn only
-/// near the camera (see <see cref="PropCulling"/>).
+/// the piece's root stays at the origin. The tiles are drawn out to <see cref="FarDistance"/> from the camera
+/// that draws (the haze covers the edge); small things added while <see cref="Detail"/> is set (flowers, bushes,
+/// crops) only out to <see cref="DetailDistance"/>: the software-drawn window cannot afford the whole world's
+/// vertices in every frame.
 /// </summary>
 public sealed class PropBatch
 {
     public const float Tile = 40f;
+    public const float FarDistance = 150f, DetailDistance = 55f;
 
     readonly Engine.Scene.World world;
     readonly Dictionary<(Material, int, int, bool), MeshBuilder> builders = new();
@@ -95,7 +98,10 @@ public sealed class PropBatch
     void Emit((Material M, int X, int Z, bool Detail) key, MeshBuilder b)
     {
         var go = world.Create($"{Parent.GameObject.Name}_{key.M.Name}_{flushed++}", Parent);
-        var r = go.AddComponent(new MeshRenderer { Mesh = b.ToMesh(Parent.GameObject.Name + " " + key.M.Name), Material = key.M, CastShadows = !key.Detail });
-        go.AddComponent(new PropTile { Renderer = r, Detail = key.Detail });
+        go.AddComponent(new MeshRenderer
+        {
+            Mesh = b.ToMesh(Parent.GameObject.Name + " " + key.M.Name), Material = key.M, CastShadows = !key.Detail,
+            DrawDistance = key.Detail ? DetailDistance : FarDistance,
+        });
     }
 }
