@@ -1,4 +1,5 @@
 using Gallop.Desktop.Platform;
+using Gallop.Desktop.Rendering;
 using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Gallop.Game;
@@ -22,7 +23,15 @@ sealed class DesktopRun
             return 1;
         }
         var world = new World();
-        DisplayOptions.Of(world).Fullscreen = options.Fullscreen;
+        var display = DisplayOptions.Of(world);
+        display.Fullscreen = options.Fullscreen;
+        display.MeasurePreset = () =>
+        {
+            var preset = window.MeasurePreset(out var ms);
+            world.Log.Info(FormattableString.Invariant(
+                $"graphics measured: {ms[0]:0.0} ms a frame at low, {ms[1]:0.0} at medium, {ms[2]:0.0} at high (budget {QualityProbe.BudgetMs} ms)"));
+            return preset;
+        };
         LogFile? logFile = null;
         world.Log.Sink = LogFile.Sink(() => logFile);
         world.Platform.UrlOpener = UrlLauncher.Open;

@@ -112,6 +112,19 @@ sealed class GameWindow : IDisposable
         ApplyQuality(wish.Quality);
     }
 
+    /// <summary>
+    /// Measures how fast this machine draws (see <see cref="QualityProbe"/>) and returns the preset that suits it,
+    /// with the probe's frame time at each preset (low, medium, high) for the log. The window's own wishes are
+    /// applied again at its next frame.
+    /// </summary>
+    public QualityPreset MeasurePreset(out double[] milliseconds)
+    {
+        var probe = new QualityProbe();
+        var preset = probe.Run(scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ApplyQuality);
+        milliseconds = probe.Times;
+        return preset;
+    }
+
     void ApplyQuality(GraphicsQuality q)
     {
         scene.RenderScale = GraphicsQuality.NearestScale(q.RenderScalePercent) / 100f;

@@ -35,6 +35,8 @@ public static class GallopGame
         GameOverlays.Install(world, store, options.ShowStats);
         Scenes.SceneCatalog.RegisterAll(world);
         Services.ServiceSetup.Install(world, options);
+        // A window's settings (display, graphics, keys) count from the first frame, whichever scene opens first.
+        if (options.HasWindow) Menu.DesktopSettings.For(world);
         world.Scenes.LoadNow(options.FirstScene);
     }
 
