@@ -65,6 +65,13 @@ sealed class GameWindow : IDisposable
         set => scene.Parts = value;
     }
 
+    /// <summary>Plainer meshes far away (on unless the benchmark measures what they save).</summary>
+    public bool LevelOfDetail
+    {
+        get => scene.LevelOfDetail;
+        set => scene.LevelOfDetail = value;
+    }
+
     /// <summary>Told as each part of the frame is handed to the driver.</summary>
     public IPartProbe? Probe
     {

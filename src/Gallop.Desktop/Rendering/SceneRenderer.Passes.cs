@@ -127,7 +127,8 @@ sealed unsafe partial class SceneRenderer
             var world = r.Transform.LocalToWorld;
             CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
             if (!CameraMath.SphereVisible(planes, c, radius) || !InReach(r, c, radius, eye)) continue;
-            Add(ref casters, ref casterCount, new DrawItem { Renderer = r, Mesh = gm, World = world, Key = r.Mesh!.Id });
+            var mesh = MeshAt(r, c, radius, eye, ref gm);
+            Add(ref casters, ref casterCount, new DrawItem { Renderer = r, Mesh = gm, World = world, Key = mesh.Id });
         }
         casters.AsSpan(0, casterCount).Sort(DrawItemOrder.ByKey);
         for (int i = 0; i < casterCount; i++) casters[i].Instance = instances.Add(casters[i].World, Vector4.One);

@@ -70,6 +70,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
     public IPartProbe? Probe { get; set; }
     /// <summary>The 3D picture's size as a share of the window's in each direction (0.5 to 1); the interface stays at full size.</summary>
     public float RenderScale { get; set; } = 1f;
+    /// <summary>Plainer meshes far away where renderers have them; the benchmark switches it off to see what it saves.</summary>
+    public bool LevelOfDetail { get; set; } = true;
     /// <summary>The share of the world's draw distances kept (the player's view distance), 0.6 to 1.</summary>
     public float ViewDistance { get; set; } = 1f;
 
@@ -225,12 +227,13 @@ sealed unsafe partial class SceneRenderer : IDisposable
             var world = r.Transform.LocalToWorld;
             CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
             if (!CameraMath.SphereVisible(planes, c, radius) || !InReach(r, c, radius, eye)) continue;
+            var mesh = MeshAt(r, c, radius, eye, ref gm);
             var mat = r.Material ?? fallback;
             var item = new DrawItem
             {
                 Renderer = r, Mesh = gm, Material = mat, World = world,
                 Distance = Vector3.DistanceSquared(c, eye),
-                Key = DrawItem.KeyOf(group, mat.Shading, mat, r.Mesh!),
+                Key = DrawItem.KeyOf(group, mat.Shading, mat, mesh),
                 Group = group,
             };
             if (mat.Shading == Shading.Transparent || mat.Color.A < 255 || r.Tint.A < 255) Add(ref transparent, ref transparentCount, item);
@@ -243,6 +246,21 @@ sealed unsafe partial class SceneRenderer : IDisposable
     {
         float reach = r.DrawDistance * ViewDistance + radius;
         return float.IsPositiveInfinity(reach) || Vector3.DistanceSquared(c, eye) <= reach * reach;
+    }
+
+    /// <summary>
+    /// The mesh to draw for a renderer with bounds (<paramref name="c"/>, <paramref name="radius"/>): its plainer
+    /// version once all of it is beyond its level-of-detail distance from <paramref name="eye"/>, its own otherwise.
+    /// </summary>
+    Gallop.Engine.Graphics.Mesh MeshAt(MeshRenderer r, Vector3 c, float radius, Vector3 eye, ref GpuMesh gpu)
+    {
+        if (r.LodMesh == null || !LevelOfDetail) return r.Mesh!;
+        float near = r.LodDistance * ViewDistance + radius;
+        if (float.IsPositiveInfinity(near) || Vector3.DistanceSquared(c, eye) < near * near) return r.Mesh!;
+        var lod = cache.Mesh(r.LodMesh);
+        if (lod.ChunkCount == 0) return r.Mesh!;
+        gpu = lod;
+        return r.LodMesh;
     }
 
     /// <summary>The part a mesh is drawn in, from the first layer set on its object or its parents (see <see cref="RenderPart"/>).</summary>

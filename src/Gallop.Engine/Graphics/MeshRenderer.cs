@@ -16,4 +16,8 @@ public sealed class MeshRenderer : Behaviour
     /// view distance; unlimited by default.
     /// </summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
+    /// <summary>A plainer version of <see cref="Mesh"/>, drawn instead once the bounds are all beyond <see cref="LodDistance"/>.</summary>
+    public Mesh? LodMesh { get; set; }
+    /// <summary>Metres from the camera that draws past which <see cref="LodMesh"/> is drawn, scaled by the player's view distance.</summary>
+    public float LodDistance { get; set; } = float.PositiveInfinity;
 }
