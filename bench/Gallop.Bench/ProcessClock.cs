@@ -10,7 +10,7 @@ namespace Gallop.Bench;
 /// </summary>
 static partial class ProcessClock
 {
-    const int ProcessCpuTimeLinux = 2;
+    const int ProcessCpuTimeLinux = 2, ThreadCpuTimeLinux = 3;
 
     [StructLayout(LayoutKind.Sequential)]
     struct TimeSpec { public long Seconds; public long Nanoseconds; }
@@ -29,12 +29,15 @@ static partial class ProcessClock
         return Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
     }
 
-    static bool TryPrecise(out double ms)
+    /// <summary>Processor time of the calling thread alone, in milliseconds; 0 where the system has no such clock.</summary>
+    public static double ThreadMilliseconds() => HasClock && TryPrecise(out double ms, ThreadCpuTimeLinux) ? ms : 0;
+
+    static bool TryPrecise(out double ms, int clock = ProcessCpuTimeLinux)
     {
         ms = 0;
         try
         {
-            if (ClockGetTime(ProcessCpuTimeLinux, out var t) != 0) return false;
+            if (ClockGetTime(clock, out var t) != 0) return false;
             ms = t.Seconds * 1000.0 + t.Nanoseconds / 1e6;
             return true;
         }

@@ -15,6 +15,7 @@ public static class Program
         Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME] [--set SETTING]
                Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows] [--set SETTING]
                Gallop.Bench --case NAME --compare SETTING SETTING... [--frames N] [--rounds R] [--no-shadows]
+               Gallop.Bench --probe
                Gallop.Bench --list
           --frames N        measured frames after a warm-up (default 600)
           --window          draw in a 1280x720 window as the game does, and report fps
@@ -24,6 +25,7 @@ public static class Program
           --weather NAME    the free ride's weather: snow, rain, fog or evening
           --set SETTING     with --window or --parts: draw with this setting (see --compare)
           --load            headless: time building the case's scene, fresh and then reloaded
+          --probe           in a window: the game's first-start measurement of the machine, and the preset it picks
           --parts           in a window, uncapped: what each part of the frame costs, by leaving each out in
                             turn between full frames and by timing each part (N frames a block, default 40;
                             R rounds, default 5)
@@ -51,6 +53,7 @@ public static class Program
                 case "--no-shadows": shadows = false; break;
                 case "--load": load = true; break;
                 case "--parts": parts = true; break;
+                case "--probe": return RunProbe();
                 case "--compare":
                     while (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) compare.Add(args[++i]);
                     break;
@@ -150,6 +153,7 @@ public static class Program
         var worldMs = new double[frames];
         var drawMs = new double[frames];
         var presentMs = new double[frames];
+        var mainMs = new double[frames];
         long allocated = 0;
         var clock = Stopwatch.StartNew();
         double lastPresent = 0, cpu0 = 0;
@@ -177,6 +181,7 @@ public static class Program
                 worldMs[k] = loop.WorldMs;
                 drawMs[k] = loop.DrawMs;
                 presentMs[k] = loop.PresentMs;
+                mainMs[k] = loop.MainThreadMs;
                 allocated += a1 - a0;
             }
             lastPresent = now;
@@ -189,9 +194,21 @@ public static class Program
         Console.WriteLine(FormattableString.Invariant(
             $"# phase_ms median: world={FrameStats.Summarise(worldMs, frames).Median:0.00} draw={FrameStats.Summarise(drawMs, frames).Median:0.00} present={FrameStats.Summarise(presentMs, frames).Median:0.00}"));
         // Processor time of all the process's threads (the software rasteriser's too): steadier than fps on a busy machine.
-        Console.WriteLine(FormattableString.Invariant($"# cpu_ms_per_frame={cpu / frames:0.0}"));
+        // The main thread's share bounds the frame rate: it runs the world and the driver's vertex work.
+        Console.WriteLine(FormattableString.Invariant(
+            $"# cpu_ms_per_frame={cpu / frames:0.0} main_thread_ms median={FrameStats.Summarise(mainMs, frames).Median:0.00}"));
         Console.WriteLine($"# draw_calls={world.RenderCounters.DrawCalls} set_pass={world.RenderCounters.SetPassCalls} " +
                           $"vertices={world.RenderCounters.Vertices} shadows={(loop.Window.ShadowsActive ? "on" : "off")}");
+        return 0;
+    }
+
+    static int RunProbe()
+    {
+        using var window = Desktop.GameWindow.Open(1280, 720, false, true, withAudio: false, out var error, targetFps: 0);
+        if (window == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
+        var preset = window.MeasurePreset(out var ms);
+        Console.WriteLine(FormattableString.Invariant(
+            $"probe_ms low={ms[0]:0.0} medium={ms[1]:0.0} high={ms[2]:0.0} budget={Desktop.Rendering.QualityProbe.BudgetMs} preset={preset}"));
         return 0;
     }
 

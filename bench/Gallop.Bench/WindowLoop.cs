@@ -36,11 +36,15 @@ sealed class WindowLoop : IDisposable
     public double DrawMs { get; private set; }
     public double PresentMs { get; private set; }
     public double TotalMs { get; private set; }
+    /// <summary>Processor time of this (the main) thread in the last frame: the world, handing the draws over (the
+    /// driver shades vertices and sorts triangles here) and presenting, without the rasteriser's threads.</summary>
+    public double MainThreadMs { get; private set; }
 
     /// <summary>Plays and draws one frame; saves it to <paramref name="shot"/> first when given.</summary>
     public void Step(string? shot = null)
     {
         work.Restart();
+        double main0 = ProcessClock.ThreadMilliseconds();
         bench.BeforeFrame(host, frame++);
         Window.FeedInput(World);
         World.Frame(1f / 60f);
@@ -58,6 +62,7 @@ sealed class WindowLoop : IDisposable
         DrawMs = t2 - t1;
         PresentMs = work.Elapsed.TotalMilliseconds - t3;
         TotalMs = work.Elapsed.TotalMilliseconds;
+        MainThreadMs = ProcessClock.ThreadMilliseconds() - main0;
     }
 
     public void Dispose()
