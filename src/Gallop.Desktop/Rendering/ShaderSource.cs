@@ -181,9 +181,10 @@ static class ShaderSource
         """;
 
     /// <summary>
-    /// The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn. The view ray is
-    /// unprojected per corner: the far point's homogeneous form minus the eye scaled by its w is linear across
-    /// the screen, so the pixels only normalise it.
+    /// The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn; its lower edge is
+    /// raised to <c>bottom</c> (see <see cref="SkyDome"/>). The view ray is unprojected per corner: the far
+    /// point's homogeneous form minus the eye scaled by its w is linear across the screen, so the pixels only
+    /// normalise it.
     /// </summary>
     public const string SkyVertex =
         """
@@ -191,12 +192,14 @@ static class ShaderSource
         in vec3 vertexPosition;
         uniform mat4 invViewProj;
         uniform vec3 eye;
+        uniform float bottom;
         out vec3 ray;
         void main()
         {
-            vec4 far = invViewProj * vec4(vertexPosition.xy, 1.0, 1.0);
+            vec2 p = vec2(vertexPosition.x, vertexPosition.y < 0.0 ? bottom : 1.0);
+            vec4 far = invViewProj * vec4(p, 1.0, 1.0);
             ray = far.xyz - eye * far.w;
-            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+            gl_Position = vec4(p, 1.0, 1.0);
         }
         """;
 
