@@ -206,9 +206,8 @@ public static class Program
     {
         using var window = Desktop.GameWindow.Open(1280, 720, false, true, withAudio: false, out var error, targetFps: 0);
         if (window == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 1; }
-        var preset = window.MeasurePreset(out var ms);
-        Console.WriteLine(FormattableString.Invariant(
-            $"probe_ms low={ms[0]:0.0} medium={ms[1]:0.0} high={ms[2]:0.0} budget={Desktop.Rendering.QualityProbe.BudgetMs} preset={preset}"));
+        var preset = window.MeasurePreset(out var probe);
+        Console.WriteLine($"{probe.Describe()}: {preset}");
         return 0;
     }
 

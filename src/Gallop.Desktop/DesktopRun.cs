@@ -1,5 +1,4 @@
 using Gallop.Desktop.Platform;
-using Gallop.Desktop.Rendering;
 using Gallop.Engine.Platform;
 using Gallop.Engine.Scene;
 using Gallop.Game;
@@ -27,9 +26,8 @@ sealed class DesktopRun
         display.Fullscreen = options.Fullscreen;
         display.MeasurePreset = () =>
         {
-            var preset = window.MeasurePreset(out var ms);
-            world.Log.Info(FormattableString.Invariant(
-                $"graphics measured: {ms[0]:0.0} ms a frame at low, {ms[1]:0.0} at medium, {ms[2]:0.0} at high (budget {QualityProbe.BudgetMs} ms)"));
+            var preset = window.MeasurePreset(out var probe);
+            world.Log.Info("graphics measured: " + probe.Describe());
             return preset;
         };
         LogFile? logFile = null;

@@ -121,15 +121,13 @@ sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Measures how fast this machine draws (see <see cref="QualityProbe"/>) and returns the preset that suits it,
-    /// with the probe's frame time at each preset (low, medium, high) for the log. The window's own wishes are
+    /// with the probe and its figures for the log. The window's own wishes are
     /// applied again at its next frame.
     /// </summary>
-    public QualityPreset MeasurePreset(out double[] milliseconds)
+    public QualityPreset MeasurePreset(out QualityProbe probe)
     {
-        var probe = new QualityProbe();
-        var preset = probe.Run(scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ApplyQuality);
-        milliseconds = probe.Times;
-        return preset;
+        probe = new QualityProbe();
+        return probe.Run(scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ApplyQuality);
     }
 
     void ApplyQuality(GraphicsQuality q)
