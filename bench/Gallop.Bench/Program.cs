@@ -12,7 +12,7 @@ public static class Program
 {
     const string Usage =
         """
-        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--weather NAME] [--set SETTING]
+        Usage: Gallop.Bench --case NAME [--frames N] [--window] [--uncapped] [--no-shadows] [--screenshot FILE] [--level MODE:N] [--set SETTING]
                Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows] [--set SETTING]
                Gallop.Bench --case NAME --compare SETTING SETTING... [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --probe
@@ -22,7 +22,7 @@ public static class Program
           --uncapped        with --window: do not hold the frame rate at 60
           --no-shadows      with --window: draw without the sun's shadow map
           --screenshot FILE with --window: save the last frame as a PNG
-          --weather NAME    the free ride's weather: snow, rain, fog or evening
+          --level MODE:N    a game case starts that level at once, as the game's --level does
           --set SETTING     with --window or --parts: draw with this setting (see --compare)
           --load            headless: time building the case's scene, fresh and then reloaded
           --probe           in a window: the game's first-start measurement of the machine, and the preset it picks
@@ -35,7 +35,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        string? name = null, shot = null, weather = null, setting = null;
+        string? name = null, shot = null, level = null, setting = null;
         int frames = 0, rounds = 5;
         var compare = new List<string>();
         bool window = false, uncapped = false, shadows = true, load = false, parts = false;
@@ -59,7 +59,7 @@ public static class Program
                     break;
                 case "--rounds" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out rounds) && rounds > 0: i++; break;
                 case "--screenshot" when i + 1 < args.Length: shot = args[++i]; break;
-                case "--weather" when i + 1 < args.Length: weather = args[++i]; break;
+                case "--level" when i + 1 < args.Length: level = args[++i]; break;
                 case "--set" when i + 1 < args.Length: setting = args[++i]; break;
                 default:
                     Console.Error.WriteLine($"Gallop.Bench: bad argument '{args[i]}'\n\n{Usage}");
@@ -75,10 +75,11 @@ public static class Program
             Console.Error.WriteLine($"Gallop.Bench: {settingError}");
             return 2;
         }
-        if (weather != null)
+        if (level != null)
         {
-            if (bench is not Cases.GameCase game) { Console.Error.WriteLine($"Gallop.Bench: case '{name}' has no weather"); return 2; }
-            game.Weather = weather;
+            if (bench is not Cases.GameCase game) { Console.Error.WriteLine($"Gallop.Bench: case '{name}' plays no level"); return 2; }
+            game.Level = Game.Level.LevelChoice.Parse(level, out var levelError);
+            if (game.Level == null) { Console.Error.WriteLine($"Gallop.Bench: {levelError}"); return 2; }
         }
         try
         {

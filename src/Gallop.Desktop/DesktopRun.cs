@@ -35,23 +35,45 @@ sealed class DesktopRun
         world.Platform.UrlOpener = UrlLauncher.Open;
         if (dataDir.Length > 0) world.Platform.DataDirectory = dataDir;
         var shots = new Queue<ScreenshotRequest>(options.Screenshots.OrderBy(s => s.AtSeconds));
-        int status = 0;
 
-        window.FeedInput(world);
+        window.FeedInput(world, !options.Autoplay);
         GallopGame.Install(world, Program.GameOptionsFor(options, dataDir));
         if (world.Platform.DataDirectory.Length > 0) logFile = LogFile.Open(world.Platform.DataDirectory, world.Log);
         if (!window.HasSystemFont) world.Log.Warn("No scalable system font was found through fontconfig; text uses the built-in font.");
         if (!window.AudioAvailable) world.Log.Info("No audio device: the game runs silent.");
         if (!window.ShadowsAvailable) world.Log.Info("The graphics driver gave no depth texture for the sun's shadows; they are off.");
+        // A terminal's Ctrl+C or the session ending closes the game as the window's close button does.
+        using var interrupt = new CloseSignals();
+        int status;
+        try { status = Loop(window, world, shots, interrupt); }
+        finally
+        {
+            // The game's own ending: scenes disabled and destroyed, progress saved, the data folder let go.
+            world.Shutdown();
+        }
+        if (shots.Count > 0)
+        {
+            Console.Error.WriteLine($"Gallop: the game ended before {shots.Count} screenshot(s) were due");
+            status = 1;
+        }
+        world.Log.Info($"Gallop ends with status {status}");
+        logFile?.Dispose();
+        return status;
+    }
+
+    int Loop(GameWindow window, World world, Queue<ScreenshotRequest> shots, CloseSignals interrupt)
+    {
+        int status = 0;
         bool closing = false;
         while (true)
         {
-            if (!closing && GameWindow.CloseRequested)
+            if (!closing && (GameWindow.CloseRequested || interrupt.Received))
             {
                 world.Platform.Quit();   // the game gets this one more frame to save and say goodbye
                 closing = true;
             }
-            window.FeedInput(world);
+            // While the autopilot plays, the keyboard, mouse and pad are its: the window's devices stay out.
+            window.FeedInput(world, !options.Autoplay);
             world.Frame(GameWindow.FrameSeconds);
             window.Draw(world);
             while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds)
@@ -64,13 +86,6 @@ sealed class DesktopRun
             if (closing || world.Platform.QuitRequested) break;
             if (options.QuitAfter is { } q && world.Time.RealTime >= q) world.Platform.Quit();
         }
-        if (shots.Count > 0)
-        {
-            Console.Error.WriteLine($"Gallop: the game ended before {shots.Count} screenshot(s) were due");
-            status = 1;
-        }
-        world.Log.Info($"Gallop ends with status {status}");
-        logFile?.Dispose();
         return status;
     }
 }

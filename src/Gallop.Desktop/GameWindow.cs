@@ -88,7 +88,8 @@ sealed class GameWindow : IDisposable
     public static float FrameSeconds => Raylib.GetFrameTime();
 
     /// <summary>Window size, focus, minimising, F11, then the devices, into the world.</summary>
-    public void FeedInput(World world)
+    /// <param name="devices">Copy the keyboard, mouse and gamepad in; false leaves them to another writer.</param>
+    public void FeedInput(World world, bool devices = true)
     {
         ApplyDisplayWishes(world);
         InputFeeder.FeedScreen(world);
@@ -96,7 +97,7 @@ sealed class GameWindow : IDisposable
         if (f != focused) { focused = f; world.SetFocus(f); }
         bool m = Raylib.IsWindowMinimized();
         if (m != minimised) { minimised = m; world.SetPaused(m); }
-        InputFeeder.Feed(world);
+        if (devices) InputFeeder.Feed(world);
     }
 
     // The game's settings say full screen or window and vertical sync; F11 flips the wish, and the window

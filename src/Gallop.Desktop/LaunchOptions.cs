@@ -14,7 +14,10 @@ public sealed class LaunchOptions
     public bool Fullscreen { get; set; }
     public bool Stats { get; set; }
     public bool Offline { get; set; }
-    public string Weather { get; set; } = "";
+    /// <summary>The level to start at once, or null.</summary>
+    public Game.Level.LevelDefinition? Level { get; set; }
+    /// <summary>The autopilot plays (with <see cref="Level"/>, that level and on from it).</summary>
+    public bool Autoplay { get; set; }
     /// <summary>Scene to open instead of the start-up scene; empty for the normal start.</summary>
     public string Scene { get; set; } = "";
 }

@@ -5,8 +5,6 @@ namespace Gallop.Desktop;
 /// <summary>Reads the command line. Errors are returned as text, never thrown, so Main can print the usage.</summary>
 public static class LaunchOptionsParser
 {
-    public static readonly string[] WeatherNames = { "snow", "rain", "fog", "evening" };
-
     public const string Usage =
         """
         Usage: Gallop [options]
@@ -21,8 +19,12 @@ public static class LaunchOptionsParser
           --fullscreen              start in full screen (F11 toggles)
           --stats                   show the render statistics overlay (F3 toggles)
           --offline                 start with the network switched off
-          --weather NAME            weather for the free ride: snow, rain, fog or evening
           --scene NAME              open the scene NAME first (Startup, MainMenu, Gameplay)
+          --level MODE:N            start level N of a mode as the menu numbers them: 1:3 is the
+                                    third level of the first mode, 2:1 the first of ADVENTURE MODE,
+                                    hurdle:1 the first hurdle course
+          --autoplay                let the autopilot play through the keys and buttons: with
+                                    --level, that level and on; alone, from the menu on
 
         Seconds are counted in real time from the first frame; a stall longer than a third of a
         second counts as a third of a second, so a picture "at 3" shows the game's third second.
@@ -45,6 +47,7 @@ public static class LaunchOptionsParser
                 case "--fullscreen": o.Fullscreen = true; break;
                 case "--stats": o.Stats = true; break;
                 case "--offline": o.Offline = true; break;
+                case "--autoplay": o.Autoplay = true; break;
                 case "--data-dir":
                     if (!Value(args, ref i, out var dir, out error)) return null;
                     o.DataDirectory = dir;
@@ -53,14 +56,10 @@ public static class LaunchOptionsParser
                     if (!Value(args, ref i, out var scene, out error)) return null;
                     o.Scene = scene;
                     break;
-                case "--weather":
-                    if (!Value(args, ref i, out var w, out error)) return null;
-                    if (Array.IndexOf(WeatherNames, w) < 0)
-                    {
-                        error = $"unknown weather '{w}' (choose {string.Join(", ", WeatherNames)})";
-                        return null;
-                    }
-                    o.Weather = w;
+                case "--level":
+                    if (!Value(args, ref i, out var choice, out error)) return null;
+                    if (Game.Level.LevelChoice.Parse(choice, out error) is not { } level) { error = "--level: " + error; return null; }
+                    o.Level = level;
                     break;
                 case "--quit-after":
                     if (!Seconds(args, ref i, out var q, out error)) return null;
@@ -84,6 +83,16 @@ public static class LaunchOptionsParser
         }
         if (pendingShot != null) { error = $"--screenshot {pendingShot} has no --at"; return null; }
         if (windowed && o.Fullscreen) { error = "--windowed and --fullscreen exclude each other"; return null; }
+        if (o.Level != null && o.Scene.Length > 0 && o.Scene != Game.SceneNames.Gameplay)
+        {
+            error = $"--level plays in Gameplay, not in --scene {o.Scene}";
+            return null;
+        }
+        if (o.Autoplay && o.Level == null && o.Scene == Game.SceneNames.Gameplay)
+        {
+            error = "--autoplay plays a level in Gameplay only with --level MODE:N";
+            return null;
+        }
         if (o.QuitAfter is { } quit)
             foreach (var shot in o.Screenshots)
                 if (shot.AtSeconds > quit) { error = $"--screenshot {shot.File} is due at {shot.AtSeconds} s, after --quit-after {quit}"; return null; }

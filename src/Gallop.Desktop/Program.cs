@@ -58,7 +58,8 @@ public static class Program
         FirstScene = o.Scene.Length > 0 ? o.Scene : SceneNames.Startup,
         ShowStats = o.Stats,
         ForceOffline = o.Offline,
-        Weather = o.Weather,
+        Level = o.Level,
+        Autoplay = o.Autoplay,
         HasWindow = true,
     };
 }

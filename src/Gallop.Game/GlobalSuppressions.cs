@@ -69,11 +69,9 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerLargePosition")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerSmallPosition")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.bannerSmallPosition1")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
-[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.canShowAppOpen")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.delay")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.enableTestMode")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.Instance")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.interstitialID")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.interstitialID2")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.isAdInitialized")]
@@ -84,8 +82,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedInterstitialAd")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardedInterstitialId")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.rewardVideoFor")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
-[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~P:Gallop.Game.Services.Ads_Manager.showBannerAfterClose")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~F:Gallop.Game.Services.Ads_Manager.targetingKeyword")]
 [assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.AdsNotAvail_Text")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the advert service", Scope = "member", Target = "~M:Gallop.Game.Services.Ads_Manager.checkAfterTime")]
@@ -113,8 +110,7 @@ using System.Diagnostics.CodeAnalysis;
 
 // Analytics
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.app")]
-[assembly: SuppressMessage("Usage", "CA2211", Justification = "Designed class-wide value of the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.instance")]
-[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~F:Gallop.Game.Services.Analytics.instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the analytics service", Scope = "member", Target = "~P:Gallop.Game.Services.Analytics.instance")]
 [assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed operation of the analytics service and its parameter", Scope = "member", Target = "~M:Gallop.Game.Services.Analytics.Custom_Analytics_Events(System.String)")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed operation of the analytics service and its parameter", Scope = "member", Target = "~M:Gallop.Game.Services.Analytics.Custom_Analytics_Events(System.String)")]
 
@@ -130,3 +126,179 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the splash screen", Scope = "member", Target = "~F:Gallop.Game.Startup.splashLoading.analyticsObject")]
 [assembly: SuppressMessage("Performance", "CA1822", Justification = "Scheduled by name, which finds instance operations", Scope = "member", Target = "~M:Gallop.Game.Startup.splashLoading.InitPreferenceStore")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed class name", Scope = "type", Target = "~T:Gallop.Game.Startup.splashLoading")]
+
+// CameraFollow
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the follow camera", Scope = "member", Target = "~F:Gallop.Game.Presentation.CameraFollow.fixedRotation")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the follow camera", Scope = "member", Target = "~F:Gallop.Game.Presentation.CameraFollow.offset")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the follow camera", Scope = "member", Target = "~F:Gallop.Game.Presentation.CameraFollow.player")]
+
+// CountMyBatch
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the render statistics", Scope = "member", Target = "~F:Gallop.Game.Presentation.CountMyBatch.statsText")]
+
+// HorsePurchasingMenu
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.adsText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.currentIndex1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horsePrice")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horse_Texture")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horse_materials")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.horsepriceTxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the stable before a hurdle level", Scope = "member", Target = "~F:Gallop.Game.Menu.HorsePurchasingMenu.notenoughtCoin")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.HorsePurchasingMenu.AdsGetaHorse")]
+
+// MenuEntry
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its entry steps", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuEntry.subStart")]
+
+// MenuGear
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.buyeye")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.buyleg")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.buysaddle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.claimModelTxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.customBuyBtns")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.custombar")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.defaultSaddle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.eyeValue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.eyeanim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.itemNum")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.legValue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.legbandanim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.modeltext")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.saddleValue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its gear panel", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuGear.saddleanim")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuGear.AdsGetaModel")]
+
+// MenuLinks
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its outside links", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuLinks.moreGames")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its outside links", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuLinks.privacy")]
+
+// MenuModes
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode1Flare")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2Btn")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2Flare")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2Lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode2unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3Btn")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3Flare")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3Lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its mode buttons", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuModes.mode3unlock")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuModes.AdsMode2Unlocked")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuModes.AdsMode3Unlocked")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuModes.NextLevelAd")]
+
+// MenuOffers
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its offers", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuOffers.timer5Sec")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its offers", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuOffers.unlockSpecialOfferBtn_coins")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its offers", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuOffers.unlockSpecialOfferBtn_horse")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuOffers.AdsSpecialOferUnlocked")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuOffers.LimitedOfferAd")]
+
+// MenuPanels
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuPanels.loadingPanel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuPanels.loadingPanel2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuPanels.mainmenu_panel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its panels", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuPanels.loadingDisable")]
+
+// MenuScript
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuScript.levelSelectionScript")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.loadingDisable")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.moreGames")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.privacy")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuScript.subStart")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.appOpenBanner")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.appopenAd")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.eyeactive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.legactive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.saddleactive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu", Scope = "member", Target = "~P:Gallop.Game.Menu.MenuScript.selectedMode")]
+
+// MenuSound
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its volume", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuSound.musicvol")]
+
+// MenuStable
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.adsText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.currentIndex1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horsePrice")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horseSelectionpanel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horse_Texture")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horse_counter")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horse_materials")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.horsepriceTxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its stable", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStable.unlockAllHorseBtn")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStable.AdsGetAllHorse")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStable.AdsGetaHorse")]
+
+// MenuStore
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack1lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack1unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack2lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack2unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack3lock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.pack3unlock")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its store", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuStore.unlockAllModesBtn")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStore.Pack1")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStore.Pack2")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuStore.Pack3")]
+
+// MenuTiredness
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.minutes")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.seconds")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.timer")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.timerActive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.timerText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its tiredness timer", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuTiredness.tiredpanel")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation bound to a button; it only asks for a rewarded advert", Scope = "member", Target = "~M:Gallop.Game.Menu.MenuTiredness.TiredHorseAd")]
+
+// MenuWallet
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the menu, kept by its coin display", Scope = "member", Target = "~F:Gallop.Game.Menu.MenuWallet.notenoughtCoin")]
+
+// Minimap
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.clampedPosition")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.destination")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.destinationIcon")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.destinationPosition")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.direction")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.distance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.maxDisplayDistance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.minimapRadius")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.player")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.projectedDirection")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~F:Gallop.Game.Presentation.Minimap.proportion")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the minimap", Scope = "member", Target = "~P:Gallop.Game.Presentation.Minimap.instance")]
+
+// MobileFreeLookCamera
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the camera drag", Scope = "member", Target = "~F:Gallop.Game.Presentation.MobileFreeLookCamera.drag")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the camera drag", Scope = "member", Target = "~F:Gallop.Game.Presentation.MobileFreeLookCamera.freeLook")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the camera drag and its parameter", Scope = "member", Target = "~M:Gallop.Game.Presentation.MobileFreeLookCamera.CamDrag(System.Boolean)")]
+
+// ThunderPlay
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the lightning flash", Scope = "member", Target = "~F:Gallop.Game.Presentation.ThunderPlay.thunderLight")]
+
+// levelSelectionPanel
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelDoneBtn1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelDoneBtn2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelDoneBtn3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockBtn1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockBtn2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockBtn3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockImg1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockImg2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelLockImg3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelPlayBtn1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelPlayBtn2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelPlayBtn3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelcontent1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelcontent2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.levelcontent3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.pageIndex")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.rectTransform1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.rectTransform2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.rectTransform3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.xOffset")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "member", Target = "~F:Gallop.Game.Menu.levelSelectionPanel.xOffsets")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level selection panel", Scope = "type", Target = "~T:Gallop.Game.Menu.levelSelectionPanel")]
+
+// lookatplayer
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.directionToPlayer")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.player")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.rotationSpeed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "type", Target = "~T:Gallop.Game.Presentation.lookatplayer")]

@@ -36,6 +36,18 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [DisplayFact]
+    public void StoppedFromOutsideTheGameEndsAsWhenTheWindowCloses()
+    {
+        const int sigterm = 15;
+        var run = GameProcess.RunAndSignal(Patience, "screenshot ", sigterm, "--data-dir", InFolder("data"),
+            "--scene", "MainMenu", "--screenshot", InFolder("menu.png"), "--at", "2");
+
+        Assert.True(run.ExitCode == 0, $"exit status {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var log = File.ReadAllText(Path.Combine(InFolder("data"), "gallop.log"));
+        Assert.Contains("Gallop ends with status 0", log);
+    }
+
+    [DisplayFact]
     public void RidingSceneIsDrawn()
     {
         string shot = InFolder("gameplay.png");

@@ -8,12 +8,13 @@ public sealed class GameRun : IDisposable
 {
     readonly bool ownsFolder;
 
-    public GameRun(string? folder = null, string firstScene = SceneNames.Startup, bool showStats = false, int width = 1920, int height = 1080)
+    public GameRun(string? folder = null, string firstScene = SceneNames.Startup, bool showStats = false, int width = 1920, int height = 1080,
+        bool autoplay = false)
     {
         ownsFolder = folder == null;
         Folder = folder ?? NewFolder();
         Host = new HeadlessHost(null, width, height);
-        GallopGame.Install(Host.World, new GameOptions { DataDirectory = Folder, FirstScene = firstScene, ShowStats = showStats });
+        GallopGame.Install(Host.World, new GameOptions { DataDirectory = Folder, FirstScene = firstScene, ShowStats = showStats, Autoplay = autoplay });
         Store = (FilePreferenceStore)Host.World.Service<PreferenceStore>()!;
     }
 
@@ -79,8 +80,11 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        GallopGame.Shutdown(Host.World);
-        if (ownsFolder)
-            try { Directory.Delete(Folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        try { Host.Shutdown(); }
+        finally
+        {
+            if (ownsFolder)
+                try { Directory.Delete(Folder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
     }
 }

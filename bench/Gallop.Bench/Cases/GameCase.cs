@@ -11,15 +11,15 @@ public abstract class GameCase : IBenchCase, IDisposable
     public abstract string Name { get; }
     public abstract string Description { get; }
     protected abstract string Scene { get; }
-    /// <summary>The free ride's weather (the game's --weather), empty for a clear day.</summary>
-    public string Weather { get; set; } = "";
+    /// <summary>The level to start at once (the game's --level), or null for the case's own scene.</summary>
+    public Game.Level.LevelDefinition? Level { get; set; }
 
     public void Setup(HeadlessHost host)
     {
         dataDir = Path.Combine(Path.GetTempPath(), "gallop-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         host.World.Platform.DataDirectory = dataDir;
-        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Weather = Weather });
+        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Level = Level });
     }
 
     public virtual void BeforeFrame(HeadlessHost host, int frame) { }

@@ -149,8 +149,32 @@ sealed unsafe class TextPainter : IDisposable
     /// <remarks>Outlined text is drawn from a cached picture of itself unless <paramref name="allowCache"/> is false (inside a clip).</remarks>
     public int Draw(Text t, Rectangle r, float pixelsPerUnit, float alpha, bool allowCache)
     {
+        if (alpha <= 0f || t.Color.A == 0 || !Lay(t, r, pixelsPerUnit, out var block)) return 0;
+        int n = block.Lines;
+        if (t.OutlineColor.A > 0 && allowCache && outlines.TryDraw(this, block, alpha)) return n;
+        return DrawBlock(block, Vector2.Zero, UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha),
+                         UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha));
+    }
+
+    /// <summary>The pixel rectangle the text's written lines cover (empty lines at the end left out); false when nothing is written.</summary>
+    public bool Measure(Text t, Rectangle r, float pixelsPerUnit, out Rectangle covered)
+    {
+        covered = default;
+        if (!Lay(t, r, pixelsPerUnit, out var block)) return false;
+        int last = block.Lines - 1;
+        while (last >= 0 && lines[last].End <= lines[last].Start) last--;
+        if (last < 0) return false;
+        Bounds(block, out float left, out float right);   // an empty line never reaches past the written ones
+        covered = new Rectangle(left, block.Top, right - left, block.Size + last * block.LineHeight);
+        return true;
+    }
+
+    /// <summary>Lays the text out in <paramref name="r"/>: font size after any shrinking, lines, and the top of the first.</summary>
+    bool Lay(Text t, Rectangle r, float pixelsPerUnit, out TextBlock block)
+    {
+        block = default;
         var text = t.Content;
-        if (string.IsNullOrEmpty(text) || alpha <= 0f || t.Color.A == 0) return 0;
+        if (string.IsNullOrEmpty(text)) return false;
         var face = Face(t.Bold);
         float size = MathF.Max(1f, t.FontSize * pixelsPerUnit);
         float lineGap = 1.18f;
@@ -173,10 +197,8 @@ sealed unsafe class TextPainter : IDisposable
             TextVerticalAlign.Bottom => r.Y + r.Height - total,
             _ => r.Y + (r.Height - total) / 2f,
         };
-        var block = new TextBlock(t, face, size, lineH, n, r, y, MathF.Max(1f, size * 0.06f));
-        if (t.OutlineColor.A > 0 && allowCache && outlines.TryDraw(this, block, alpha)) return n;
-        return DrawBlock(block, Vector2.Zero, UiColors.Tinted(t.Color, Gallop.Engine.Graphics.Color.White, alpha),
-                         UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, alpha));
+        block = new TextBlock(t, face, size, lineH, n, r, y, MathF.Max(1f, size * 0.06f));
+        return true;
     }
 
     /// <summary>Where a laid-out text goes: its element, face, size, lines and the top of its first line.</summary>

@@ -76,7 +76,10 @@ sealed partial class UiRenderer : IDisposable
             {
                 case Panel p: DrawPanel(p, Px(rect), a, childTint); break;
                 case Image img: DrawImage(img, Px(rect), a, childTint); break;
-                case Text tx: text.Draw(tx, Px(rect), scale, a, allowCache: scissorDepth == 0); NoteText(tx); break;
+                case Text tx:
+                    if (tx.BackingColor.A > 0) DrawBacking(tx, Px(rect), a);
+                    text.Draw(tx, Px(rect), scale, a, allowCache: scissorDepth == 0); NoteText(tx);
+                    break;
                 case Slider s: DrawSlider(s, Px(rect), a); break;
             }
         }
@@ -116,6 +119,14 @@ sealed partial class UiRenderer : IDisposable
         if (p.BorderWidth > 0 && p.BorderColor.A > 0)
             shapes.RoundedBorder(r.X, r.Y, r.Width, r.Height, radius, MathF.Max(1f, p.BorderWidth * scale),
                                  UiColors.Tinted(p.BorderColor, tint, alpha));
+    }
+
+    void DrawBacking(Text t, Rectangle r, float alpha)
+    {
+        if (!text.Measure(t, r, scale, out var c)) return;
+        float pad = t.BackingPadding * scale;
+        var color = UiColors.Tinted(t.BackingColor, EngineColor.White, alpha);
+        shapes.RoundedRect(c.X - pad, c.Y - pad, c.Width + 2 * pad, c.Height + 2 * pad, pad * 0.8f, color, color);
     }
 
     void DrawSlider(Slider s, Rectangle r, float alpha)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Input;
 using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
@@ -13,7 +12,8 @@ namespace Gallop.Engine.Cameras;
 /// from the bottom orbit through the middle one to the top one, each with its own height and radius. The player
 /// turns it by dragging on <see cref="DragArea"/>, never faster than <see cref="XAxisMaxSpeed"/> degrees per second
 /// (0 freezes the drag), or with the right stick or the camera keys at up to <see cref="StickMaxSpeed"/>. After every frame's updates it
-/// places itself and pulls in toward the target where a wall or the ground is in the way. Its object carries the
+/// places itself and pulls in toward the target where a wall or the ground is in the way, never nearer than
+/// <see cref="MinDistance"/>: where a wall leaves less room it swings up over the target. Its object carries the
 /// <see cref="Graphics.Camera"/> it steers (field of view and far clip).
 /// </summary>
 public sealed class FreeLookCamera : Behaviour
@@ -55,8 +55,11 @@ public sealed class FreeLookCamera : Behaviour
     /// <summary>The target's own body, left out of the collision test.</summary>
     public Rigidbody? IgnoreBody { get; set; }
     public float CollisionRadius { get; set; } = 0.35f;
-    /// <summary>Closest the camera comes to the look point when pulled in.</summary>
-    public float MinDistance { get; set; } = 1.2f;
+    /// <summary>Closest the camera comes to the look point: any nearer and it would be inside the target (a horse
+    /// and its rider). Where a wall leaves less room behind, the camera swings up over the target instead.</summary>
+    public float MinDistance { get; set; } = 2.6f;
+    /// <summary>Steepest the camera swings up to find room, in degrees above the horizontal.</summary>
+    public float MaxLiftElevation { get; set; } = 88f;
     public float GroundClearance { get; set; } = 0.5f;
 
     /// <summary>The distance the camera was pulled in this frame (0 when its orbit was clear).</summary>
@@ -67,6 +70,7 @@ public sealed class FreeLookCamera : Behaviour
     bool headingSet;
     Vector2 dragDelta;
     float pullSmoothed = -1f;
+    float liftSmoothed = -1f;
 
     protected internal override void OnCreate()
     {
@@ -79,7 +83,7 @@ public sealed class FreeLookCamera : Behaviour
     public void SnapToTarget()
     {
         headingSet = false;
-        pullSmoothed = -1f;
+        pullSmoothed = liftSmoothed = -1f;
         Place(0f);
     }
 
@@ -154,17 +158,69 @@ public sealed class FreeLookCamera : Behaviour
         float full = ray.Length();
         if (full < 1e-4f) return wanted;
         var dir = ray / full;
-        float allowed = full;
-        if (World.Physics.SphereCast(look, CollisionRadius, dir, out var hit, full, CollisionMask, QueryTriggers.Ignore, IgnoreBody))
-            allowed = MathF.Max(MinDistance, hit.Distance);
+        float lift = Clearance(look, dir, full) >= MathF.Min(MinDistance, full) ? 0f : LiftNeeded(look, dir, full);
+        // Swing up at once, come down again gently, so the view does not bob along a wall.
+        if (liftSmoothed < 0f || lift > liftSmoothed || dt <= 0f) liftSmoothed = lift;
+        else liftSmoothed += (lift - liftSmoothed) * (1f - MathF.Exp(-3f * dt));
+        dir = Lifted(dir, liftSmoothed);
+        float allowed = Clearance(look, dir, full);
         // Pull in at once, let out again gently, so the view does not jitter along a wall.
         if (pullSmoothed < 0f || allowed < pullSmoothed || dt <= 0f) pullSmoothed = allowed;
         else pullSmoothed = MathF.Min(allowed, pullSmoothed + (allowed - pullSmoothed) * (1f - MathF.Exp(-4f * dt)));
         PulledIn = full - pullSmoothed;
         var pos = look + dir * pullSmoothed;
-        if (World.Physics.TryGroundHeight(pos.X, pos.Z, out var ground, pos.Y + 30f, GroundMask, IgnoreBody) &&
-            pos.Y < ground.Point.Y + GroundClearance)
-            pos.Y = ground.Point.Y + GroundClearance;
+        float floor = GroundUnder(pos, look.Y);
+        if (pos.Y < floor + GroundClearance) pos.Y = floor + GroundClearance;
         return pos;
+    }
+
+    /// <summary>The height the camera at <paramref name="pos"/> must stay above: the terrain, searched from high up so a
+    /// hillside the camera has sunk into still counts, and what else stands below the look point's height (a roof or
+    /// a wall top above the camera is not ground to climb onto).</summary>
+    float GroundUnder(Vector3 pos, float lookY)
+    {
+        float floor = float.NegativeInfinity;
+        int terrain = GroundMask & (1 << Layers.Ground);
+        if (terrain != 0 && World.Physics.TryGroundHeight(pos.X, pos.Z, out var ground, pos.Y + 30f, terrain, IgnoreBody))
+            floor = ground.Point.Y;
+        int rest = GroundMask & ~terrain;
+        if (rest != 0 && World.Physics.TryGroundHeight(pos.X, pos.Z, out var top, MathF.Max(pos.Y, lookY), rest, IgnoreBody))
+            floor = MathF.Max(floor, top.Point.Y);
+        return floor;
+    }
+
+    /// <summary>How far the camera may go from <paramref name="look"/> along <paramref name="dir"/> before it touches something.</summary>
+    float Clearance(Vector3 look, Vector3 dir, float full) =>
+        World.Physics.SphereCast(look, CollisionRadius, dir, out var hit, full, CollisionMask, QueryTriggers.Ignore, IgnoreBody)
+            ? hit.Distance : full;
+
+    /// <summary>The least upward swing, in degrees, that leaves the camera room for <see cref="MinDistance"/>; where none
+    /// does, the swing that leaves the most room.</summary>
+    float LiftNeeded(Vector3 look, Vector3 dir, float full)
+    {
+        const float step = 10f;
+        float need = MathF.Min(MinDistance, full), best = 0f, bestRoom = 0f;
+        for (float lift = step; ; lift += step)
+        {
+            var d = Lifted(dir, lift);
+            float room = Clearance(look, d, full);
+            if (room >= need) return lift;
+            if (room > bestRoom) { bestRoom = room; best = lift; }
+            if (d.Y >= MathF.Sin(MaxLiftElevation * MathUtil.Deg2Rad) - 1e-4f) return best;
+        }
+    }
+
+    /// <summary><paramref name="dir"/> turned <paramref name="degrees"/> further up, never past <see cref="MaxLiftElevation"/>.</summary>
+    Vector3 Lifted(Vector3 dir, float degrees)
+    {
+        if (degrees <= 0f) return dir;
+        var flat = new Vector3(dir.X, 0, dir.Z);
+        float flatLength = flat.Length();
+        var across = flatLength > 1e-5f ? flat / flatLength : -Transform.Forward with { Y = 0 };
+        if (across.LengthSquared() < 1e-8f) across = -Vector3.UnitZ;
+        across = Vector3.Normalize(across);
+        float elevation = MathF.Atan2(dir.Y, flatLength) * MathUtil.Rad2Deg;
+        float e = MathF.Max(elevation, MathF.Min(MaxLiftElevation, elevation + degrees)) * MathUtil.Deg2Rad;
+        return across * MathF.Cos(e) + Vector3.UnitY * MathF.Sin(e);
     }
 }

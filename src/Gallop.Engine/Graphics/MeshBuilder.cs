@@ -170,8 +170,6 @@ public sealed class MeshBuilder
             normals[i] = normals[i].LengthSquared() > 1e-12f ? Vector3.Normalize(normals[i]) : Vector3.UnitY;
     }
 
-    public int IndexCount => indices.Count;
-
     /// <summary>The collected triangles as a mesh with bounds computed.</summary>
     public Mesh ToMesh(string name)
     {

@@ -44,43 +44,11 @@ public static class TextureGen
         });
     }
 
-    /// <summary>Round spots of <paramref name="spot"/> on <paramref name="ground"/>, about <paramref name="cells"/> per side.</summary>
-    public static Texture Spots(string name, int size, Color ground, Color spot, int cells, float radius = 0.3f, int seed = 1)
-    {
-        return FromFunc(name, size, size, (u, v) =>
-        {
-            var f = Noise.Cells(u * cells, v * cells, seed, cells);
-            float k = 1f - Smooth(radius * 0.85f, radius, f.X);
-            return Color.Lerp(ground, spot, k);
-        });
-    }
-
     /// <summary>A two-colour checkerboard of <paramref name="cells"/> squares per side.</summary>
     public static Texture Checker(string name, int size, Color a, Color b, int cells)
     {
         var t = FromFunc(name, size, size, (u, v) => (((int)(u * cells) + (int)(v * cells)) & 1) == 0 ? a : b);
         t.Filter = TextureFilter.Point;
-        return t;
-    }
-
-    /// <summary>A vertical gradient from <paramref name="top"/> to <paramref name="bottom"/>.</summary>
-    public static Texture VerticalGradient(string name, int height, Color top, Color bottom)
-    {
-        var t = FromFunc(name, 4, height, (u, v) => Color.Lerp(top, bottom, v));
-        t.Wrap = TextureWrap.Clamp;
-        return t;
-    }
-
-    /// <summary>A round gradient: <paramref name="center"/> in the middle fading to <paramref name="edge"/> at the rim
-    /// (soft shadows, glows).</summary>
-    public static Texture RadialGradient(string name, int size, Color center, Color edge, float power = 1.5f)
-    {
-        var t = FromFunc(name, size, size, (u, v) =>
-        {
-            float d = MathF.Min(1f, MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f)) * 2f);
-            return Color.Lerp(center, edge, MathF.Pow(d, power));
-        });
-        t.Wrap = TextureWrap.Clamp;
         return t;
     }
 

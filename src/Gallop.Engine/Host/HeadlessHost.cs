@@ -43,6 +43,19 @@ public sealed class HeadlessHost : IDisposable
     public void Frame(float delta = DefaultDelta)
     {
         World.Frame(delta);
+        ReportErrors();
+    }
+
+    /// <summary>Ends the game as the window does when it closes (<see cref="World.Shutdown"/>): scenes disabled and
+    /// destroyed, then the game's own ending (its progress saved).</summary>
+    public void Shutdown()
+    {
+        World.Shutdown();
+        ReportErrors();
+    }
+
+    void ReportErrors()
+    {
         if (FailOnComponentError && World.ComponentErrors.Count > reportedErrors)
         {
             var first = World.ComponentErrors[reportedErrors];
@@ -103,7 +116,7 @@ public sealed class HeadlessHost : IDisposable
         b.AddListener(CountClick);
         try
         {
-            var px = World.Screen.UiToPixels(VisibleCenter(b));
+            var px = World.Screen.UiToPixels(b.VisibleRect.Center);
             Pointer(px);
             Frame();
             World.Input.SetPointerButton(PointerButton.Left, true);
@@ -122,14 +135,6 @@ public sealed class HeadlessHost : IDisposable
         var keep = b.OnClick.Where(a => a != (Action)CountClick).ToList();
         b.RemoveAllListeners();
         foreach (var a in keep) b.AddListener(a);
-    }
-
-    static Vector2 VisibleCenter(UiElement e)
-    {
-        var r = e.Rect;
-        for (var p = e.ParentElement; p != null; p = p.ParentElement)
-            if (p.ClipsChildren) r = r.Intersect(p.Rect);
-        return r.Center;
     }
 
     /// <summary>Moves the pointer to a position in window pixels.</summary>
@@ -169,7 +174,8 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
-    public void Dispose() { }
+    /// <summary>Ends the game if nobody did (<see cref="Shutdown"/>), without raising its components' failures.</summary>
+    public void Dispose() => World.Shutdown();
 }
 
 public sealed class ComponentFailedException(string message) : Exception(message);

@@ -1,3 +1,5 @@
+using Gallop.Engine.Scene;
+
 namespace Gallop.Engine.Input;
 
 /// <summary>
@@ -24,7 +26,9 @@ public sealed class KeyBindings
     public KeyBindings() => ResetToDefaults();
 
     /// <summary>The bindings the running game uses; the menu's settings replace or edit it.</summary>
-    public static KeyBindings Current { get; set; } = new();
+    public static KeyBindings Current { get => InUse.Value; set => InUse.Value = value; }
+
+    static readonly PerWorld<KeyBindings> InUse = new(() => new KeyBindings());
 
     public static IReadOnlyList<string> Actions { get; } = Defaults.Select(d => d.Action).ToArray();
 

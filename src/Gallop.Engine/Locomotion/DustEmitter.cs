@@ -31,7 +31,6 @@ public sealed class DustEmitter : Behaviour
     public int PuffSize { get; set; } = 5;
 
     public bool IsPlaying { get; private set; }
-    public int LiveParticles => cloud?.Count ?? 0;
 
     public static DustEmitter Create(World world, Transform parent, string name, Color color)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Input;
@@ -34,7 +35,6 @@ public sealed class HoldButton : Behaviour
 
     /// <summary>Adds an action run on every press, after <see cref="Pressed"/>'s handlers (like a click action).</summary>
     public void AddListener(Action a) => pressActions.Add(a);
-    public void RemoveListener(Action a) => pressActions.Remove(a);
 
     /// <summary>A round button of <paramref name="size"/> UI units under <paramref name="parent"/>, anchored at
     /// <paramref name="anchor"/> (0..1, y down) and moved by <paramref name="position"/>.</summary>
@@ -103,7 +103,7 @@ public sealed class HoldButton : Behaviour
         Key.LeftShift or Key.RightShift => "SHIFT",
         Key.LeftControl or Key.RightControl => "CTRL",
         Key.LeftAlt or Key.RightAlt => "ALT",
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(),
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(CultureInfo.InvariantCulture),
         _ => key.ToString().ToUpperInvariant(),
     };
 

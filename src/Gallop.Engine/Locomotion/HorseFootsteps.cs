@@ -11,9 +11,9 @@ namespace Gallop.Engine.Locomotion;
 /// chosen by the ground underfoot and a puff of dust on dry ground. While <see cref="Suppressed"/> is set (in
 /// water, past the finish) no footstep sound or dust is made; swimming makes strokes instead. The horse
 /// splashes when it comes into deep water, lands heavily after a jump and neighs when it breaks into a gallop
-/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/> unless the game sets others. The zones
-/// the horse's body comes into and leaves are passed on, with their tags, as <see cref="ZoneEntered"/> and
-/// <see cref="ZoneLeft"/>; what the horse's sensors touch is not.
+/// from a stand. The sounds are the synthesised <see cref="HorseSounds"/>; the game may give its own neigh and
+/// splash. The zones the horse's body comes into and leaves are passed on, with their tags, as
+/// <see cref="ZoneEntered"/> and <see cref="ZoneLeft"/>; what the horse's sensors touch is not.
 /// </summary>
 public sealed class HorseFootsteps : Behaviour
 {
@@ -32,7 +32,7 @@ public sealed class HorseFootsteps : Behaviour
     public HorseController? Horse { get; set; }
     public AudioSource? Source { get; set; }
     /// <summary>The footstep effects are on.</summary>
-    public bool active = true;
+    public bool Active { get; set; } = true;
     /// <summary>The dust template; after the first dusty footstep it names the horse's own copy.</summary>
     public GameObject? Dust;
     /// <summary>Local scale given to the dust copy.</summary>
@@ -52,9 +52,6 @@ public sealed class HorseFootsteps : Behaviour
     public event Action<string, Collider>? ZoneLeft;
 
     public int BeatsPlayed { get; private set; }
-
-    public void SetHoofClips(SurfaceKind surface, params AudioClip[] clips) => hoofClips[surface] = clips;
-    public void SetSwimClips(params AudioClip[] clips) => swimClips = clips;
 
     /// <summary>Fills every ground with the synthesised hoofbeats and the swimming strokes (done at creation).</summary>
     public void UseSynthesisedSounds()
@@ -116,7 +113,7 @@ public sealed class HorseFootsteps : Behaviour
 
     void OnEnteredWater()
     {
-        if (Source == null || SplashClip == null || !active) return;
+        if (Source == null || SplashClip == null || !Active) return;
         Source.PlayOneShot(SplashClip, Volume);
         Splashes++;
     }
@@ -143,7 +140,7 @@ public sealed class HorseFootsteps : Behaviour
             stoodStill = false;
             if (sinceNeigh >= NeighInterval && !Suppressed) { Neigh(); Neighs++; }
         }
-        if (h.IsSwimming) { Swim(h, delta); return; }
+        if (h.IsSwimming) { Swim(delta); return; }
         if (!h.IsGrounded || h.Gait == Gait.Stand || delta <= 0f) return;
         var beats = GaitRhythm.Beats(h.Gait);
         float next = phase + delta / GaitRhythm.StrideLength(h.Gait);
@@ -156,7 +153,7 @@ public sealed class HorseFootsteps : Behaviour
         phase = next % 1f;
     }
 
-    void Swim(HorseController h, float delta)
+    void Swim(float delta)
     {
         if (delta <= 0f || swimClips.Length == 0 || Source == null) return;
         swimTimer += delta;
@@ -168,7 +165,7 @@ public sealed class HorseFootsteps : Behaviour
 
     void Beat(HorseController h, int hoof, float weight, bool landing = false)
     {
-        if (!active || Suppressed) return;
+        if (!Active || Suppressed) return;
         var surface = SurfaceOverride ?? (!float.IsNaN(h.WaterSurface) ? SurfaceKind.Water : h.GroundCollider?.Surface ?? SurfaceKind.Grass);
         float strength = landing ? 1f : GaitRhythm.Loudness(h.Gait) * weight;
         var point = HoofPoint(h, hoof);

@@ -170,6 +170,11 @@ public sealed class OnScreenJoystick : Behaviour
             if (Knob != null) Knob.Position = new Vector2(raw.X, -raw.Y) * (HandleRange / MathF.Max(1f, raw.Length()));
             SetAxisFromRaw(new Vector2(raw.X * SensitivityX, raw.Y * SensitivityY) / StandardSensitivity);
         }
-        else if (keysHeld) OnPointerUp();
+        else if (keysHeld)
+        {
+            // The keys let go themselves: they count again from the next press, however soon it comes.
+            OnPointerUp();
+            keysLatched = false;
+        }
     }
 }

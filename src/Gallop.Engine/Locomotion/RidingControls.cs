@@ -4,9 +4,9 @@ namespace Gallop.Engine.Locomotion;
 
 /// <summary>
 /// The rider's on-screen controls in one go: the stick bottom-left, the jump button in the bottom-right corner
-/// and the run button beside it. The stick steers <paramref name="horse"/>; the jump button jumps it as the
-/// player's button (<see cref="HorseController.JumpFromInput"/>). The run button is returned unbound: the game
-/// ties it to the run flag and the stamina.
+/// and the run button beside it. The stick steers the horse; the jump button jumps it as the player's button
+/// (<see cref="HorseController.JumpFromInput"/>). The run button is returned unbound: the game ties it to the
+/// run flag and the stamina.
 /// </summary>
 public static class RidingControls
 {

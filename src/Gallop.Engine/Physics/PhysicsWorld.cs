@@ -33,7 +33,6 @@ public sealed partial class PhysicsWorld
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     public int ColliderCount => colliders.Count;
-    public int BodyCount => bodies.Count;
     /// <summary>Trigger pairs overlapping now.</summary>
     public int TriggerPairCount => triggers.LiveCount;
     public IReadOnlyList<Rigidbody> Bodies => bodies;

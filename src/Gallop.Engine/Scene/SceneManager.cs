@@ -23,7 +23,6 @@ public sealed class SceneManager
     /// <summary>Objects kept across scene loads live here.</summary>
     public Scene Persistent { get; }
     internal Scene SceneForNewObjects { get; private set; }
-    public string? PendingLoad => pending;
 
     /// <summary>Raised after a scene was built and its objects created.</summary>
     public event Action<Scene>? SceneLoaded;
@@ -74,6 +73,17 @@ public sealed class SceneManager
         try { builders[name](scene); }
         finally { world.Lifecycle.EndBatch(); }
         SceneLoaded?.Invoke(scene);
+    }
+
+    /// <summary>Destroys every object, the shown scene's first and then the kept ones: the game is ending.</summary>
+    internal void UnloadAll()
+    {
+        pending = null;
+        foreach (var scene in new[] { Active, Persistent })
+        {
+            scene.IsLoaded = false;
+            foreach (var root in scene.Roots.ToArray()) world.DestroyImmediate(root);
+        }
     }
 
     /// <summary>Finds an object by path ("A/B/C") or by name in the active and kept scenes.</summary>

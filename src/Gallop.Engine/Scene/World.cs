@@ -17,11 +17,16 @@ public sealed class World
     readonly List<GameObject> destroyQueue = new();
     double physicsAccumulator;
 
+    static readonly AsyncLocal<World?> Running = new();
+    static int classWideSlots;
+    object?[] classWide = Array.Empty<object?>();
+
     /// <summary>A world whose random numbers start from <paramref name="seed"/>, or, without one, from a seed the
     /// system picks, so that two runs of the game do not play out alike. Tests give a seed (see
     /// <see cref="Host.HeadlessHost.DefaultSeed"/>) to replay exactly.</summary>
     public World(int? seed = null)
     {
+        MakeCurrent();
         Seed = seed ?? System.Random.Shared.Next();
         Time = new GameTime();
         Lifecycle = new Lifecycle(this);
@@ -36,6 +41,26 @@ public sealed class World
 
     /// <summary>The seed <see cref="Random"/> started from.</summary>
     public int Seed { get; }
+
+    /// <summary>
+    /// The world whose game runs here (on this thread, or the task that started from it): the one last created or
+    /// stepped. The game's class-wide values (<see cref="PerWorld{T}"/>) live in it.
+    /// </summary>
+    public static World? Current => Running.Value;
+
+    /// <summary>Makes this the <see cref="Current"/> world; creating a world and running its frame do it.</summary>
+    public void MakeCurrent()
+    {
+        if (Running.Value != this) Running.Value = this;
+    }
+
+    internal static int NewClassWideSlot() => Interlocked.Increment(ref classWideSlots) - 1;
+
+    internal ref object? ClassWideSlot(int slot)
+    {
+        if (slot >= classWide.Length) Array.Resize(ref classWide, Math.Max(slot + 1, classWide.Length * 2));
+        return ref classWide[slot];
+    }
 
     public GameTime Time { get; }
     public Lifecycle Lifecycle { get; }
@@ -66,9 +91,33 @@ public sealed class World
     /// <summary>Raised at the end of every frame, after destroys and scene loads.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Raised once by <see cref="Shutdown"/> after every object is gone: the game saves and lets go of its data.</summary>
+    public event Action? Ended;
+
+    /// <summary><see cref="Shutdown"/> has run.</summary>
+    public bool HasEnded { get; private set; }
+
+    /// <summary>
+    /// Ends the game, the same way for every host: quitting is announced (if it was not yet), every object of the
+    /// shown and the kept scenes is destroyed as at a scene change (each component disabled, then destroyed), and
+    /// <see cref="Ended"/> runs. Later calls do nothing.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (HasEnded) return;
+        HasEnded = true;
+        MakeCurrent();
+        Platform.Quit();
+        Scenes.UnloadAll();
+        destroyQueue.Clear();
+        Lifecycle.Compact();
+        Ended?.Invoke();
+    }
+
     /// <summary>Runs one frame of <paramref name="realDelta"/> seconds.</summary>
     public void Frame(float realDelta)
     {
+        MakeCurrent();
         Time.BeginFrame(realDelta);
         Input.Latch();
         Ui.Process();

@@ -17,6 +17,7 @@ public sealed partial class AnalyticsRecorder : ISdkClient
 
     readonly List<RecordedEvent> pending = new();
     readonly Queue<RecordedEvent> recent = new();
+    readonly List<Task> checks = new();
     double lastFlush;
     bool lastFailed;
 
@@ -27,6 +28,7 @@ public sealed partial class AnalyticsRecorder : ISdkClient
         FilePath = string.IsNullOrEmpty(dir) ? null : Path.Combine(dir, FileName);
         DefaultApp = new AnalyticsApp(world.Platform.Identifier);
         world.Platform.Quitting += () => Flush();
+        world.Ended += WaitForChecks;
     }
 
     public static AnalyticsRecorder Of(World world)
@@ -62,7 +64,8 @@ public sealed partial class AnalyticsRecorder : ISdkClient
     public Task<AnalyticsReadiness> PrepareAsync()
     {
         var file = FilePath;
-        return Task.Run(() =>
+        checks.RemoveAll(t => t.IsCompleted);
+        var check = Task.Run(() =>
         {
             if (file == null) return AnalyticsReadiness.Available;
             try
@@ -76,6 +79,23 @@ public sealed partial class AnalyticsRecorder : ISdkClient
                 return AnalyticsReadiness.Unavailable;
             }
         });
+        checks.Add(check);
+        return check;
+    }
+
+    // A check still running when the game ends would touch the data folder after it: the folder may already be
+    // another copy's, or being removed. The game ends only once none can.
+    void WaitForChecks()
+    {
+        foreach (var check in checks)
+        {
+            try
+            {
+                if (!check.Wait(TimeSpan.FromSeconds(5))) World.Log.Warn("analytics: a check of the data folder was still running at the end");
+            }
+            catch (AggregateException) { /* a failed check already counts as not ready */ }
+        }
+        checks.Clear();
     }
 
     /// <summary>Accepts an event with no parameters; a name that breaks the naming rule is refused (false).</summary>

@@ -10,6 +10,8 @@ namespace Gallop.Engine.Sdk;
 public sealed class SdkPump : Behaviour
 {
     readonly List<ISdkClient> clients = new();
+    // Each client's pump and failure report, made once: pumping runs every frame and must not allocate.
+    readonly List<(string Name, Action Pump, Action<Exception> Failed)> pumps = new();
 
     internal static void Attach(World world, ISdkClient client)
     {
@@ -22,15 +24,17 @@ public sealed class SdkPump : Behaviour
             world.AddService(pump);
         }
         pump.clients.Add(client);
+        var name = client.GetType().Name;
+        var log = world.Log;
+        pump.pumps.Add((name, client.Pump, ex => log.Error($"{name} failed: {ex.Message}")));
     }
 
     protected internal override void OnFrame()
     {
-        for (int i = 0; i < clients.Count; i++)
+        for (int i = 0; i < pumps.Count; i++)
         {
-            var client = clients[i];
-            var name = client.GetType().Name;
-            Guard.Run(World, name, client.Pump, ex => World.Log.Error($"{name} failed: {ex.Message}"));
+            var (name, pump, failed) = pumps[i];
+            Guard.Run(World, name, pump, failed);
         }
     }
 

@@ -1,15 +1,20 @@
+using Gallop.Engine.Scene;
+
 namespace Gallop.Engine.Storage;
 
 /// <summary>
 /// The game's key/value progress store: integer, float and text values by key. A missing key reads as its
-/// default. The process-wide store is <see cref="Current"/>.
+/// default. The store a world's game uses is <see cref="Current"/>.
 /// </summary>
 public class PreferenceStore
 {
     private protected readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
 
-    /// <summary>The store every scene reads and writes; the host sets it when the game starts.</summary>
-    public static PreferenceStore Current { get; set; } = new();
+    static readonly PerWorld<PreferenceStore> InUse = new(() => new PreferenceStore());
+
+    /// <summary>The store every scene of the current world reads and writes; the game sets it when it starts
+    /// (until then the world has an empty one of its own).</summary>
+    public static PreferenceStore Current { get => InUse.Value; set => InUse.Value = value; }
 
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;

@@ -20,4 +20,9 @@ public sealed class Text : UiElement
     public Color OutlineColor { get; set; } = Color.Clear;
     /// <summary>Shrinks the font until the text fits its rectangle.</summary>
     public bool ShrinkToFit { get; set; } = true;
+    /// <summary>A plate behind the laid-out lines themselves (not the whole rectangle), for text over a busy picture;
+    /// clear for none.</summary>
+    public Color BackingColor { get; set; } = Color.Clear;
+    /// <summary>How far the plate reaches past the lines on every side, in UI units.</summary>
+    public float BackingPadding { get; set; } = 14f;
 }

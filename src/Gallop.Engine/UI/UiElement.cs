@@ -61,6 +61,19 @@ public class UiElement : Behaviour
         }
     }
 
+    /// <summary>The part of <see cref="Rect"/> left visible by the parents that clip their children: where a pointer
+    /// lands on the element.</summary>
+    public UiRect VisibleRect
+    {
+        get
+        {
+            var r = Rect;
+            for (var p = ParentElement; p != null; p = p.ParentElement)
+                if (p.ClipsChildren) r = r.Intersect(p.Rect);
+            return r;
+        }
+    }
+
     /// <summary>This element's rectangle inside the parent rectangle <paramref name="p"/> (renderers lay out top-down with it).</summary>
     public UiRect RectIn(UiRect p)
     {
@@ -72,16 +85,5 @@ public class UiElement : Behaviour
         var scaled = size * Scale;
         var min = pivotPos - scaled * Pivot;
         return new UiRect(min.X, min.Y, scaled.X, scaled.Y);
-    }
-
-    /// <summary>Opacity including every parent's.</summary>
-    public float EffectiveAlpha
-    {
-        get
-        {
-            float a = Alpha;
-            for (var e = ParentElement; e != null; e = e.ParentElement) a *= e.Alpha;
-            return a;
-        }
     }
 }

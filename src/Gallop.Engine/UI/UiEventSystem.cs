@@ -32,8 +32,6 @@ public sealed class UiEventSystem
     public IReadOnlyList<Canvas> Canvases => canvases;
     /// <summary>The pointer is over a UI element that catches it (the 3D view should ignore it).</summary>
     public bool PointerOverUi { get; private set; }
-    /// <summary>The element holding the pointer since it went down, if any.</summary>
-    public UiElement? PressedElement => pressed;
 
     /// <summary>A press at <paramref name="p"/> (UI units) now would be the second half of a double-click.</summary>
     bool IsDoubleClickAt(Vector2 p) =>

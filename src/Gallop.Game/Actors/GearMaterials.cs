@@ -6,15 +6,23 @@ namespace Gallop.Game.Actors;
 /// <summary>
 /// The three gear materials shared by the menu's horse and the level's horse: every saddle is drawn with
 /// <see cref="MatSaddle"/>, every eyepiece with <see cref="MatEye"/>, every legband with <see cref="MatLeg"/>, so
-/// setting a material's main texture to an item's picture dresses every horse at once.
+/// setting a material's main texture to an item's picture dresses every horse at once. Each game (world) has its
+/// own three, starting on item 0; the items' pictures are painted once and shared.
 /// </summary>
 public static class GearMaterials
 {
     public const int ItemsPerKind = 5;
 
-    public static readonly Material MatSaddle = new("MatSaddle");
-    public static readonly Material MatEye = new("MatEye");
-    public static readonly Material MatLeg = new("MatLeg");
+    public static Material MatSaddle => Materials.Value[0];
+    public static Material MatEye => Materials.Value[1];
+    public static Material MatLeg => Materials.Value[2];
+
+    static readonly PerWorld<Material[]> Materials = new(() => new[]
+    {
+        new Material("MatSaddle") { MainTexture = TextureSaddle[0] },
+        new Material("MatEye") { MainTexture = TextureEye[0] },
+        new Material("MatLeg") { MainTexture = TextureLeg[0] },
+    });
 
     /// <summary>The items' pictures per kind, item 0 first.</summary>
     public static Texture[] TextureSaddle => Items(0);
@@ -24,12 +32,6 @@ public static class GearMaterials
     static readonly Texture[]?[] items = new Texture[]?[3];
     static Texture? defaultSaddle;
     static readonly object gate = new();
-
-    static GearMaterials()
-    {
-        StaticState.Register(Reset);
-        Reset();
-    }
 
     /// <summary>Every material back on item 0 (a new game starts undressed).</summary>
     public static void Reset()

@@ -15,9 +15,8 @@ namespace Gallop.Game.Actors;
 public sealed class HorseInputRules : Behaviour
 {
     /// <summary>The race's run hint was stopped by a run-button use; the level clears it again after its cutscene.</summary>
-    public static bool runBtnPressed;
-
-    static HorseInputRules() => StaticState.Register(() => runBtnPressed = false);
+    public static bool runBtnPressed { get => RunPressed.Value; set => RunPressed.Value = value; }
+    static readonly PerWorld<bool> RunPressed = new();
 
     public HorseController? Controller { get; set; }
 

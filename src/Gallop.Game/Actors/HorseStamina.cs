@@ -26,23 +26,9 @@ public class HorseStamina : Behaviour
     public float decreaseDuration = 10f;
     public float refillDuration = 25f;
 
-    /// <summary>
-    /// The level's gauge, which the "runenable" advert pays (the level controller's <c>horseStaminaScript</c>).
-    /// The level controller points this at its own gauge; until then it is the last plain gauge created.
-    /// </summary>
-    public static Func<HorseStamina?> LevelGauge = () => lastPlainGauge;
-
     /// <summary>The level's pause screen is up (the level controller's pause flag). Set by the level controller.</summary>
-    public static Func<bool>? LevelPaused;
-
-    static HorseStamina? lastPlainGauge;
-
-    static HorseStamina() => StaticState.Register(() =>
-    {
-        lastPlainGauge = null;
-        LevelGauge = () => lastPlainGauge;
-        LevelPaused = null;
-    });
+    public static Func<bool>? LevelPaused { get => LevelPausedOfWorld.Value; set => LevelPausedOfWorld.Value = value; }
+    static readonly PerWorld<Func<bool>?> LevelPausedOfWorld = new();
 
     float fallbackFill = 1f, fallbackFill1 = 1f;
 
@@ -63,11 +49,6 @@ public class HorseStamina : Behaviour
 
     /// <summary>The horse is held standing by an obstacle: the run button is held, but nobody runs.</summary>
     public bool HorseHeldBack => Component.Alive(runScript) && runScript!.IsBlocked && runScript.Gait == Gait.Stand;
-
-    protected override void OnCreate()
-    {
-        if (GetType() == typeof(HorseStamina)) lastPlainGauge = this;
-    }
 
     protected override void OnEnabled() => OnPointerUp();
 
@@ -94,7 +75,8 @@ public class HorseStamina : Behaviour
         currentRoutine = StartRoutine(RefillImage(refillDuration * (1f - Fill)));
     }
 
-    /// <summary>The advert button: asks for the "runenable" rewarded advert when the advert service exists.</summary>
+    /// <summary>The advert button: asks for the "runenable" rewarded advert when the advert service exists. The
+    /// reward is paid to the level's own gauge, whichever gauge asked for it.</summary>
     public void AdButtonFunc()
     {
         var ads = Ads_Manager.Instance;

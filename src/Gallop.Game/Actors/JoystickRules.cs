@@ -15,10 +15,9 @@ namespace Gallop.Game.Actors;
 /// </summary>
 public sealed class JoystickRules : Behaviour
 {
-    /// <summary>The rules of the stick created last; the footstep rules and the level reach the stick through it.</summary>
-    public static JoystickRules? instance;
-
-    static JoystickRules() => StaticState.Register(() => instance = null);
+    /// <summary>The rules of the stick created Last; the footstep rules and the level reach the stick through it.</summary>
+    public static JoystickRules? instance { get => Last.Value; set => Last.Value = value; }
+    static readonly PerWorld<JoystickRules?> Last = new();
 
     public OnScreenJoystick? Stick { get; set; }
     /// <summary>The horse is inside a mud zone.</summary>

@@ -25,7 +25,6 @@ public static class ProgressStore
             var folder = options.DataDirectory.Length > 0 ? options.DataDirectory : DataFolder.Default();
             var file = FilePreferenceStore.Open(folder, world.Log);
             world.Platform.DataDirectory = file.Folder;
-            world.AddService(new SaveOnExit(file));
             store = file;
         }
         PreferenceStore.Current = store;
@@ -40,7 +39,6 @@ public static class ProgressStore
     /// <summary>Saves what is pending and gives the data folder back (its lock) at the end of a run.</summary>
     public static void Close(World world)
     {
-        world.Service<SaveOnExit>()?.Dispose();
         var store = world.Service<PreferenceStore>();
         if (store == null) return;
         store.Save();

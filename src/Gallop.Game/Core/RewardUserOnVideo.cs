@@ -1,5 +1,5 @@
 using Gallop.Engine.Scene;
-using Gallop.Game.Actors;
+using Gallop.Game.Level;
 using Gallop.Game.Menu;
 using Gallop.Game.Rewards;
 using Gallop.Game.Services;
@@ -31,8 +31,8 @@ public static class RewardUserOnVideo
             RewardGrant.To(_ => HorsePurchasingMenu.Instance, h => h.GetHorseAd()));
         Menu(REWARDVIDEOWATHCFOR.get_all_horses, m => m.GetAllHorsesAd());
         Menu(REWARDVIDEOWATHCFOR.tiredHorse, m => m.TiredHorseAd1());
-        // Always the level's gauge, whichever gauge asked: the live level controller names it in HorseStamina.LevelGauge.
-        t.Add(REWARDVIDEOWATHCFOR.runenable, RewardGrant.To(_ => HorseStamina.LevelGauge(), g => g.AdButtonFunc1()));
+        // Always the level's own gauge, whichever gauge asked.
+        t.Add(REWARDVIDEOWATHCFOR.runenable, RewardGrant.To(_ => gameplay.instance?.Player.horseStaminaScript, g => g.AdButtonFunc1()));
         Menu(REWARDVIDEOWATHCFOR.spinagain, m =>
         {
             if (Component.Alive(m.SpinWheel)) m.SpinWheel!.SpinAgainWithAd1();
@@ -47,8 +47,12 @@ public static class RewardUserOnVideo
         Menu(REWARDVIDEOWATHCFOR.pack2, m => m.UnlockPack2());
         Menu(REWARDVIDEOWATHCFOR.pack3, m => m.UnlockPack3());
         Menu(REWARDVIDEOWATHCFOR.limitedoffer, m => m.GetLimitedOffer());
-        // doubleup_reward, respawn, skiplevel, extratime and freegift belong to the level controller, which
-        // registers them with Register; until it does they pay nothing.
+        void Level(REWARDVIDEOWATHCFOR reason, Action<gameplay> pay) => t.Add(reason, RewardGrant.To(_ => gameplay.instance, pay));
+        Level(REWARDVIDEOWATHCFOR.doubleup_reward, g => g.LevelReward(2));
+        Level(REWARDVIDEOWATHCFOR.respawn, g => g.RespawnAd());
+        Level(REWARDVIDEOWATHCFOR.skiplevel, g => g.StartRoutine(nameof(gameplay.LevelSkipAd)));
+        Level(REWARDVIDEOWATHCFOR.extratime, g => g.ExtraTimeAd1());
+        Level(REWARDVIDEOWATHCFOR.freegift, g => g.RewardeFreeGiftYesBtn());
         return t;
     }
 
@@ -58,10 +62,6 @@ public static class RewardUserOnVideo
         calendar.isRewardTime = true;
         calendar.GotRewardOnAd();
     }
-
-    /// <summary>Registers a reason that is not yet in <see cref="Grants"/> (the level controller's own);
-    /// a reason that already has its owner is refused.</summary>
-    public static void Register(REWARDVIDEOWATHCFOR reason, params RewardGrant[] inOrder) => Grants.Add(reason, inOrder);
 
     /// <summary>The name under which a failing grant is recorded.</summary>
     public const string GuardName = nameof(RewardUserOnVideo);

@@ -28,6 +28,8 @@ public sealed record LevelDefinition
     /// <summary>The place the minimap points to: a child of the world's "Destinations".</summary>
     public required string Destination { get; init; }
     public LevelScene Scene { get; init; } = LevelScene.Plain;
+    /// <summary>What finishes the level.</summary>
+    public LevelGoal Goal { get; init; } = LevelGoal.EndZone;
 
     public string SelectedLevelKey => Mode.SelectedLevelKey;
     public string UnlockedLevelKey => Mode.UnlockedLevelKey;

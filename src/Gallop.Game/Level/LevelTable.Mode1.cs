@@ -29,7 +29,7 @@ public static partial class LevelTable
             start: Shows("Terrain6", "T6Child") with
             {
                 Specials = LevelSpecial.NoMinimap | LevelSpecial.CoinCounter, HorseSoundEvery = 10,
-            }) with { Instruction = "COLLECT 15 COINS TO COMPLETE THE MISSION" },
+            }) with { Instruction = "COLLECT 15 COINS TO COMPLETE THE MISSION", Goal = LevelGoal.Coins },
     };
 
     // Short jumping courses offered after every third level of the first two modes. Each is played inside the mode
@@ -37,12 +37,12 @@ public static partial class LevelTable
     static LevelDefinition[] HurdleCourses() => new[]
     {
         Hurdle(Mode1, 0, 2, -80, 120, "JumpField", "JUMP THROUGH MOVING HURDLES.",
-            Shows("Terrain8")),
+            Shows("Terrain8")) with { Goal = LevelGoal.TimeOut },
         Hurdle(Mode1, 1, 5, -95, 60, "HillTop", "JUMP OVER AS MANY HURDLES AS YOU CAN BEFORE TIME RUNS OUT.",
             new PieceSteps().Show("Terrain6", "T6Child", "modelAfterMission").Hide("roundtrack")
-                .Row(new SceneRow { Weather = LevelWeather.Snow, Specials = LevelSpecial.NoMinimap })),
+                .Row(new SceneRow { Weather = LevelWeather.Snow, Specials = LevelSpecial.NoMinimap })) with { Goal = LevelGoal.TimeOut },
         Hurdle(Mode1, 2, 8, 0, 120, "Highland", "PERFORM 4 HURDLE JUMPS TO COMPLETE THE LEVEL.",
-            Shows("Terrain6", "Terrain7") with { Specials = LevelSpecial.NoMinimap }, new SceneRow { FarClip = 100 }),
+            Shows("Terrain6", "Terrain7") with { Specials = LevelSpecial.NoMinimap }, new SceneRow { FarClip = 100 }) with { Goal = LevelGoal.Jumps },
         Hurdle(Mode2, 3, 2, -101, 120, "HillTop", "FOLLOW THE HURDLE PATTERN TO UNLOCK THE EXIT.",
             Shows("Terrain6") with { Evening = true, Light = 0.5f }),
         Hurdle(Mode2, 4, 5, 0, 120, "TomatoField", "WIN THE HURDLE RACE",

@@ -26,7 +26,7 @@ public static partial class LevelTable
         M3(6, -163, "Highland", "CROSS THE SNOWY HIGHLAND.", Fields("Terrain6", "Terrain7"),
             setUp: new SceneRow { Weather = LevelWeather.Snow }),
         M3(7, -36, "HillTop", "JUMP THE HURDLES AND COLLECT 3 COINS.", Fields("Terrain6", "T6Child"),
-            new SceneRow { Specials = LevelSpecial.NoMinimap | LevelSpecial.JumpCounter }),
+            new SceneRow { Specials = LevelSpecial.NoMinimap | LevelSpecial.JumpCounter }) with { Goal = LevelGoal.Coins },
         M3(8, 0, "LakeShore", "GALLOP THROUGH THE MUD AND THE RAIN.", Fields("Terrain2", "Terrain4"),
             new SceneRow { Weather = LevelWeather.Rain }),
         M3(9, 90, "TrackStart", "FOLLOW THE CART ROUND THE SNOWY TRACK.",
@@ -40,7 +40,7 @@ public static partial class LevelTable
             new SceneRow
             {
                 Hide = new[] { "HorseRunBtn" }, Specials = LevelSpecial.JumpCounter | LevelSpecial.NoMinimap, Light = 0.5f,
-            }) with { TimeLimit = 60, TimeOutCompletes = true },
+            }) with { TimeLimit = 60, TimeOutCompletes = true, Goal = LevelGoal.TimeOut },
         M3(13, -138, "TrackStart", "BEAT THE JUMPERS IN THE SNOW STORM.",
             Course().Then(GroupC).Show("T1", "T2", "T4", "T5", "T6"),
             setUp: new SceneRow { Weather = LevelWeather.Snow, FarClip = 50 }),

@@ -3,36 +3,25 @@ using Gallop.Engine.Scene;
 namespace Gallop.Game.Level;
 
 /// <summary>
-/// The level controller's class-wide values. They live for the whole run, so they survive reloads of "Gameplay":
-/// that is how a restart, a hurdle course and a return to the menu pass state on. A new game resets them.
+/// The level controller's class-wide values. They live as long as the world, so they survive reloads of "Gameplay":
+/// that is how a restart, a hurdle course and a return to the menu pass state on. A new game starts them afresh.
 /// </summary>
 public static class SharedLevelState
 {
     /// <summary>The next or current "Gameplay" load is a hurdle course.</summary>
-    public static bool playHurdleLevel;
+    public static bool playHurdleLevel { get => HurdleLevel.Value; set => HurdleLevel.Value = value; }
     /// <summary>Hurdle index of that course, 0 to 5.</summary>
-    public static int currentLevelMode1HudleLevels;
-    /// <summary>The current level's objective was accepted; a reload now (a restart) skips the approach.</summary>
-    public static bool mission_accepted;
+    public static int currentLevelMode1HudleLevels { get => HurdleIndex.Value; set => HurdleIndex.Value = value; }
+    /// <summary>The current level's objective was Accepted; a reload now (a restart) skips the approach.</summary>
+    public static bool mission_accepted { get => Accepted.Value; set => Accepted.Value = value; }
     /// <summary>The menu should open on its mode selection (after the second mode's last level).</summary>
-    public static bool openModeSelection;
+    public static bool openModeSelection { get => ModeSelection.Value; set => ModeSelection.Value = value; }
     /// <summary>Declared with the others and not used by any rule of the game.</summary>
-    public static bool objective_display;
+    public static bool objective_display { get => ObjectiveShown.Value; set => ObjectiveShown.Value = value; }
     /// <summary>Declared with the others and not used by any rule of the game.</summary>
-    public static bool once = true;
+    public static bool once { get => OnceFlag.Value; set => OnceFlag.Value = value; }
 
-    static SharedLevelState() => StaticState.Register(Reset);
-
-    /// <summary>Registers the reset with the host (the first use of the class does it too).</summary>
-    public static void EnsureRegistered() { }
-
-    public static void Reset()
-    {
-        playHurdleLevel = false;
-        currentLevelMode1HudleLevels = 0;
-        mission_accepted = false;
-        openModeSelection = false;
-        objective_display = false;
-        once = true;
-    }
+    static readonly PerWorld<bool> HurdleLevel = new(), Accepted = new(), ModeSelection = new(), ObjectiveShown = new();
+    static readonly PerWorld<bool> OnceFlag = new(true);
+    static readonly PerWorld<int> HurdleIndex = new();
 }

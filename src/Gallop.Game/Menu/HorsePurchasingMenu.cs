@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
@@ -14,19 +15,20 @@ namespace Gallop.Game.Menu;
 public sealed class HorsePurchasingMenu : Behaviour
 {
     /// <summary>The live panel, set when it starts.</summary>
-    public static HorsePurchasingMenu? Instance;
+    public static HorsePurchasingMenu? Instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<HorsePurchasingMenu?> Live = new();
 
-    public Image AckImg2;
-    public GameObject notenoughtCoin;
-    public GameObject AckPanel2;
-    public GameObject SelectHorseBtn;
-    public Material horse_materials;
+    public Image AckImg2 = null!;
+    public GameObject notenoughtCoin = null!;
+    public GameObject AckPanel2 = null!;
+    public GameObject SelectHorseBtn = null!;
+    public Material horse_materials = null!;
     /// <summary>Mane and tail of the shown horse, when the scene hands them over.</summary>
-    public List<Material> hair_materials = new();
+    public List<Material> HairMaterials = new();
     public List<Texture> horse_Texture = new();
-    public Text horsepriceTxt;
-    public Text adsText;
-    public Text AckTxt2;
+    public Text horsepriceTxt = null!;
+    public Text adsText = null!;
+    public Text AckTxt2 = null!;
     public int currentIndex1;
     public List<int> horsePrice = new();
     public List<int> Horse_Ad = new();
@@ -38,8 +40,6 @@ public sealed class HorsePurchasingMenu : Behaviour
     public Action? HideHorseSelection;
 
     static PreferenceStore Prefs => PreferenceStore.Current;
-
-    static HorsePurchasingMenu() => StaticState.Register(() => Instance = null);
 
     protected override void OnStart()
     {
@@ -67,9 +67,9 @@ public sealed class HorsePurchasingMenu : Behaviour
 
     void ShowHorse()
     {
-        HorseLook.Apply(horse_materials, hair_materials, horse_Texture, currentIndex1);
+        HorseLook.Apply(horse_materials, HairMaterials, horse_Texture, currentIndex1);
         Prefs.SetInt("currentSelectedHorse", currentIndex1);
-        horsepriceTxt.Content = horsePrice[currentIndex1].ToString();
+        horsepriceTxt.Content = horsePrice[currentIndex1].ToString(CultureInfo.InvariantCulture);
         HorsePanelBtn();
         HorseCounter();
     }
@@ -127,7 +127,7 @@ public sealed class HorsePurchasingMenu : Behaviour
     public void BackBtnClicked()
     {
         if (Prefs.GetInt(PrefKeys.BuyHorse(currentIndex1)) != 1 && horse_Texture.Count > 0)
-            HorseLook.Apply(horse_materials, hair_materials, horse_Texture, 0);
+            HorseLook.Apply(horse_materials, HairMaterials, horse_Texture, 0);
         HideHorseSelection?.Invoke();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Timing;
 using Gallop.Engine.UI;
@@ -130,7 +131,7 @@ public sealed class MenuOffers : MenuPart
         Menu.PlayWooshSound();
         for (int t = 5; t > 0; t--)
         {
-            timer5Sec.Content = t.ToString();
+            timer5Sec.Content = t.ToString(CultureInfo.InvariantCulture);
             yield return new WaitSeconds(1f);
         }
         LimitedOfferPanel.SetActive(false);

@@ -13,17 +13,24 @@ namespace Gallop.Game.Menu;
 public sealed class MenuScript : Behaviour
 {
     /// <summary>The live menu controller, from its creation until the menu scene goes.</summary>
-    public static MenuScript? instance;
+    public static MenuScript? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<MenuScript?> Live = new();
 
     /// <summary>The chosen mode: 0 first, 1 second, 2 third. Kept across scene loads; the level scene reads it.</summary>
-    public static int selectedMode;
+    public static int selectedMode { get => Mode.Value; set => Mode.Value = value; }
+    static readonly PerWorld<int> Mode = new();
 
     /// <summary>The app-open advert has not yet been tried in this run.</summary>
-    public static bool appopenAd = true;
+    public static bool appopenAd { get => AppOpenUntried.Value; set => AppOpenUntried.Value = value; }
+    static readonly PerWorld<bool> AppOpenUntried = new(true);
     /// <summary>That first try fell back to the bottom-left banner.</summary>
-    public static bool appOpenBanner;
+    public static bool appOpenBanner { get => AppOpenFellBack.Value; set => AppOpenFellBack.Value = value; }
+    static readonly PerWorld<bool> AppOpenFellBack = new();
     /// <summary>The horse leaves the menu wearing an owned saddle, eyepiece, legband (read by the level scene).</summary>
-    public static bool saddleactive, eyeactive, legactive;
+    public static bool saddleactive { get => SaddleWorn.Value; set => SaddleWorn.Value = value; }
+    public static bool eyeactive { get => EyeWorn.Value; set => EyeWorn.Value = value; }
+    public static bool legactive { get => LegWorn.Value; set => LegWorn.Value = value; }
+    static readonly PerWorld<bool> SaddleWorn = new(), EyeWorn = new(), LegWorn = new();
 
     public levelSelectionPanel levelSelectionScript = null!;
     /// <summary>The spin wheel of the menu; set by the wheel's own panel builder.</summary>
@@ -43,17 +50,6 @@ public sealed class MenuScript : Behaviour
     public MenuLinks Links = null!;
     public MenuCalendarPopup CalendarPopup = null!;
     public MenuEntry Entry = null!;
-
-    static MenuScript() => StaticState.Register(ResetStatics);
-
-    static void ResetStatics()
-    {
-        instance = null;
-        selectedMode = 0;
-        appopenAd = true;
-        appOpenBanner = false;
-        saddleactive = eyeactive = legactive = false;
-    }
 
     /// <summary>Adds the controller and its parts to <paramref name="go"/>, for the scene to fill in.</summary>
     public static MenuScript AddTo(GameObject go)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
@@ -19,7 +20,7 @@ public sealed class MenuStable : MenuPart
     public Text horsepriceTxt = null!;
     public Material horse_materials = null!;
     /// <summary>Mane and tail of the menu horse, coloured to suit the coat shown.</summary>
-    public List<Material> hair_materials = new();
+    public List<Material> HairMaterials = new();
     /// <summary>One coat per horse; its length is the number of horses.</summary>
     public List<Texture> horse_Texture = new();
     /// <summary>The horse shown.</summary>
@@ -51,7 +52,7 @@ public sealed class MenuStable : MenuPart
         else AllHorsesCounter.Content = Prefs.GetInt("AllHorsesAds") + "/4";
     }
 
-    public void ShowPrice() => horsepriceTxt.Content = horsePrice[currentIndex1].ToString();
+    public void ShowPrice() => horsepriceTxt.Content = horsePrice[currentIndex1].ToString(CultureInfo.InvariantCulture);
 
     public void NextHorse()
     {
@@ -74,7 +75,7 @@ public sealed class MenuStable : MenuPart
         HorseCounter();
     }
 
-    void ApplyHorseTexture() => HorseLook.Apply(horse_materials, hair_materials, horse_Texture, currentIndex1);
+    void ApplyHorseTexture() => HorseLook.Apply(horse_materials, HairMaterials, horse_Texture, currentIndex1);
 
     public void HorsePanelBtn()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Timing;
 using Gallop.Engine.UI;
@@ -75,7 +76,7 @@ public sealed class MenuTiredness : MenuPart
     {
         minutes = (int)(timer / 60f);
         seconds = (int)(timer % 60f);
-        timerText.Content = string.Format("{0:D2}:{1:D2}", minutes, seconds);
+        timerText.Content = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", minutes, seconds);
     }
 
     IEnumerator TimerCoroutine()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 
@@ -14,7 +15,7 @@ public sealed class MenuWallet : MenuPart
     /// <summary>Rereads the stored balance into the three coin texts.</summary>
     public void UpdateCoins()
     {
-        var text = Prefs.GetInt("Coins").ToString();
+        var text = Prefs.GetInt("Coins").ToString(CultureInfo.InvariantCulture);
         CoinsText.Content = text;
         CoinsText1.Content = text;
         CoinsText2.Content = text;

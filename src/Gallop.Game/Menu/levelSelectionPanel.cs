@@ -16,14 +16,14 @@ public sealed class levelSelectionPanel : Behaviour
 {
     public List<GameObject> Mode1Lvl = new(), levelLockImg1 = new(), levelPlayBtn1 = new(), levelLockBtn1 = new(),
         levelDoneBtn1 = new(), LevelAdbtn1 = new();
-    public Transform levelcontent1;
+    public Transform levelcontent1 = null!;
     public List<GameObject> Mode2Lvl = new(), levelLockImg2 = new(), levelPlayBtn2 = new(), levelLockBtn2 = new(),
         levelDoneBtn2 = new(), LevelAdbtn2 = new();
-    public Transform levelcontent2;
+    public Transform levelcontent2 = null!;
     public List<GameObject> Mode3Lvl = new(), levelLockImg3 = new(), levelPlayBtn3 = new(), levelLockBtn3 = new(),
         levelDoneBtn3 = new(), LevelAdbtn3 = new();
-    public Transform levelcontent3;
-    public UiElement rectTransform3, rectTransform2, rectTransform1;
+    public Transform levelcontent3 = null!;
+    public UiElement rectTransform3 = null!, rectTransform2 = null!, rectTransform1 = null!;
     public int pageIndex;
     public List<float> xOffsets = new() { 0f, -1540f, -3086f, -4661f, -6194f };
     public float xOffset;

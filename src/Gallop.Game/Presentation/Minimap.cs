@@ -17,8 +17,6 @@ public sealed class Minimap : Behaviour
 {
     public const float UpdateInterval = 0.5f;
 
-    static Minimap() => StaticState.Register(() => instance = null);
-
     public Transform? player;
     public Transform? destination;
     /// <summary>The marker, placed in the map display's local space (centre (0, 0), y up).</summary>
@@ -28,7 +26,8 @@ public sealed class Minimap : Behaviour
     public List<Transform> LevelHurdleDestination = new();
     public List<Transform> LevelDestination2 = new();
     public List<Transform> LevelDestination3 = new();
-    public static Minimap? instance;
+    public static Minimap? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<Minimap?> Live = new();
     public float maxDisplayDistance = 100f;
     public Vector3 direction, projectedDirection, destinationPosition, clampedPosition;
     public float proportion, distance;

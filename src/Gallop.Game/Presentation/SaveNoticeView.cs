@@ -17,12 +17,11 @@ public sealed class SaveNoticeView : Behaviour
     public const float AfreshSeconds = 30f;
     const float LineHeight = 34f, Padding = 22f, CharsPerLine = 58f;
 
-    public PreferenceStore Store;
+    public PreferenceStore Store = null!;
     /// <summary>The panel shown and hidden; a child of this component's object or the object itself.</summary>
-    public GameObject Panel;
-    public Text Label;
+    public GameObject Panel = null!;
+    public Text Label = null!;
 
-    string shown = "";
 
     protected override void OnStart()
     {
@@ -30,21 +29,33 @@ public sealed class SaveNoticeView : Behaviour
             ShortNotices.Of(World).Show(AfreshNotice(f), AfreshSeconds);
     }
 
+    readonly List<string> lines = new(3), shownLines = new(3);
+
     protected override void OnLateFrame()
     {
-        var lines = new List<string>(3);
+        lines.Clear();
         if (GameOverlays.NoticeText(Store) is { } saving) lines.Add(saving);
-        foreach (var n in ShortNotices.Of(World).Current) lines.Add(n.Text);
-        var text = string.Join("\n", lines);
-        if (text != shown)
+        var notices = ShortNotices.Of(World).Current;
+        for (int i = 0; i < notices.Count; i++) lines.Add(notices[i].Text);
+        // Every frame: the text is joined again only when a line changed, so an idle panel allocates nothing.
+        if (!Same(lines, shownLines))
         {
-            shown = text;
+            shownLines.Clear();
+            shownLines.AddRange(lines);
+            var text = string.Join("\n", lines);
             Label.Content = text;
             // A rough count of wrapped lines sizes the panel; the text shrinks to fit when the guess is short.
             int rows = lines.Sum(l => Math.Max(1, (int)MathF.Ceiling(l.Length / CharsPerLine)));
             if (Panel.GetComponent<UiElement>() is { } box) box.Size = new Vector2(box.Size.X, Padding + rows * LineHeight);
         }
         if (Panel.ActiveSelf != (lines.Count > 0)) Panel.SetActive(lines.Count > 0);
+    }
+
+    static bool Same(List<string> a, List<string> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++) if (!string.Equals(a[i], b[i], StringComparison.Ordinal)) return false;
+        return true;
     }
 
     /// <summary>What the player is told when no copy of the saved progress could be read: that the game starts

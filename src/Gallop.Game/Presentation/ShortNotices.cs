@@ -33,8 +33,10 @@ public sealed class ShortNotices
     {
         get
         {
+            // Read every frame by the notice panel: a plain loop, no closure to allocate.
             double now = world.Time.RealTime;
-            live.RemoveAll(n => n.Until <= now);
+            for (int i = live.Count - 1; i >= 0; i--)
+                if (live[i].Until <= now) live.RemoveAt(i);
             return live;
         }
     }

@@ -7,7 +7,7 @@ namespace Gallop.Game.Presentation;
 public sealed class StatsToggle : Behaviour
 {
     /// <summary>The object carrying <see cref="CountMyBatch"/>.</summary>
-    public GameObject Overlay;
+    public GameObject Overlay = null!;
 
     protected override void OnFrame()
     {

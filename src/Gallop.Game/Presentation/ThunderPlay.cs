@@ -8,7 +8,7 @@ namespace Gallop.Game.Presentation;
 public sealed class ThunderPlay : Behaviour
 {
     public const float Period = 7f, FlashLength = 1f;
-    static readonly WaitSeconds flashWait = new(FlashLength);
+    static readonly WaitSeconds FlashWait = new(FlashLength);
 
     public GameObject? thunderLight;
 
@@ -19,7 +19,7 @@ public sealed class ThunderPlay : Behaviour
     IEnumerator Flash()
     {
         thunderLight?.SetActive(true);
-        yield return flashWait;
+        yield return FlashWait;
         thunderLight?.SetActive(false);
     }
 }

@@ -6,9 +6,8 @@ namespace Gallop.Game.Rewards;
 /// <summary>The five-day calendar; after day 5 it starts again at day 1.</summary>
 public sealed class DailyRewMnger : DailyCalendar
 {
-    public static DailyRewMnger? Instance { get; private set; }
-
-    static DailyRewMnger() => StaticState.Register(() => Instance = null);
+    public static DailyRewMnger? Instance { get => Live.Value; private set => Live.Value = value; }
+    static readonly PerWorld<DailyRewMnger?> Live = new();
 
     public static readonly CalendarSetup Table = new(
         RewardKeys.ClaimedDays, RewardKeys.FirstTimeReward, RewardKeys.ClaimTime, StartsAgain: true,

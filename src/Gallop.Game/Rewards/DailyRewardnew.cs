@@ -6,9 +6,8 @@ namespace Gallop.Game.Rewards;
 /// <summary>The four-day calendar; once day 4 is claimed it is finished for good.</summary>
 public sealed class DailyRewardnew : DailyCalendar
 {
-    public static DailyRewardnew? Instance { get; private set; }
-
-    static DailyRewardnew() => StaticState.Register(() => Instance = null);
+    public static DailyRewardnew? Instance { get => Live.Value; private set => Live.Value = value; }
+    static readonly PerWorld<DailyRewardnew?> Live = new();
 
     public static readonly CalendarSetup Table = new(
         RewardKeys.ClaimedDaysNew, RewardKeys.FirstTimeRewardNew, RewardKeys.ClaimTimeNew, StartsAgain: false,

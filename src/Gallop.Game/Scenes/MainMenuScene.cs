@@ -19,7 +19,8 @@ public static class MainMenuScene
     /// Builds the calendars' and the wheel's own controls into their places. Runs while the menu scene is
     /// built, after every menu object exists and before any component starts.
     /// </summary>
-    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get; set; }
+    public static Action<MenuRewardPlaces>? RewardPanelsBuilder { get => PanelsBuilder.Value; set => PanelsBuilder.Value = value; }
+    static readonly PerWorld<Action<MenuRewardPlaces>?> PanelsBuilder = new();
 
     public const int LiveSortOrder = 10, StaticSortOrder = 10;
 
@@ -74,7 +75,7 @@ public static class MainMenuScene
         m.Panels.HorseModel = set.Turntable;
         var stable = m.Stable;
         stable.horse_materials = set.Horse.Coat;
-        stable.hair_materials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
+        stable.HairMaterials = new() { set.Horse.ManeMaterial, set.Horse.TailMaterial };
         stable.horse_Texture = HorseCoats.All().ToList();
         stable.horsePrice = new List<int>(StableOffer.Prices);
         stable.Horse_Ad = new List<int>(StableOffer.Adverts);

@@ -29,7 +29,8 @@ public partial class Ads_Manager : Behaviour
     public GameObject? appOpenLoading;
     /// <summary>Reward reason of the pending rewarded advert; none when idle.</summary>
     public REWARDVIDEOWATHCFOR rewardVideoFor;
-    public static Ads_Manager? Instance;
+    public static Ads_Manager? Instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<Ads_Manager?> Live = new();
     public string rewardedID = GameSettings.ShippedRewardedId;
     public string rewardedInterstitialId = GameSettings.ShippedRewardedInterstitialId;
     public string bannerID = GameSettings.ShippedBannerId;
@@ -44,9 +45,11 @@ public partial class Ads_Manager : Behaviour
     public bool isAdInitialized;
     public FullScreenAd? appOpenAd;
     public bool isShowingAd;
-    public static bool canShowAppOpen = true;
+    public static bool canShowAppOpen { get => AppOpenAllowed.Value; set => AppOpenAllowed.Value = value; }
+    static readonly PerWorld<bool> AppOpenAllowed = new(true);
     public WaitSeconds delay = new(0.85f);
-    public static bool showBannerAfterClose;
+    public static bool showBannerAfterClose { get => BannerAfterClose.Value; set => BannerAfterClose.Value = value; }
+    static readonly PerWorld<bool> BannerAfterClose = new();
     public RewardingAd? rewardedInterstitialAd;
     /// <summary>The ads-not-available notice; plays "TextFade".</summary>
     public AnimationPlayer? Adnotavail;
@@ -74,13 +77,6 @@ public partial class Ads_Manager : Behaviour
         firstInterstitial = new InterstitialSlot(this, () => interstitialID, CreateAdRequest, RequestInterstitial);
         secondInterstitial = new InterstitialSlot(this, () => interstitialID2, KeywordRequest, RequestInterstitial_Two);
     }
-
-    static Ads_Manager() => StaticState.Register(() =>
-    {
-        Instance = null;
-        canShowAppOpen = true;
-        showBannerAfterClose = false;
-    });
 
     internal AdNetwork Network => network ??= AdNetwork.Of(World);
 

@@ -12,11 +12,13 @@ public sealed class Analytics : Behaviour
 {
     /// <summary>The service's application handle, stored once its dependency check has succeeded.</summary>
     public volatile AnalyticsApp? app;
-    public static Analytics? instance;
+    public static Analytics? instance { get => Live.Value; set => Live.Value = value; }
+    static readonly PerWorld<Analytics?> Live = new();
 
     bool duplicate;
 
-    static Analytics() => StaticState.Register(() => instance = null);
+    /// <summary>The dependency check and the step that stores <see cref="app"/> (tests wait on it).</summary>
+    internal Task? DependencyCheck { get; private set; }
 
     protected override void OnCreate() => Guarded(nameof(OnCreate), () =>
     {
@@ -39,7 +41,7 @@ public sealed class Analytics : Behaviour
         {
             var recorder = AnalyticsRecorder.Of(World);
             // The continuation runs on a worker thread and only stores the handle.
-            _ = recorder.PrepareAsync().ContinueWith(t =>
+            DependencyCheck = recorder.PrepareAsync().ContinueWith(t =>
             {
                 if (t.IsCompletedSuccessfully && t.Result == AnalyticsReadiness.Available) app = recorder.DefaultApp;
             }, TaskScheduler.Default);

@@ -8,7 +8,7 @@ namespace Gallop.Engine.Tests.Locomotion;
 [Collection("Locomotion")]
 public class FootstepTests
 {
-    sealed class Rider
+    sealed class Rider : IDisposable
     {
         public readonly Riding R = new();
         public readonly HorseFootsteps Steps;
@@ -27,12 +27,14 @@ public class FootstepTests
 
         public GameObject Zone(string tag, float z, float length = 2f, float height = 2f) =>
             R.Box(tag + "Zone", new Vector3(0, height / 2, z), new Vector3(6, height, length), Layers.Trigger, trigger: true, tag: tag);
+
+        public void Dispose() => R.Dispose();
     }
 
     [Fact]
     public void Hoofbeats_FollowTheGait_AndTheGround()
     {
-        var h = new Rider();
+        using var h = new Rider();
         h.R.Host.Find("Field")!.GetComponent<BoxCollider>()!.Surface = SurfaceKind.Stone;
         h.R.Ride(new Vector2(0, 0.3f), 2f);
         Assert.Equal(Gait.Walk, h.R.Horse.Gait);
@@ -48,14 +50,14 @@ public class FootstepTests
         Assert.True(h.Beats.Count > walking * 1.5, $"{h.Beats.Count} beats galloping, {walking} walking");
         Assert.All(h.Beats, b => Assert.Equal(SurfaceKind.Stone, b.Surface));
         Assert.True(h.Beats.Average(b => b.Strength) > 0.5f, "a gallop is louder");
-        Assert.Contains(h.Steps.Source!.PendingOneShots, s => s.Clip.Name.StartsWith("HoofStone"));
+        Assert.Contains(h.Steps.Source!.PendingOneShots, s => s.Clip.Name.StartsWith("HoofStone", StringComparison.Ordinal));
         Assert.Equal(1, h.Steps.Neighs);                   // it broke into a gallop from a stand
     }
 
     [Fact]
     public void Zones_ThatTheBodyCrosses_AreReportedWithTheirTags_AndASensorsAreNot()
     {
-        var h = new Rider();
+        using var h = new Rider();
         // A pick sensor reaching out to the right of the horse, as the game's are.
         var sensor = h.R.World.Create("PickSensor", h.R.Horse.Transform);
         sensor.Transform.LocalPosition = new Vector3(4f, 1f, 0);

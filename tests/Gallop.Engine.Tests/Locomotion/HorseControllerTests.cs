@@ -11,7 +11,7 @@ public class HorseControllerTests
     [Fact]
     public void FullStick_BuildsUpThroughTheGaits_AndTheRunFlagHolds155()
     {
-        var r = new Riding();
+        using var r = new Riding();
         var seen = new List<Gait>();
         r.Ride(new Vector2(0, 1), 5f, () => { if (seen.Count == 0 || seen[^1] != r.Horse.Gait) seen.Add(r.Horse.Gait); });
         Assert.Equal(new[] { Gait.Stand, Gait.Walk, Gait.Trot, Gait.Canter }, seen.SkipWhile(g => g == Gait.Stand).Prepend(Gait.Stand));
@@ -36,7 +36,7 @@ public class HorseControllerTests
     [Fact]
     public void Stick_TurnsTheHorse_AndTheAnimatorSaysItMoves()
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Ride(new Vector2(1, 1), 1f);
         Assert.True(r.Feet.X > 0.3f, "a right-forward stick bears right");
         Assert.Equal(1, r.Animator.GetInteger("State"));
@@ -60,7 +60,7 @@ public class HorseControllerTests
     [InlineData(35f, true, 1.2f)]
     public void Wall_StopsTheHorse_WithoutStickingToIt_AndNoPartGoesThrough(float yaw, bool slides, float height)
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Box("Fence", new Vector3(0, height / 2, 10), new Vector3(60, height, 0.4f), Layers.Obstacle);
         r.Face(yaw);
         r.Horse.HorseRunningBtn(true);
@@ -92,7 +92,7 @@ public class HorseControllerTests
     [InlineData(-1f)]
     public void FenceCorner_TheHorseTurnsOutOfItAtOnce_WithItsHeadOnItsSide(float steer)
     {
-        var r = new Riding();
+        using var r = new Riding();
         // A paddock's corner at (10, 10), the horse inside, riding into it.
         r.Box("FenceNorth", new Vector3(0, 0.675f, 10.15f), new Vector3(20, 1.35f, 0.3f), Layers.Obstacle);
         r.Box("FenceEast", new Vector3(10.15f, 0.675f, 0), new Vector3(0.3f, 1.35f, 20), Layers.Obstacle);
@@ -116,7 +116,7 @@ public class HorseControllerTests
     [Fact]
     public void TurningBesideARail_PushesTheHorseOff_RatherThanSwingTheHeadThroughIt()
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Box("Rail", new Vector3(2f, 0.6f, 0), new Vector3(0.25f, 1.2f, 40), Layers.Obstacle);
         r.Horse.Transform.Position = new Vector3(1.2f, 0, 0);   // alongside, an arm's length off
         r.Ride(new Vector2(1, 0), 1.5f, () => Assert.True(Muzzle(r).X < 2f - 0.125f + 0.01f, $"the muzzle at {Muzzle(r)} went into the rail"));
@@ -126,7 +126,7 @@ public class HorseControllerTests
     [Fact]
     public void Ground_IsFollowedUpAndDownASlope_AndASteepBankIsRefused()
     {
-        var r = new Riding(flatGround: false);
+        using var r = new Riding(flatGround: false);
         // Rows along +Z: flat for 10 m, then a 15 degree ramp for 20 m, then a 60 degree bank.
         const int cols = 5, rows = 41;
         var h = new float[cols * rows];
@@ -163,7 +163,7 @@ public class HorseControllerTests
     [InlineData(false, false)]
     public void Hurdle_IsClearedByAJump_NotByWalkingIntoIt(bool jump, bool clears)
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Box("Hurdle", new Vector3(0, HorseController.CourseHurdleHeight / 2, 12), new Vector3(4, HorseController.CourseHurdleHeight, 0.3f), Layers.Obstacle);
         int jumps = 0, landings = 0;
         r.Horse.Jumped += () => jumps++;
@@ -184,7 +184,7 @@ public class HorseControllerTests
     [Fact]
     public void Jump_IsRefusedInTheAir()
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Ride(Vector2.Zero, 0.2f);
         Assert.True(r.Horse.Jump());
         r.Ride(Vector2.Zero, 0.2f);
@@ -198,7 +198,7 @@ public class HorseControllerTests
     [Fact]
     public void DeepWater_SwitchesToTheWaterState_AndBack()
     {
-        var r = new Riding(flatGround: false);
+        using var r = new Riding(flatGround: false);
         r.Box("Bank", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 20), Layers.Ground);
         r.Box("LakeBed", new Vector3(0, -2.5f, 30), new Vector3(40, 1, 40), Layers.Ground);
         r.Box("Lake", new Vector3(0, -1f, 30), new Vector3(40, 2, 40), Layers.Water, trigger: true, tag: "Water");
@@ -236,7 +236,7 @@ public class HorseControllerTests
     [MemberData(nameof(Holds))]
     public void BodyConstraints_HoldTheHorse(string label, RigidbodyConstraints constraints, bool kinematic, bool movesZ, bool movesX)
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Face(45f);
         r.Horse.Body.Constraints = constraints;
         r.Horse.Body.IsKinematic = kinematic;
@@ -249,7 +249,7 @@ public class HorseControllerTests
     [Fact]
     public void RunAndJumpButtons_AreReported_BeforeTheyAct()
     {
-        var r = new Riding();
+        using var r = new Riding();
         var calls = new List<string>();
         r.Horse.RunButtonUsed += v => calls.Add($"run {v} flag {r.Horse.running}");
         r.Horse.JumpButtonUsed += () => calls.Add($"jump, jumping {r.Horse.IsJumping}");
@@ -268,7 +268,7 @@ public class HorseControllerTests
     [Fact]
     public void SwitchedOffMidGallop_TheHorseStopsAndStandsOnTheGround()
     {
-        var r = new Riding();
+        using var r = new Riding();
         r.Ride(new Vector2(0, 1), 3f);
         r.Horse.Enabled = false;
         float z = r.Feet.Z;
@@ -284,7 +284,7 @@ public class HorseControllerTests
     [Fact]
     public void RidingControls_TheBoundKeysRideAndJump()
     {
-        var r = new Riding();
+        using var r = new Riding();
         Gallop.Engine.Input.KeyBindings.Current = new Gallop.Engine.Input.KeyBindings();
         var canvas = r.World.Create("Canvas").AddComponent(new Gallop.Engine.UI.Canvas());
         var (stick, _, _) = RidingControls.Build(r.World, canvas.Transform, r.Horse);
@@ -303,7 +303,7 @@ public class HorseControllerTests
     [Fact]
     public void CameraRelative_StickForwardRidesWhereTheCameraLooks()
     {
-        var r = new Riding();
+        using var r = new Riding();
         var cam = r.World.Create("Camera");
         cam.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 90 * MathUtil.Deg2Rad);   // looking along +X
         r.Horse.Steering = SteeringMode.CameraRelative;

@@ -9,7 +9,7 @@ namespace Gallop.Engine.Tests.Locomotion;
 [Collection("Locomotion")]
 public class JoystickTests
 {
-    sealed class Pad
+    sealed class Pad : IDisposable
     {
         public readonly HeadlessHost Host = new();
         public readonly OnScreenJoystick Stick;
@@ -23,6 +23,23 @@ public class JoystickTests
         }
 
         public Vector2 Centre => Stick.Background!.Rect.Center;
+
+        public void Dispose() => Host.Dispose();
+    }
+
+    [Fact]
+    public void A_key_let_go_and_pressed_again_on_the_next_frame_steers_again()
+    {
+        using var p = new Pad();
+        p.Host.HoldKey(Key.W);
+        p.Host.Run(0.1f);
+        p.Host.ReleaseKey(Key.W);
+        p.Host.Frame();
+        Assert.False(p.Stick.IsPressed);
+        p.Host.HoldKey(Key.W);
+        p.Host.Frame();
+        Assert.True(p.Stick.IsPressed);
+        Assert.Equal(1f, p.Stick.Axis.Y, 2);
     }
 
     public static TheoryData<string, Key[], Vector2, Vector2> Directions => new()
@@ -39,16 +56,16 @@ public class JoystickTests
     [MemberData(nameof(Directions))]
     public void KeysStickAndDrag_GiveTheSameAxis(string label, Key[] keys, Vector2 stick, Vector2 drag)
     {
-        var byKeys = new Pad();
+        using var byKeys = new Pad();
         foreach (var k in keys) byKeys.Host.HoldKey(k);
         byKeys.Host.Frame();
 
-        var byStick = new Pad();
+        using var byStick = new Pad();
         byStick.Host.World.Input.SetGamepadAxis(GamepadAxis.LeftX, stick.X);
         byStick.Host.World.Input.SetGamepadAxis(GamepadAxis.LeftY, -stick.Y);
         byStick.Host.Frame();
 
-        var byDrag = new Pad();
+        using var byDrag = new Pad();
         var c = byDrag.Centre;
         byDrag.Host.Drag(c, c + new Vector2(drag.X, -drag.Y) * byDrag.Stick.HandleRange, release: false);
 
@@ -63,10 +80,10 @@ public class JoystickTests
     [Fact]
     public void HalfDeflection_OfStickAndDrag_AgreeAboveTheMinimum()
     {
-        var byStick = new Pad();
+        using var byStick = new Pad();
         byStick.Host.World.Input.SetGamepadAxis(GamepadAxis.LeftY, -0.5f);
         byStick.Host.Frame();
-        var byDrag = new Pad();
+        using var byDrag = new Pad();
         byDrag.Host.Drag(byDrag.Centre, byDrag.Centre - new Vector2(0, 0.5f * byDrag.Stick.HandleRange), release: false);
         float expected = 0.25f + 0.5f * 0.75f;
         Assert.Equal(expected, byStick.Stick.Axis.Y, 2);
@@ -85,7 +102,7 @@ public class JoystickTests
     [MemberData(nameof(Remaps))]
     public void AxisRemap_GivesTheMinimumForAnyDeflection_AndFullSpeedFromTheRim(string label, Vector2 raw, Vector2 expected)
     {
-        var p = new Pad();
+        using var p = new Pad();
         p.Stick.SetAxisFromRaw(raw);
         Assert.True(Vector2.Distance(expected, p.Stick.Axis) < 1e-3f, $"{label}: {p.Stick.Axis}");
     }
@@ -93,7 +110,7 @@ public class JoystickTests
     [Fact]
     public void AxisFilter_HasTheLastWord_OnEveryInputAndOnRelease()
     {
-        var p = new Pad();
+        using var p = new Pad();
         var seen = new List<(Vector2 Raw, Vector2 Scaled)>();
         p.Stick.AxisFilter = (raw, scaled) => { seen.Add((raw, scaled)); return raw.Y > 0 ? scaled * 0.5f : p.Stick.Axis; };
         p.Host.HoldKey(Key.W);
@@ -114,7 +131,7 @@ public class JoystickTests
     [Fact]
     public void Release_CentresTheKnob_ZeroesTheAxis_AndSaysSoOnce()
     {
-        var p = new Pad();
+        using var p = new Pad();
         int downs = 0, ups = 0;
         p.Stick.JoystickDown += () => downs++;
         p.Stick.JoystickUp += () => ups++;
@@ -134,7 +151,7 @@ public class JoystickTests
     [Fact]
     public void Rebinding_ReachesTheStickAndTheButtons()
     {
-        var p = new Pad();
+        using var p = new Pad();
         var canvas = p.Host.Find("Canvas")!.Transform;
         var run = HoldButton.CreateRunButton(p.Host.World, canvas);
         int runs = 0;

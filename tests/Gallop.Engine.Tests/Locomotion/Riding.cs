@@ -8,7 +8,7 @@ using Gallop.Engine.Scene;
 namespace Gallop.Engine.Tests.Locomotion;
 
 /// <summary>A horse on a flat field, facing +Z.</summary>
-internal sealed class Riding
+internal sealed class Riding : IDisposable
 {
     public readonly HeadlessHost Host = new();
     public readonly HorseController Horse;
@@ -48,7 +48,9 @@ internal sealed class Riding
 
     public void Face(float yawDegrees) =>
         Horse.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathUtil.Deg2Rad);
+
+    public void Dispose() => Host.Dispose();
 }
 
 [CollectionDefinition("Locomotion", DisableParallelization = true)]
-public sealed class LocomotionCollection;
+public sealed class LocomotionGroup;

@@ -9,6 +9,7 @@ using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Actors;
 using Gallop.Game.Core;
+using Gallop.Game.Level;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Tests.Actors;
@@ -25,7 +26,6 @@ public class HorseStaminaTests
 
         public Gauge()
         {
-            StaticState.ResetAll();
             PreferenceStore.Current = new PreferenceStore();
             PreferenceStore.Current.SetInt("tutorial", 1);
             KeyBindings.Current = new KeyBindings();
@@ -178,6 +178,11 @@ public class HorseStaminaTests
         ServiceSetup.AttachAdvertService(adsObject);
         adsObject.SetActive(true);
         var second = StaminaUi.Create<HorseStamina1>(w, w.Scenes.Find("Canvas")!.Transform, g.Horse, null);
+        // The level controller names its gauge; it sits on an inactive object, so it runs no level of its own.
+        var level = w.Create("Level");
+        level.SetActive(false);
+        gameplay.instance = level.AddComponent<gameplay>();
+        gameplay.instance.Player.horseStaminaScript = g.Stamina;
         // The service starts, then loads its rewarded advert.
         Assert.True(g.Host.RunUntil(() => Ads_Manager.Instance?.rewardedAd != null, 10f));
 

@@ -27,7 +27,6 @@ internal sealed class RiddenField
 
     public RiddenField(int mode = 0, int level1 = 0, int level3 = 0, int tutorial = 1, bool withLevel = true, Action<RiddenField>? before = null)
     {
-        StaticState.ResetAll();
         PreferenceStore.Current = new PreferenceStore();
         var prefs = PreferenceStore.Current;
         prefs.SetInt("tutorial", tutorial);

@@ -87,16 +87,19 @@ public class LevelCatalogTests
     }
 
     [Fact]
-    public void TheSharedLevelValuesStartOverWithEveryNewGame()
+    public void TheSharedLevelValuesStartOverWithEveryNewGameAndStayWithTheirOwn()
     {
+        using var first = new GameRun();
         SharedLevelState.playHurdleLevel = true;
         SharedLevelState.currentLevelMode1HudleLevels = 4;
         SharedLevelState.mission_accepted = true;
         SharedLevelState.openModeSelection = true;
         SharedLevelState.once = false;
-        using var run = new GameRun();
-        Assert.Equal((false, 0, false, false, false, true),
-            (SharedLevelState.playHurdleLevel, SharedLevelState.currentLevelMode1HudleLevels, SharedLevelState.mission_accepted,
-             SharedLevelState.openModeSelection, SharedLevelState.objective_display, SharedLevelState.once));
+        var values = () => (SharedLevelState.playHurdleLevel, SharedLevelState.currentLevelMode1HudleLevels,
+            SharedLevelState.mission_accepted, SharedLevelState.openModeSelection, SharedLevelState.objective_display, SharedLevelState.once);
+        using var second = new GameRun();
+        Assert.Equal((false, 0, false, false, false, true), values());
+        first.Host.Frame();
+        Assert.Equal((true, 4, true, true, false, false), values());
     }
 }

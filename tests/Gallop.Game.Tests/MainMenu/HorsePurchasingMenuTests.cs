@@ -16,7 +16,7 @@ public class HorsePurchasingMenuTests
         var canvas = r.World.Create("HurdleCanvas").AddComponent<Canvas>();
         var coat = new Material("PlayerCoat");
         var hidden = new List<int>();
-        var p = HorsePurchasePanelBuilder.Build(r.World, canvas.Transform, coat, () => hidden.Add(1));
+        var p = HorsePurchasePanelBuilder.Build(canvas.Transform, coat, () => hidden.Add(1));
         r.Host.Frame();
         return (p, coat, hidden);
     }

@@ -1,7 +1,7 @@
 using Gallop.Engine.Input;
 using Gallop.Engine.Platform;
+using Gallop.Engine.Scene;
 using Gallop.Game.Menu;
-using Gallop.Game.Services;
 
 namespace Gallop.Game.Tests.MainMenu;
 
@@ -81,26 +81,26 @@ public class MenuControlsTests
     {
         string folder;
         using (var r = MenuRun.Direct())
-        try
-        {
-            folder = r.World.Platform.DataDirectory;
-            Assert.True(r.Host.PressButton("LiveCanvas/TopBar/SettingsBtn"));
-            Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/RidingKeys/JumpKeyBtn"));
-            r.Host.TapKey(Key.J);
-            Assert.Equal(Key.J, KeyBindings.Current.Main(KeyBindings.Jump));
-            Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/RidingKeys/RunKeyBtn"));
-            r.Host.TapKey(Key.Escape);      // cancels the wait, the settings stay open
-            Assert.True(r.Menu.Panels.SettingPanel.ActiveSelf);
-            Assert.Equal(Key.LeftShift, KeyBindings.Current.Main(KeyBindings.Run));
-            Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/FullscreenBtn"));
-            Assert.True(DisplayOptions.Of(r.World).Fullscreen);
-            Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/TextLargerBtn"));
-            Assert.Equal(1f, r.World.Screen.UserUiScale, 3);      // the full layout is the largest
-            Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/TextSmallerBtn"));
-            Assert.Equal(0.9f, r.World.Screen.UserUiScale, 3);
-            Assert.False(r.Store.HasKey("Fullscreen"));
-        }
-        finally { KeyBindings.Current.ResetToDefaults(); }
+            try
+            {
+                folder = r.World.Platform.DataDirectory;
+                Assert.True(r.Host.PressButton("LiveCanvas/TopBar/SettingsBtn"));
+                Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/RidingKeys/JumpKeyBtn"));
+                r.Host.TapKey(Key.J);
+                Assert.Equal(Key.J, KeyBindings.Current.Main(KeyBindings.Jump));
+                Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/RidingKeys/RunKeyBtn"));
+                r.Host.TapKey(Key.Escape);      // cancels the wait, the settings stay open
+                Assert.True(r.Menu.Panels.SettingPanel.ActiveSelf);
+                Assert.Equal(Key.LeftShift, KeyBindings.Current.Main(KeyBindings.Run));
+                Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/FullscreenBtn"));
+                Assert.True(DisplayOptions.Of(r.World).Fullscreen);
+                Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/TextLargerBtn"));
+                Assert.Equal(1f, r.World.Screen.UserUiScale, 3);      // the full layout is the largest
+                Assert.True(r.Host.PressButton("StaticCanvas/SettingPanel/Window/General/TextSmallerBtn"));
+                Assert.Equal(0.9f, r.World.Screen.UserUiScale, 3);
+                Assert.False(r.Store.HasKey("Fullscreen"));
+            }
+            finally { KeyBindings.Current.ResetToDefaults(); }
         var again = DesktopSettingsFile.Read(Path.Combine(folder, DesktopSettingsFile.FileName), new Log());
         Assert.True(again.Fullscreen);
         Assert.Equal(0.9f, again.UiScale, 3);
@@ -112,6 +112,7 @@ public class MenuControlsTests
     [InlineData("{\"UiScale\": 9, \"Keys\": {\"Jump\": [\"NoSuchKey\"], \"Fly\": [\"F\"]}}")]
     public void A_damaged_settings_file_gives_sound_defaults(string text)
     {
+        _ = new World();   // the key bindings in use belong to a world
         var folder = GameRun.NewFolder();
         var path = Path.Combine(folder, DesktopSettingsFile.FileName);
         File.WriteAllText(path, text);

@@ -23,8 +23,13 @@ public class MenuEntryTests
     public void Back_from_the_second_modes_last_level_the_mode_selection_is_open_and_the_calendar_skipped()
     {
         using var r = MenuRun.Direct();
+        // The second mode's last level was continued on its reward screen; then the level scene leaves for the menu.
+        r.World.Scenes.LoadScene(SceneNames.Gameplay);
+        r.Host.Run(0.3f);
         SharedLevelState.openModeSelection = true;
-        r.ReturnFromLevel();
+        r.World.Scenes.LoadScene(SceneNames.MainMenu);
+        r.Host.Frame();
+        r.Settle();
         Assert.True(r.Menu.Panels.StaticCanvas.ActiveSelf);
         Assert.True(r.Menu.Panels.ModeSelection.ActiveSelf);
         Assert.False(r.Menu.Panels.LiveCanvas.ActiveSelf);

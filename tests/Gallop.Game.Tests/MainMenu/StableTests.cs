@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gallop.Game.Actors;
 
 namespace Gallop.Game.Tests.MainMenu;
@@ -13,15 +14,15 @@ public class StableTests
         Assert.Equal(7, m.Stable.currentIndex1);
         Assert.Equal(7, r.Int("currentSelectedHorse"));
         Assert.Same(HorseCoats.Coat(7), m.Stable.horse_materials.MainTexture);
-        Assert.All(m.Stable.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[7], h.Color));
-        Assert.Equal(m.Stable.horsePrice[7].ToString(), m.Stable.horsepriceTxt.Content);
+        Assert.All(m.Stable.HairMaterials, h => Assert.Equal(HorseCoats.ManeColors[7], h.Color));
+        Assert.Equal(m.Stable.horsePrice[7].ToString(CultureInfo.InvariantCulture), m.Stable.horsepriceTxt.Content);
         Assert.True(m.Stable.CustomizationLocked.ActiveSelf);
         m.NextHorse();
         Assert.Equal(0, m.Stable.currentIndex1);
         Assert.False(m.Stable.CustomizationLocked.ActiveSelf);
         Assert.True(m.Stable.SelectHorseBtn.ActiveSelf);
-        Assert.Equal(2, m.Stable.hair_materials.Count);
-        Assert.All(m.Stable.hair_materials, h => Assert.Equal(HorseCoats.ManeColors[0], h.Color));
+        Assert.Equal(2, m.Stable.HairMaterials.Count);
+        Assert.All(m.Stable.HairMaterials, h => Assert.Equal(HorseCoats.ManeColors[0], h.Color));
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public class StableTests
         var m = r.Menu;
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/NextHorseBtn"));
-        Assert.Equal(price.ToString(), m.Stable.horsepriceTxt.Content);
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), m.Stable.horsepriceTxt.Content);
         Assert.True(r.Host.PressButton("LiveCanvas/HorseSelectionPanel/BuyHorseCoinsBtn"));
         Assert.Equal(left, r.Int("Coins"));
         Assert.Equal(owned, r.Int("BuyHorse1"));

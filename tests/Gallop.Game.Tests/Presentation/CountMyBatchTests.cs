@@ -9,7 +9,7 @@ public class CountMyBatchTests
 {
     public static TheoryData<string[], string> Availability => new()
     {
-        { new string[0], "SetPass Calls: 7\nDraw Calls: 123\nVertices: 4567890123\n" },
+        { Array.Empty<string>(), "SetPass Calls: 7\nDraw Calls: 123\nVertices: 4567890123\n" },
         { new[] { RenderCounters.DrawCallsCount }, "SetPass Calls: 7\nVertices: 4567890123\n" },
         { new[] { RenderCounters.SetPassCallsCount }, "Draw Calls: 123\nVertices: 4567890123\n" },
         { new[] { RenderCounters.SetPassCallsCount, RenderCounters.DrawCallsCount, RenderCounters.VerticesCount }, "" },
@@ -40,6 +40,34 @@ public class CountMyBatchTests
         Assert.Equal(250f, screen.UiToPixels(new(r.Width, r.Height)).X, 0.01f);
         Assert.Equal(50f, label.FontSize * screen.UiScale, 0.01f);
         Assert.Equal(Engine.Graphics.Color.White, label.Color);
+    }
+
+    [Fact]
+    public void BelowTheCountersTheBoxShowsTheFrameRateAndTimeOnAPlate()
+    {
+        using var run = new GameRun(showStats: true, width: 1280, height: 720);
+        var counters = run.Host.World.RenderCounters;
+        counters.SetPassCalls = 7; counters.DrawCalls = 123; counters.Vertices = 456;
+        var overlay = run.Host.FindComponent<CountMyBatch>()!;
+        var label = run.Host.Get<Text>("CountMyBatch");
+        const string counted = "SetPass Calls: 7\nDraw Calls: 123\nVertices: 456\n";
+
+        // Nothing drawn yet: no frame figures.
+        run.Host.Frame();
+        Assert.Equal(counted, label.Content);
+        // The first drawn frame shows at once; then frames of 10 and 30 ms in turn average to 20 ms over the next half second.
+        counters.FrameMilliseconds = 25f;
+        run.Host.Frame();
+        Assert.Equal(counted + "FPS: 40\nFrame Time: 25.0 ms\n", label.Content);
+        for (int i = 0; i < 26; i++)
+        {
+            counters.FrameMilliseconds = i % 2 == 0 ? 10f : 30f;
+            run.Host.Frame();
+        }
+        Assert.Equal(counted, overlay.statsText);
+        Assert.Equal(counted + "FPS: 50\nFrame Time: 20.0 ms\n", label.Content);
+        // The text is backed so that it reads over the logo and the bright sky.
+        Assert.True(label.BackingColor.A >= 150, $"backing {label.BackingColor}");
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class FollowAndFacingTests
     }
 
     [Fact]
-    public void lookatplayer_turns_at_360_a_second_and_holds_when_the_player_is_overhead()
+    public void Facing_turns_at_360_a_second_and_holds_when_the_player_is_overhead()
     {
         using var host = new HeadlessHost();
         var player = host.World.Create("Player");

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Gallop.Engine.Host;
+using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Presentation;
+using Gallop.Game.Scenes.GameplayParts;
 
 namespace Gallop.Game.Tests.Presentation;
 
@@ -9,7 +11,9 @@ public class MinimapTests
 {
     static (HeadlessHost host, Minimap map, Engine.Scene.GameObject dest) Fixture(Vector3 offset)
     {
+        // The map picks its level's destination from the mode and the stored level: the first of the first mode here.
         var host = new HeadlessHost();
+        PreferenceStore.Current = new PreferenceStore();
         var player = host.World.Create("Player");
         player.Transform.Position = new Vector3(10, 2, -5);
         var dest = host.World.Create("Destination");
@@ -53,5 +57,43 @@ public class MinimapTests
         host.Run(0.5f);
         Assert.Equal(40f, map.MarkerPosition.X, 3);
         Assert.Equal(0f, map.MarkerPosition.Y, 3);
+    }
+
+    public static TheoryData<float, float> Turns => new()
+    {
+        // heading before and after a short turn, degrees clockwise from north
+        { 0f, 30f },
+        { 170f, -170f },    // across south: 20 degrees the short way, not 340 the long way
+        { -20f, 15f },
+    };
+
+    [Theory, MemberData(nameof(Turns))]
+    public void The_horse_arrow_sweeps_after_a_short_turn_the_shorter_way(float from, float to)
+    {
+        var host = new HeadlessHost();
+        var horse = host.World.Create("Horse");
+        var arrow = host.World.Create("Arrow").AddComponent(new Image());
+        var picture = host.World.Create("Picture").AddComponent(new Image());
+        host.World.Create("Map").AddComponent(new MinimapView { Horse = horse.Transform, Arrow = arrow, Picture = picture });
+        void Face(float deg) => horse.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, deg * MathF.PI / 180f);
+        static float Gap(float a, float b) => MathF.Abs(Engine.Scene.MathUtil.Wrap180(b - a));
+
+        Face(from);
+        host.Frame();
+        Assert.Equal(0f, Gap(arrow.Rotation, from), 2);
+        // A slow window: the turn lands in one frame of 50 ms, several physics steps at once.
+        Face(to);
+        float gap = Gap(from, to), left = gap;
+        for (int i = 0; i < 12; i++)
+        {
+            host.Frame(0.05f);
+            float now = Gap(arrow.Rotation, to);
+            if (i == 0) Assert.InRange(now, gap * 0.2f, gap * 0.8f);
+            Assert.True(now <= left + 1e-3f, $"frame {i}: the arrow turned back ({arrow.Rotation})");
+            // It stays on the short arc between the two headings.
+            Assert.Equal(gap, Gap(from, arrow.Rotation) + now, 2);
+            left = now;
+        }
+        Assert.True(left < 0.5f, $"the arrow is still {left} degrees off after 0.6 s");
     }
 }

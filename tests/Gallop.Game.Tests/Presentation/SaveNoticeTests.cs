@@ -1,4 +1,3 @@
-using Gallop.Engine.Input;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Presentation;
@@ -37,7 +36,7 @@ public class SaveNoticeTests
                 Assert.True(notice.GetComponent<Panel>()!.Rect.Width > 0);
             }
             Assert.Equal(saved, File.ReadAllBytes(first.Store.FilePath));
-            Assert.DoesNotContain(Directory.GetFiles(folder), f => f.EndsWith(FilePreferenceStore.TempName));
+            Assert.DoesNotContain(Directory.GetFiles(folder), f => f.EndsWith(FilePreferenceStore.TempName, StringComparison.Ordinal));
         }
         finally { Directory.Delete(folder, recursive: true); }
     }

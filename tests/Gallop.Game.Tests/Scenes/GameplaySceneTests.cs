@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Cameras;
 using Gallop.Engine.Physics;
-using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Scenes;
@@ -13,7 +12,7 @@ public class GameplaySceneTests
         "Terrain1", "Terrain2", "Terrain3", "Terrain4", "Terrain5", "Terrain6", "Terrain7", "Terrain8",
         "T1", "T2", "T3", "T4", "T5", "T6", "T6Child", "roundtrack", "M3insidetrack",
         "modelBeforeMission", "modelAfterMission", "beforeMission0", "snowPart", "rain", "dust", "dirLight",
-        "playerCam", "Horse", "ControlsPanel", "camerarotation", "HorseRunBtn", "HorseJumpBtn", "Joystick",
+        "CameraRig", "playerCam", "Horse", "ControlsPanel", "camerarotation", "HorseRunBtn", "HorseJumpBtn", "Joystick",
     };
 
     [Fact]
@@ -59,7 +58,7 @@ public class GameplaySceneTests
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.5f);
         var horse = run.Host.Get("Horse").Transform;
-        var rig = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!;
+        var rig = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!;
         var wall = run.Host.World.Create("TestWall");
         wall.Layer = Layers.Obstacle;
         wall.Transform.Position = horse.Position - horse.Forward * 3f + new Vector3(0, 2f, 0);
@@ -75,32 +74,28 @@ public class GameplaySceneTests
         Assert.True(rig.PulledIn < 0.2f, $"still pulled in {rig.PulledIn} after the wall went");
     }
 
-    [Fact]
-    public void The_free_ride_leads_on_when_a_place_is_reached_and_the_weather_changes_the_world()
+    [Theory]
+    [InlineData(1, 1, "snow")]
+    [InlineData(0, 2, "evening")]
+    [InlineData(0, 6, "rain")]
+    [InlineData(2, 2, "fog")]
+    [InlineData(0, 1, "clear")]
+    public void A_level_brings_its_own_weather_and_light(int mode, int index, string looks)
     {
-        using var run = new GameRun(firstScene: SceneNames.Gameplay);
-        run.Host.Run(0.3f);
-        var ride = run.Host.Get("FreeRide").GetComponent<Gallop.Game.Scenes.GameplayParts.FreeRide>()!;
-        var first = Minimap.instance!.destination!;
-        var horse = run.Host.Get("Horse");
-        horse.Transform.Position = first.Position + new Vector3(0, 0.2f, 0);
-        run.Host.Run(0.2f);
-        Assert.NotSame(first, Minimap.instance.destination);
-        Assert.Equal(Minimap.instance.destination!.Position.X, run.Host.Get("RideBeacon").Transform.Position.X, 3);
-
-        var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
-        pieces.ApplyWeather("snow");
-        Assert.Same(pieces.snowTextures[0], pieces.envMaterials[0].MainTexture);
-        Assert.True(pieces.snowPart.ActiveSelf && pieces.SceneFog);
-        pieces.ApplyWeather("evening");
-        Assert.Same(pieces.normalTextures[0], pieces.envMaterials[0].MainTexture);
-        Assert.False(pieces.snowPart.ActiveSelf);
-        Assert.Same(pieces.eveningskybox, pieces.Sky);
-        Assert.Equal(0.5f, pieces.dirLight.Intensity);
-        pieces.ApplyWeather("rain");
-        Assert.All(pieces.rain, r => Assert.True(r.ActiveSelf));
-        run.Host.Run(1.5f);
-        Assert.Empty(run.Host.World.ComponentErrors);
+        using var r = Gallop.Game.Tests.Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(mode, index));
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        r.Host.Run(0.5f);
+        var pieces = r.Host.Get("World").GetComponent<WorldPieces>()!;
+        Assert.Same(looks == "snow" ? pieces.snowTextures[0] : pieces.normalTextures[0], pieces.envMaterials[0].MainTexture);
+        Assert.Equal(looks == "snow", pieces.snowPart.ActiveSelf);
+        Assert.Equal(looks is "snow" or "fog", pieces.SceneFog);
+        Assert.Equal(looks == "evening", ReferenceEquals(pieces.eveningskybox, pieces.Sky));
+        Assert.Equal(looks == "evening" ? 0.5f : 1f, pieces.dirLight.Intensity);
+        Assert.Equal(looks == "evening", pieces.dust.ActiveSelf);
+        Assert.All(pieces.rain, o => Assert.Equal(looks == "rain", o.ActiveSelf));
+        Assert.Equal(looks == "rain", r.G.Sounds.rainsfx!.IsPlaying);
+        Assert.Empty(r.World.ComponentErrors);
     }
 
     [Fact]
@@ -108,7 +103,7 @@ public class GameplaySceneTests
     {
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.3f);
-        int mask = run.Host.Get("playerCam").GetComponent<FreeLookCamera>()!.CollisionMask;
+        int mask = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!.CollisionMask;
         var roofs = new (string What, Vector2 At, float Above)[]
         {
             ("well", new(70f, 160f), 2.2f), ("house", new(80f, 182f), 4.5f), ("shed", WorldLayout.Shed, 3.2f),

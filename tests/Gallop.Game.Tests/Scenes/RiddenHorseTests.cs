@@ -10,10 +10,12 @@ namespace Gallop.Game.Tests.Scenes;
 /// <summary>The player's horse in the level scene, ridden with the keys as a player rides it.</summary>
 public class RiddenHorseTests
 {
-    static (GameRun Run, HorseController Horse) Ride(Vector2 at, float yaw)
+    static (Level.LevelRun Run, HorseController Horse) Ride(Vector2 at, float yaw)
     {
-        var run = new GameRun(firstScene: SceneNames.Gameplay);   // a new player: "tutorial" still 0
-        run.Host.Run(0.3f);
+        // A course of the third mode under way (no tutorial, no mission marker), the horse put where the test rides.
+        var run = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 1));
+        run.ReachObjective();
+        Assert.True(run.Host.PressButton(run.AcceptButton));
         var horse = run.Host.Get("Horse").GetComponent<HorseController>()!;
         horse.Transform.Position = GameplayHorse.OnGround(new Vector3(at.X, 0, at.Y));
         horse.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);

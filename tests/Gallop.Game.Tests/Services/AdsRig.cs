@@ -13,7 +13,6 @@ public sealed class AdsRig
 
     public AdsRig(bool online = true, bool activate = true)
     {
-        StaticState.ResetAll();
         Host = new HeadlessHost();
         World = Host.World;
         World.Platform.ForcedOffline = !online;

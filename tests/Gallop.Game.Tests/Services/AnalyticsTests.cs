@@ -9,7 +9,7 @@ namespace Gallop.Game.Tests.Services;
 public class AnalyticsTests
 {
     [Fact]
-    public void Events_before_the_service_exists_are_dropped_and_later_ones_land_in_the_events_file_at_pause_and_quit()
+    public async Task Events_before_the_service_exists_are_dropped_and_later_ones_land_in_the_events_file_at_pause_and_quit()
     {
         using var game = new GameRun();
         game.RunTo(2);
@@ -18,7 +18,12 @@ public class AnalyticsTests
         Assert.True(Component.Alive(Analytics.instance));
         var recorder = game.Host.World.Service<AnalyticsRecorder>()!;
         Assert.DoesNotContain(recorder.Recent, e => e.Name == "EarlyEvent");
-        Assert.True(game.Host.RunUntil(() => Analytics.instance!.app != null, 5f), "the dependency check never finished");
+        // The check runs on a worker thread: wait for it in real time, not in frames, so that a busy machine cannot
+        // push the game's clock past the periodic write while it waits.
+        var check = Analytics.instance!.DependencyCheck;
+        Assert.NotNull(check);
+        await check.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.NotNull(Analytics.instance.app);
 
         Analytics.Send(AnalyticsEventNames.MainMenu);
         Analytics.Send(LevelEvents.ForLevel(1, 0, LevelEvents.Start));
@@ -57,6 +62,18 @@ public class AnalyticsTests
         host.Run(recorder.FlushInterval + 0.5f);   // the next periodic attempt
         Assert.Equal(0, recorder.PendingCount);
         Assert.Equal(Enumerable.Range(0, 25).Select(i => "Event" + i), Names(file));
+    }
+
+    [Fact]
+    public void A_check_of_the_data_folder_still_running_is_finished_before_the_game_ends()
+    {
+        using var folder = new TestFolder();
+        var host = new HeadlessHost();
+        host.World.Platform.DataDirectory = folder.Path;
+        var check = AnalyticsRecorder.Of(host.World).PrepareAsync();
+        host.Shutdown();
+        Assert.True(check.IsCompleted);
+        Assert.True(File.Exists(folder.File(AnalyticsRecorder.FileName)));
     }
 
     [Theory]

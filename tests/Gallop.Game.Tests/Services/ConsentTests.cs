@@ -19,7 +19,6 @@ public class ConsentTests
 
         public Rig(string folder, ConsentRegion region, Fault fault = Fault.None)
         {
-            StaticState.ResetAll();
             var w = Host.World;
             w.Platform.DataDirectory = folder;
             w.AddService(new GameSettings { Consent = region });

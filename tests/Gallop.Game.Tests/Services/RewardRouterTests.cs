@@ -103,11 +103,9 @@ public class RewardRouterTests
 
         // The game's own table is no different: every reason it pays is taken already.
         var owned = Enum.GetValues<REWARDVIDEOWATHCFOR>().ToLookup(x => RewardUserOnVideo.Grants.GrantsOf(x).Count > 0);
-        // Only the level controller's own reasons are still open, for it to register.
-        Assert.Equal(new[] { REWARDVIDEOWATHCFOR.none, REWARDVIDEOWATHCFOR.doubleup_reward, REWARDVIDEOWATHCFOR.respawn,
-            REWARDVIDEOWATHCFOR.skiplevel, REWARDVIDEOWATHCFOR.extratime, REWARDVIDEOWATHCFOR.freegift }, owned[false]);
+        Assert.Equal(new[] { REWARDVIDEOWATHCFOR.none }, owned[false]);
         foreach (var reason in owned[true])
-            Assert.Throws<InvalidOperationException>(() => RewardUserOnVideo.Register(reason, PayInto(second, reason)));
+            Assert.Throws<InvalidOperationException>(() => RewardUserOnVideo.Grants.Add(reason, PayInto(second, reason)));
     }
 
     [Fact]
@@ -121,7 +119,7 @@ public class RewardRouterTests
         // after the table; the level scene's horse panel appears in the menu after the menu controller.
         r.ReturnFromLevel();
         var canvas = r.World.Create("LateCanvas").AddComponent<Engine.UI.Canvas>();
-        var panel = HorsePurchasePanelBuilder.Build(r.World, canvas.Transform, r.Menu.Stable.horse_materials, () => { });
+        var panel = HorsePurchasePanelBuilder.Build(canvas.Transform, r.Menu.Stable.horse_materials, () => { });
         r.Host.Frame();
         Assert.Same(panel, HorsePurchasingMenu.Instance);
         Assert.Equal(before, Registered());

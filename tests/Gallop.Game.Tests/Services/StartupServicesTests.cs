@@ -32,23 +32,26 @@ public class StartupServicesTests
     {
         var folder = GameRun.NewFolder();
         File.WriteAllText(Path.Combine(folder, SettingsFile.FileName), "{ \"consent\": \"required\" }");
-        using var game = new GameRun(folder);
-        game.Host.Run(10f);
-        var consent = game.Host.World.Service<ConsentSimulator>()!;
-        Assert.NotNull(consent.FormOnScreen);
-        Assert.Equal(0f, game.Host.World.Time.TimeScale);
-        Assert.False(Component.Alive(Ads_Manager.Instance));
-        Assert.Equal(SceneNames.Startup, game.Scene);
+        try
+        {
+            using var game = new GameRun(folder);
+            game.Host.Run(10f);
+            var consent = game.Host.World.Service<ConsentSimulator>()!;
+            Assert.NotNull(consent.FormOnScreen);
+            Assert.Equal(0f, game.Host.World.Time.TimeScale);
+            Assert.False(Component.Alive(Ads_Manager.Instance));
+            Assert.Equal(SceneNames.Startup, game.Scene);
 
-        Assert.True(game.Host.PressButton(answer));
-        game.Host.Run(4.5f);
-        Assert.True(Component.Alive(Ads_Manager.Instance));
-        game.Host.Run(6f);
-        Assert.Equal(SceneNames.MainMenu, game.Scene);
-        var requests = game.Host.World.Service<AdNetwork>()!.Requests;
-        Assert.NotEmpty(requests);
-        Assert.All(requests, r => Assert.Equal(personalised, r.Personalised));
-        Directory.Delete(folder, true);
+            Assert.True(game.Host.PressButton(answer));
+            game.Host.Run(4.5f);
+            Assert.True(Component.Alive(Ads_Manager.Instance));
+            game.Host.Run(6f);
+            Assert.Equal(SceneNames.MainMenu, game.Scene);
+            var requests = game.Host.World.Service<AdNetwork>()!.Requests;
+            Assert.NotEmpty(requests);
+            Assert.All(requests, r => Assert.Equal(personalised, r.Personalised));
+        }
+        finally { Directory.Delete(folder, true); }
     }
 
     [Fact]

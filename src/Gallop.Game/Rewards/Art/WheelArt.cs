@@ -1,6 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
-using static Gallop.Game.Rewards.Art.Sdf;
+using static Gallop.Engine.Graphics.Sdf;
 
 namespace Gallop.Game.Rewards.Art;
 
@@ -35,38 +35,39 @@ public static class WheelArt
     /// <summary>The turning face: rim with lights, six sectors with pictures and labels, and the hub.</summary>
     public static Texture Face(int size = 720)
     {
-        var tex = new Texture("spin-wheel-face", size, size) { Mipmaps = false, Wrap = TextureWrap.Clamp };
         float half = size / 2f;
-        var p = new PixelPainter(tex) { Frame = v => (v - new Vector2(half)) / half, UnitsPerPixel = 1f / half };
+        var p = new TexturePainter("spin-wheel-face", size, size)
+        {
+            Frame = v => (v - new Vector2(half)) / half, UnitsPerPixel = 1f / half,
+        };
         var o = Vector2.Zero;
 
-        p.Fill(q => Circle(q, o, 0.995f), new Color(60, 20, 40));
-        p.Fill(q => Circle(q, o, 0.965f), (q, _) => Gold(q));
-        p.Fill(q => Circle(q, o, DiscRadius + 0.02f), new Color(70, 30, 20));
+        p.Fill(Circle(o, 0.995f), new Color(60, 20, 40));
+        p.Fill(Circle(o, 0.965f), Gold);
+        p.Fill(Circle(o, DiscRadius + 0.02f), new Color(70, 30, 20));
         for (int i = 0; i < Sectors; i++) PaintSector(p, i);
         for (int i = 0; i < Sectors; i++)
         {
             var dir = Dir(SectorCentre(i) + SectorSpan / 2f);
             p.Clip = Around(dir * (DiscRadius / 2f), DiscRadius / 2f + 0.02f, half);
-            p.Fill(q => Capsule(q, dir * 0.15f, dir * DiscRadius, 0.012f), new Color(255, 236, 180));
+            p.Fill(Capsule(dir * 0.15f, dir * DiscRadius, 0.012f), new Color(255, 236, 180));
         }
         for (int i = 0; i < 18; i++)
         {
             var c = Dir(i * 20f + 10f) * 0.925f;
             bool lit = i % 2 == 0;
             p.Clip = Around(c, 0.04f, half);
-            p.Fill(q => Circle(q, c, 0.03f), new Color(90, 40, 20));
-            p.Fill(q => Circle(q, c, 0.022f), (q, _) => Color.Lerp(lit ? new Color(255, 255, 230) : new Color(255, 190, 60),
+            p.Fill(Circle(c, 0.03f), new Color(90, 40, 20));
+            p.Fill(Circle(c, 0.022f), q => Color.Lerp(lit ? new Color(255, 255, 230) : new Color(255, 190, 60),
                 lit ? new Color(255, 230, 120) : new Color(210, 110, 20), Vector2.Distance(q, c) / 0.022f));
         }
         p.Clip = Around(o, 0.18f, half);
-        p.Fill(q => Circle(q, o, 0.17f), new Color(70, 30, 20));
-        p.Fill(q => Circle(q, o, 0.155f), (q, _) => Gold(q * 4f));
-        p.Fill(q => Circle(q, o, 0.1f), (q, _) => Color.Lerp(new Color(255, 90, 80), new Color(170, 20, 40), (q.Length() + q.Y * 3f + 0.3f) / 0.6f));
-        p.Fill(q => Ellipse(q, new(-0.03f, -0.05f), new(0.045f, 0.022f), -30f), new Color(255, 255, 255, 170));
+        p.Fill(Circle(o, 0.17f), new Color(70, 30, 20));
+        p.Fill(Circle(o, 0.155f), q => Gold(q * 4f));
+        p.Fill(Circle(o, 0.1f), q => Color.Lerp(new Color(255, 90, 80), new Color(170, 20, 40), (q.Length() + q.Y * 3f + 0.3f) / 0.6f));
+        p.Fill(Ellipse(new(-0.03f, -0.05f), new(0.045f, 0.022f), -30f), new Color(255, 255, 255, 170));
         p.Clip = null;
-        tex.Touch();
-        return tex;
+        return p.Done();
     }
 
     /// <summary>The pixel rectangle around a local circle (the face's frame is the texture centre plus q·half).</summary>
@@ -77,13 +78,13 @@ public static class WheelArt
     static Color Gold(Vector2 q) =>
         Color.Lerp(new Color(255, 226, 120), new Color(196, 120, 20), Math.Clamp(0.5f + q.Y * 0.45f + q.X * 0.2f, 0f, 1f));
 
-    static void PaintSector(PixelPainter p, int i)
+    static void PaintSector(TexturePainter p, int i)
     {
         float centre = SectorCentre(i);
         var baseColor = SectorColors[i];
-        float half = p.Texture.Width / 2f;
+        float half = p.Width / 2f;
         p.Clip = Around(Dir(centre) * 0.43f, 0.56f, half);
-        p.Fill(q => Wedge(q, centre, DiscRadius), (q, _) =>
+        p.Fill(Wedge(centre, DiscRadius), q =>
         {
             // Lighter towards the middle of the sector and the hub, so neighbours read apart.
             float across = MathF.Abs(AngleFrom(q, centre)) / (SectorSpan / 2f);
@@ -93,7 +94,7 @@ public static class WheelArt
         // Picture and label, drawn in the sector's own frame (the sector turned to the top).
         var saved = p.Frame;
         var (label, icon) = Faces[i];
-        var sectorFrame = (Func<Vector2, Vector2>)(v => Rotate(saved(v), -centre));
+        var sectorFrame = (Func<Vector2, Vector2>)(v => Rotate(saved!(v), -centre));
         var iconCentre = new Vector2(0, -0.44f);
         const float iconScale = 0.19f;
         float upp = p.UnitsPerPixel;
@@ -111,17 +112,17 @@ public static class WheelArt
         p.Frame = sectorFrame;
         p.Fill(PixelFont.Shape(label, at, height, 0.36f), new Color(50, 20, 10, 230));
         p.Fill(PixelFont.Shape(label, at, height, number ? 0.16f : 0.12f),
-            (q, _) => Color.Lerp(Color.White, new Color(255, 236, 160), (q.Y - at.Y) / height + 0.5f));
+            q => Color.Lerp(Color.White, new Color(255, 236, 160), (q.Y - at.Y) / height + 0.5f));
         p.Frame = saved;
         p.Clip = null;
     }
 
     /// <summary>Signed distance to the sector centred at <paramref name="centreDeg"/>, cut at radius <paramref name="r"/>.</summary>
-    public static float Wedge(Vector2 q, float centreDeg, float r)
+    public static Func<Vector2, float> Wedge(float centreDeg, float r)
     {
         var n1 = Dir(centreDeg - SectorSpan / 2f + 90f);
         var n2 = Dir(centreDeg + SectorSpan / 2f - 90f);
-        return Intersect(Circle(q, Vector2.Zero, r), MathF.Max(-Vector2.Dot(q, n1), -Vector2.Dot(q, n2)));
+        return Intersect(Circle(Vector2.Zero, r), q => MathF.Max(-Vector2.Dot(q, n1), -Vector2.Dot(q, n2)));
     }
 
     /// <summary>Degrees from the sector centre to the direction of <paramref name="q"/>, in (−180, 180].</summary>
@@ -137,28 +138,32 @@ public static class WheelArt
     /// <summary>The glow laid over the winning sector: a bright wedge at the top of an unturned face.</summary>
     public static Texture Highlight(int size = 720)
     {
-        var tex = new Texture("spin-wheel-highlight", size, size) { Mipmaps = false, Wrap = TextureWrap.Clamp };
         float half = size / 2f;
-        var p = new PixelPainter(tex) { Frame = v => (v - new Vector2(half)) / half, UnitsPerPixel = 1f / half };
-        p.Fill(q => Wedge(q, 0f, DiscRadius + 0.02f) - 0.015f, new Color(255, 250, 200, 90));
-        p.Fill(q => MathF.Abs(Wedge(q, 0f, DiscRadius)) - 0.018f, new Color(255, 240, 120, 255));
-        tex.Touch();
-        return tex;
+        var p = new TexturePainter("spin-wheel-highlight", size, size)
+        {
+            Frame = v => (v - new Vector2(half)) / half, UnitsPerPixel = 1f / half,
+        };
+        var glow = Wedge(0f, DiscRadius + 0.02f);
+        var edge = Wedge(0f, DiscRadius);
+        p.Fill(q => glow(q) - 0.015f, new Color(255, 250, 200, 90));
+        p.Fill(q => MathF.Abs(edge(q)) - 0.018f, new Color(255, 240, 120, 255));
+        return p.Done();
     }
 
     /// <summary>The pointer at the top of the wheel, its tip at the bottom middle of the texture.</summary>
     public static Texture Pointer(int width = 120, int height = 150)
     {
-        var tex = new Texture("spin-wheel-pointer", width, height) { Mipmaps = false, Wrap = TextureWrap.Clamp };
         float s = width / 2f;
-        var p = new PixelPainter(tex) { Frame = v => new Vector2(v.X - s, v.Y) / s, UnitsPerPixel = 1f / s };
+        var p = new TexturePainter("spin-wheel-pointer", width, height)
+        {
+            Frame = v => new Vector2(v.X - s, v.Y) / s, UnitsPerPixel = 1f / s,
+        };
         float tipY = height / s - 0.04f;
-        float Shape(Vector2 q) => Union(Circle(q, new(0, 0.85f), 0.62f), Polygon(q, new(-0.5f, 1.1f), new(0.5f, 1.1f), new(0, tipY)));
-        p.Fill(q => Shape(q) - 0.05f, new Color(60, 20, 30));
-        p.Fill(Shape, (q, _) => Color.Lerp(new Color(255, 100, 90), new Color(180, 20, 40), (q.Y - 0.3f) / 1.8f + q.X * 0.3f));
-        p.Fill(q => Circle(q, new(0, 0.85f), 0.3f), (q, _) => Gold(q - new Vector2(0, 0.85f)));
-        p.Fill(q => Ellipse(q, new(-0.22f, 0.55f), new(0.16f, 0.08f), -30f), new Color(255, 255, 255, 150));
-        tex.Touch();
-        return tex;
+        var shape = Union(Circle(new(0, 0.85f), 0.62f), Polygon(new(-0.5f, 1.1f), new(0.5f, 1.1f), new(0, tipY)));
+        p.Fill(q => shape(q) - 0.05f, new Color(60, 20, 30));
+        p.Fill(shape, q => Color.Lerp(new Color(255, 100, 90), new Color(180, 20, 40), (q.Y - 0.3f) / 1.8f + q.X * 0.3f));
+        p.Fill(Circle(new(0, 0.85f), 0.3f), q => Gold(q - new Vector2(0, 0.85f)));
+        p.Fill(Ellipse(new(-0.22f, 0.55f), new(0.16f, 0.08f), -30f), new Color(255, 255, 255, 150));
+        return p.Done();
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
+using static Gallop.Engine.Graphics.Sdf;
+using static Gallop.Engine.Graphics.TexturePainter;
 
 namespace Gallop.Game.Scenes.Art;
 
@@ -30,11 +32,11 @@ public static class SplashArt
             {
                 float up = HillsHeight - (y + 0.5f);   // height above the bottom edge
                 var c = Color.Clear;
-                c = Over(c, Color.Lerp(far, far.Scale(0.9f), 1f - up / hf), Shape2D.Coverage(up - hf));
-                c = Over(c, Color.Lerp(mid, mid.Scale(0.78f), 1f - up / hm), Shape2D.Coverage(up - hm));
+                c = Over(c, Color.Lerp(far, far.Scale(0.9f), 1f - up / hf), Coverage(up - hf));
+                c = Over(c, Color.Lerp(mid, mid.Scale(0.78f), 1f - up / hm), Coverage(up - hm));
                 // The meadow darkens toward the viewer and carries a little grass texture.
                 float grain = (float)rng.NextDouble() * 0.06f;
-                c = Over(c, Color.Lerp(near, near.Scale(0.62f), 1f - up / hn).Scale(1f - grain), Shape2D.Coverage(up - hn));
+                c = Over(c, Color.Lerp(near, near.Scale(0.62f), 1f - up / hn).Scale(1f - grain), Coverage(up - hn));
                 tex[x, y] = c;
             }
         }
@@ -59,16 +61,6 @@ public static class SplashArt
         }
     }
 
-    static Color Over(Color below, Color above, float alpha)
-    {
-        if (alpha <= 0f) return below;
-        float a = alpha * above.A / 255f, b = below.A / 255f * (1f - a);
-        float outA = a + b;
-        if (outA <= 0f) return Color.Clear;
-        return Color.FromFloats((above.R / 255f * a + below.R / 255f * b) / outA, (above.G / 255f * a + below.G / 255f * b) / outA,
-                                (above.B / 255f * a + below.B / 255f * b) / outA, outA);
-    }
-
     /// <summary>A warm sun disc with a soft glow around it.</summary>
     public static Texture Sun()
     {
@@ -78,7 +70,7 @@ public static class SplashArt
             for (int x = 0; x < n; x++)
             {
                 float r = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(n / 2f)) / (n / 2f);
-                float disc = Shape2D.Coverage((r - 0.3f) * n / 2f);
+                float disc = Coverage((r - 0.3f) * n / 2f);
                 float glow = MathF.Pow(Math.Clamp(1f - r, 0f, 1f), 2.2f) * 0.55f;
                 float a = MathF.Max(disc, glow);
                 var c = Color.Lerp(new Color(255, 214, 120), new Color(255, 250, 225), disc);
@@ -92,28 +84,20 @@ public static class SplashArt
     public static Texture Cloud(int seed)
     {
         const int w = 384, h = 160;
-        var tex = new Texture("splash cloud " + seed, w, h) { Wrap = TextureWrap.Clamp, Mipmaps = false };
         var rng = new Random(seed);
-        var puffs = new List<(Vector2 C, float R)>();
+        Func<Vector2, float>? puffs = null;
         for (int i = 0; i < 7; i++)
         {
             float t = i / 6f;
             float r = 34 + 26 * MathF.Sin(t * MathF.PI) + (float)rng.NextDouble() * 10;
-            puffs.Add((new Vector2(50 + t * (w - 100), h - 40 - r * 0.55f + (float)rng.NextDouble() * 8), r));
+            var puff = Circle(new Vector2(50 + t * (w - 100), h - 40 - r * 0.55f + (float)rng.NextDouble() * 8), r);
+            puffs = puffs == null ? puff : SmoothUnion(puffs, puff, 14);
         }
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-            {
-                var p = new Vector2(x + 0.5f, y + 0.5f);
-                float d = float.MaxValue;
-                foreach (var (c, r) in puffs) d = Shape2D.SmoothUnion(d == float.MaxValue ? 1e6f : d, Shape2D.Circle(p, c, r), 14);
-                d = MathF.Max(d, y + 0.5f - (h - 30));   // flat underside
-                float a = Math.Clamp(0.5f - d / 6f, 0f, 1f) * 0.92f;
-                float shade = Math.Clamp((y - 40f) / (h - 60f), 0f, 1f);
-                tex[x, y] = Color.Lerp(new Color(255, 255, 255), new Color(214, 226, 240), shade).WithAlpha(a);
-            }
-        tex.Touch();
-        return tex;
+        // Soft all round, with a flat underside.
+        var p = new TexturePainter("splash cloud " + seed, w, h, new Color(255, 255, 255, 0)) { EdgePixels = 6f };
+        var top = new Color(255, 255, 255, 235); var bottom = new Color(214, 226, 240, 235);
+        p.Fill(Intersect(puffs!, q => q.Y - (h - 30)), q => Color.Lerp(top, bottom, (q.Y - 0.5f - 40f) / (h - 60f)));
+        return p.Done();
     }
 
     /// <summary>The loading bar's fill: a golden band with a light stripe along its top.</summary>

@@ -5,7 +5,6 @@ using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Game.Actors;
-using Gallop.Game.Core;
 using Gallop.Game.Menu;
 using Gallop.Game.Scenes.WorldParts;
 
@@ -24,7 +23,7 @@ public static class GameplayHorse
         root.Transform.LocalPosition = at;
         root.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
         var animator = root.AddComponent(new Animator());
-        int coat = Math.Clamp(PreferenceStore.Current.GetInt(PrefKeys.CurrentSelectedHorse), 0, HorseCoats.Count - 1);
+        int coat = Math.Clamp(HorseChoice.Ridden(PreferenceStore.Current), 0, HorseCoats.Count - 1);
         var parts = HorseModel.Build(world, root.Transform, coat);
         Dress(parts);
         var controller = HorseController.Attach(root, animator);

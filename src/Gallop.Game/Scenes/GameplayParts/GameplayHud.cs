@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gallop.Engine.Cameras;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Locomotion;
@@ -31,11 +30,10 @@ public sealed class GameplayHud
         var panel = world.Create("ControlsPanel", root);
         panel.AddComponent(new UiElement()).Stretch();
 
-        // The drag area lies under the other controls, over the right two thirds of the screen.
+        // The drag area fills the screen under the other controls: a drag that does not start on a control turns the camera.
         var dragGo = world.Create("camerarotation", panel.Transform);
         var drag = dragGo.AddComponent(new PressHandler());
-        drag.AnchorMin = new Vector2(0.34f, 0f); drag.AnchorMax = new Vector2(1f, 1f);
-        drag.Size = Vector2.Zero;
+        drag.Stretch();
         var look = dragGo.AddComponent(new MobileFreeLookCamera { freeLook = rig });
         drag.Down += _ => look.CamDrag(true);
         drag.Up += _ => look.CamDrag(false);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gallop.Game.Core;
 using System.Numerics;
 using Gallop.Engine.Animation;
@@ -43,7 +44,7 @@ public static class HorsePanelBuilder
         var all = b.AdButton(p, "unlockAllHorseBtn", "ALL HORSES", Ui.TopRight, new Vector2(-40, 150), new Vector2(380, 110),
             m.AdsGetAllHorse);
         stable.unlockAllHorseBtn = all.GameObject;
-        stable.AllHorsesCounter = b.Badge(all.Transform, "Counter", "0/4", Ui.TopRight, new Vector2(14, -14),
+        stable.AllHorsesCounter = MenuBuild.Badge(all.Transform, "Counter", "0/4", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);
 
         var strip = panel.GameObject.AddComponent<GearStrip>();
@@ -87,7 +88,8 @@ public static class HorsePanelBuilder
             gear.CustomSelectedBtn.Add(glow.GameObject);
             anims[k] = glow.GameObject.AddComponent<AnimationPlayer>();
             anims[k].Add(new AnimationClip("highlight", 1.2f, (go, t) =>
-                go.GetComponent<Engine.UI.Panel>()!.Alpha = 0.6f + 0.4f * MathF.Cos(t / 1.2f * MathF.PI * 2)) { Loop = true });
+                go.GetComponent<Engine.UI.Panel>()!.Alpha = 0.6f + 0.4f * MathF.Cos(t / 1.2f * MathF.PI * 2))
+            { Loop = true });
             Ui.Picture(tab.Transform, "Icon", icons[k], Ui.Top, new Vector2(0, 4), new Vector2(76, 76));
             Ui.Label(tab.Transform, "Caption", captions[k], Ui.Bottom, new Vector2(0, -6), new Vector2(190, 30), 24f,
                 MenuTheme.Cream, TextAlign.Center, true);
@@ -122,7 +124,7 @@ public static class HorsePanelBuilder
         gear.customBuyBtns = buy.GameObject;
         gear.claimModelTxt = Ui.Label(buy.Transform, "claimModelTxt", "BUY SADDLE", Ui.Top, Vector2.Zero, new Vector2(600, 40),
             30f, MenuTheme.Cream, TextAlign.Center, true);
-        b.CoinButton(buy.Transform, "BuyGearCoinsBtn", Menu.MenuGear.GearPrice.ToString(), Ui.BottomLeft, Vector2.Zero,
+        b.CoinButton(buy.Transform, "BuyGearCoinsBtn", Menu.MenuGear.GearPrice.ToString(CultureInfo.InvariantCulture), Ui.BottomLeft, Vector2.Zero,
             new Vector2(296, 104), m.GetaModelnyCoins);
         b.AdButton(buy.Transform, "BuyGearAdBtn", "FREE", Ui.BottomRight, Vector2.Zero, new Vector2(296, 104), m.AdsGetaModel);
         strip.OwnedNote = Ui.Label(c, "OwnedNote", "OWNED - CONFIRM WITH RIDE THIS HORSE", Ui.Bottom, new Vector2(0, -70),

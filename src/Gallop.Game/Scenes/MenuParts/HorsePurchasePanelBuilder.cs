@@ -14,7 +14,7 @@ namespace Gallop.Game.Scenes.MenuParts;
 /// </summary>
 public static class HorsePurchasePanelBuilder
 {
-    public static HorsePurchasingMenu Build(World world, Transform canvas, Material horseMaterial, Action hideHorseSelection)
+    public static HorsePurchasingMenu Build(Transform canvas, Material horseMaterial, Action hideHorseSelection)
     {
         var art = MenuArt.Shared;
         var root = Ui.Fill(canvas, "HorsePurchasingMenu");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gallop.Engine.Input;
 
 namespace Gallop.Game.Scenes.MenuParts;
@@ -8,12 +9,20 @@ public static class KeyLabel
     public static string Of(Key key) => key switch
     {
         Key.None => "-",
-        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(),
-        Key.LeftShift => "L SHIFT", Key.RightShift => "R SHIFT",
-        Key.LeftControl => "L CTRL", Key.RightControl => "R CTRL",
-        Key.LeftAlt => "L ALT", Key.RightAlt => "R ALT",
-        Key.Backspace => "BACKSPACE", Key.Backquote => "`", Key.Minus => "-", Key.Equals => "=",
-        Key.Comma => ",", Key.Period => ".", Key.Slash => "/",
+        >= Key.Digit0 and <= Key.Digit9 => ((int)(key - Key.Digit0)).ToString(CultureInfo.InvariantCulture),
+        Key.LeftShift => "L SHIFT",
+        Key.RightShift => "R SHIFT",
+        Key.LeftControl => "L CTRL",
+        Key.RightControl => "R CTRL",
+        Key.LeftAlt => "L ALT",
+        Key.RightAlt => "R ALT",
+        Key.Backspace => "BACKSPACE",
+        Key.Backquote => "`",
+        Key.Minus => "-",
+        Key.Equals => "=",
+        Key.Comma => ",",
+        Key.Period => ".",
+        Key.Slash => "/",
         _ => key.ToString().ToUpperInvariant(),
     };
 

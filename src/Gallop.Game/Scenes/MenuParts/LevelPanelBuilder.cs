@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
@@ -83,7 +84,7 @@ public static class LevelPanelBuilder
             tile.DisabledTint = Engine.Graphics.Color.White;   // the locked face itself shows that it is locked
             var t = tile.Transform;
             Ui.Label(t, "Caption", "LEVEL", Ui.Top, new Vector2(0, 26), new Vector2(280, 40), 32f, MenuTheme.Cream, TextAlign.Center, true);
-            Ui.Label(t, "Number", (i + 1).ToString(), Ui.Center, new Vector2(0, 10), new Vector2(280, 150), 130f, MenuTheme.Cream,
+            Ui.Label(t, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), Ui.Center, new Vector2(0, 10), new Vector2(280, 150), 130f, MenuTheme.Cream,
                 TextAlign.Center, true).OutlineColor = style.Bottom.Scale(0.6f);
 
             var done = Ui.Box(t, "Done", Ui.Bottom, new Vector2(0, -22), new Vector2(200, 56), MenuTheme.Ink.WithAlpha((byte)120), 28f);
@@ -108,7 +109,8 @@ public static class LevelPanelBuilder
                 float k = 0.5f + 0.5f * MathF.Sin(time / 1.1f * MathF.PI * 2);
                 ring.Alpha = 0.35f + 0.65f * k;
                 ring.Scale = new Vector2(1f + 0.03f * k, 1f + 0.03f * k);
-            }) { Loop = true });
+            })
+            { Loop = true });
             pulse.PlayAutomatically = "attention";
             pulse.Enabled = false;
 

@@ -84,13 +84,13 @@ public static class MainPanelBuilder
         offers.unlockSpecialOfferBtn_coins = OfferFace(b, special.Transform, "unlockSpecialOfferBtn_coins", "SPECIAL OFFER",
             "100 BONUS COINS", m.AdsSpecialOferUnlocked).GameObject;
         offers.unlockSpecialOfferBtn_coins.SetActive(false);
-        offers.SpecialOfferCounter = b.Badge(special.Transform, "SpecialCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
+        offers.SpecialOfferCounter = MenuBuild.Badge(special.Transform, "SpecialCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);
 
         var modes = OfferFace(b, p, "unlockAllModesBtn", "ALL MODES", "UNLOCK EVERY MODE", m.Pack3);
         modes.Place(Ui.BottomRight, new Vector2(-40, -30), new Vector2(500, 150));
         m.Store.unlockAllModesBtn = modes.GameObject;
-        offers.MainModesCounter = b.Badge(modes.Transform, "ModesCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
+        offers.MainModesCounter = MenuBuild.Badge(modes.Transform, "ModesCounter", "0/2", Ui.TopRight, new Vector2(14, -14),
             new Vector2(96, 48), MenuTheme.Red);
     }
 

@@ -6,12 +6,12 @@ namespace Gallop.Game.Scenes.MenuParts;
 public sealed class MenuArt
 {
     static MenuArt? shared;
-    static readonly object gate = new();
+    static readonly object Gate = new();
 
     /// <summary>The pictures, drawn on first use.</summary>
     public static MenuArt Shared
     {
-        get { lock (gate) return shared ??= new MenuArt(); }
+        get { lock (Gate) return shared ??= new MenuArt(); }
     }
 
     // The pictures are independent of each other, so they are painted side by side.

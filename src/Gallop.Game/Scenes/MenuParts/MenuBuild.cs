@@ -42,7 +42,7 @@ public sealed class MenuBuild(World world, MenuScript menu, MenuArt art)
         var b = Ui.Button(parent, name, "", anchor, pos, size, ButtonStyle.Purple, Tap(actions));
         float icon = size.Y * 0.62f;
         Ui.Picture(b.Transform, "Icon", Art.Advert, Ui.Left, new Vector2(size.Y * 0.22f, 0), new Vector2(icon, icon));
-        var t = Ui.Label(b.Transform, "Label", caption, Ui.Left, new Vector2(size.Y * 0.22f + icon + 8, 0),
+        Ui.Label(b.Transform, "Label", caption, Ui.Left, new Vector2(size.Y * 0.22f + icon + 8, 0),
             new Vector2(size.X - icon - size.Y * 0.44f - 16, size.Y * 0.8f), MathF.Min(size.Y * 0.38f, 34f),
             MenuTheme.Cream, TextAlign.Center, true);
         return b;
@@ -62,7 +62,7 @@ public sealed class MenuBuild(World world, MenuScript menu, MenuArt art)
     }
 
     /// <summary>A small rounded badge with a text (counters such as "0/2", "OWNED").</summary>
-    public Text Badge(Transform parent, string name, string content, Vector2 anchor, Vector2 pos, Vector2 size,
+    public static Text Badge(Transform parent, string name, string content, Vector2 anchor, Vector2 pos, Vector2 size,
         Engine.Graphics.Color color)
     {
         var box = Ui.Box(parent, name, anchor, pos, size, color, size.Y / 2f);

@@ -7,11 +7,11 @@ public static class MenuSounds
 {
     const int Rate = 22050;
 
-    static readonly Lazy<AudioClip> click = new(() => Make("click", 0.07f, (t, _) =>
+    static readonly Lazy<AudioClip> ClickClip = new(() => Make("click", 0.07f, (t, _) =>
         MathF.Sin(Tau * (1400f - 5000f * t) * t) * Env(t, 0.002f, 0.06f) * 0.6f));
 
     // Band-limited noise swept up and down: a soft rush of air for panels sliding in.
-    static readonly Lazy<AudioClip> whoosh = new(() =>
+    static readonly Lazy<AudioClip> WhooshClip = new(() =>
     {
         var rng = new Random(7);
         float low = 0f, band = 0f;
@@ -26,7 +26,7 @@ public static class MenuSounds
     });
 
     // A rising major arpeggio with a bell-like partial.
-    static readonly Lazy<AudioClip> reward = new(() => Make("spin reward", 1.1f, (t, _) =>
+    static readonly Lazy<AudioClip> RewardClip = new(() => Make("spin reward", 1.1f, (t, _) =>
     {
         float[] notes = { 523.25f, 659.25f, 783.99f, 1046.5f };
         float s = 0f;
@@ -40,12 +40,12 @@ public static class MenuSounds
         return s * 0.22f;
     }));
 
-    static readonly Lazy<AudioClip> tune = new(Tune);
+    static readonly Lazy<AudioClip> TuneClip = new(Tune);
 
-    public static AudioClip Click => click.Value;
-    public static AudioClip Whoosh => whoosh.Value;
-    public static AudioClip SpinReward => reward.Value;
-    public static AudioClip Music => tune.Value;
+    public static AudioClip Click => ClickClip.Value;
+    public static AudioClip Whoosh => WhooshClip.Value;
+    public static AudioClip SpinReward => RewardClip.Value;
+    public static AudioClip Music => TuneClip.Value;
 
     const float Tau = MathF.PI * 2f;
 

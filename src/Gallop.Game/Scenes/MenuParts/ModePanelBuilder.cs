@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gallop.Engine.Animation;
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 
@@ -75,7 +74,8 @@ public static class ModePanelBuilder
             float k = 0.5f + 0.5f * MathF.Sin(t / 1.6f * MathF.PI * 2);
             e.Alpha = 0.45f + 0.55f * k;
             e.Scale = new Vector2(1f + 0.02f * k, 1f + 0.02f * k);
-        }) { Loop = true });
+        })
+        { Loop = true });
         anim.PlayAutomatically = "flare";
         return halo.GameObject;
     }
@@ -94,5 +94,4 @@ public static class ModePanelBuilder
 
     /// <summary>The shared colour of mode <paramref name="mode"/>'s cards and tiles.</summary>
     public static ButtonStyle StyleOf(int mode) => Styles[Math.Clamp(mode, 0, 2)];
-    public static Color ColorOf(int mode) => Styles[Math.Clamp(mode, 0, 2)].Top;
 }

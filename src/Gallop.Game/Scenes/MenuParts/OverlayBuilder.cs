@@ -38,7 +38,8 @@ public static class OverlayBuilder
             float k = MathF.Sin(t / 1.2f * MathF.PI * 2);
             go.GetComponent<UiElement>()!.Scale = new Vector2(1f + 0.08f * k, 1f + 0.08f * k);
             go.GetComponent<UiElement>()!.Position = new Vector2(0, -40 - 22f * MathF.Abs(k));
-        }) { Loop = true });
+        })
+        { Loop = true });
         spin.PlayAutomatically = "spin";
         var text = Ui.Label(root.Transform, "Caption", caption, Ui.Center, new Vector2(0, 110), new Vector2(1200, 80),
             MenuTheme.HeadingSize, MenuTheme.Cream, TextAlign.Center, true);

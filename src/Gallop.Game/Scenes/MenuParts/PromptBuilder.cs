@@ -11,9 +11,9 @@ public static class PromptBuilder
     public static void Quit(MenuBuild b, Transform staticCanvas, Action back)
     {
         var m = b.Menu;
-        var pre = Window(b, staticCanvas, "PreQuitPanel", "BEFORE YOU GO...", b.Art.AckSprites[1],
+        var pre = Window(staticCanvas, "PreQuitPanel", "BEFORE YOU GO...", b.Art.AckSprites[1],
             "ENJOYING GALLOP?\nTELL OTHER RIDERS WITH A RATING!");
-        var quit = Window(b, staticCanvas, "QuitPanel", "LEAVING ALREADY?", b.Art.Sleep,
+        var quit = Window(staticCanvas, "QuitPanel", "LEAVING ALREADY?", b.Art.Sleep,
             "DO YOU REALLY WANT TO QUIT?\nYOUR HORSE WILL MISS YOU!");
         var preRoot = pre.Transform.Parent!.GameObject;
         var quitRoot = quit.Transform.Parent!.GameObject;
@@ -37,7 +37,7 @@ public static class PromptBuilder
     public static GameObject Tired(MenuBuild b, Transform live)
     {
         var m = b.Menu;
-        var w = Window(b, live, "tiredpanel", "YOUR HORSE IS TIRED", b.Art.Sleep,
+        var w = Window(live, "tiredpanel", "YOUR HORSE IS TIRED", b.Art.Sleep,
             "YOUR HORSE NEEDS A REST.\nWATCH A VIDEO TO MAKE IT HAPPY AGAIN!");
         var root = w.Transform.Parent!.GameObject;
         b.AdButton(w.Transform, "TiredHorseAdBtn", "CHEER UP", Ui.Bottom, new Vector2(0, -50), new Vector2(480, 110), m.TiredHorseAd);
@@ -52,7 +52,7 @@ public static class PromptBuilder
     public static GameObject AllHorses(MenuBuild b, Transform live, Action close)
     {
         var m = b.Menu;
-        var w = Window(b, live, "AllHorsesOfferPanel", "THE WHOLE STABLE!", b.Art.AckSprites[1],
+        var w = Window(live, "AllHorsesOfferPanel", "THE WHOLE STABLE!", b.Art.AckSprites[1],
             "UNLOCK ALL EIGHT HORSES AT ONCE.\nWATCH FOUR VIDEOS - YOUR PROGRESS IS KEPT.");
         var root = w.Transform.Parent!.GameObject;
         b.AdButton(w.Transform, "AllHorsesAdBtn", "UNLOCK ALL", Ui.Bottom, new Vector2(0, -50), new Vector2(480, 110),
@@ -63,7 +63,7 @@ public static class PromptBuilder
         return root;
     }
 
-    static Panel Window(MenuBuild b, Transform canvas, string name, string title, Engine.Graphics.Texture picture, string message)
+    static Panel Window(Transform canvas, string name, string title, Engine.Graphics.Texture picture, string message)
     {
         var root = Ui.Fill(canvas, name);
         Ui.Backdrop(root.Transform, "Backdrop");

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gallop.Engine.Scene;
-using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 
 namespace Gallop.Game.Scenes.MenuParts;

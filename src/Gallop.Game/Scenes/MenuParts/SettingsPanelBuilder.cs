@@ -23,18 +23,18 @@ public static class SettingsPanelBuilder
         Ui.IconButton(w, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red, b.Tap(m.SettingBtn));
 
         var left = Ui.Group(w, "General", Ui.TopLeft, new Vector2(60, 130), new Vector2(720, 760)).Transform;
-        Row(b, left, "Sound", "MUSIC & SOUND", 0, b.Art.Sound);
+        Row(left, "Sound", "MUSIC & SOUND", 0, b.Art.Sound);
         var slider = left.GameObject.World.Create("MusicSlider", left).AddComponent<Slider>();
         slider.Place(Ui.TopLeft, new Vector2(330, 30), new Vector2(380, 44));
         slider.TrackColor = MenuTheme.Ink; slider.FillColor = MenuTheme.Gold; slider.HandleColor = MenuTheme.Cream;
         slider.AddListener(m.SoundUpdate);
         m.Sound.MusicSlider = slider;
 
-        Row(b, left, "Screen", "FULL SCREEN", 130, b.Art.Home);
+        Row(left, "Screen", "FULL SCREEN", 130, b.Art.Home);
         Toggle(b, left, "FullscreenBtn", 130, () => settings.Fullscreen, v => settings.Fullscreen = v, settings);
-        Row(b, left, "Sync", "VERTICAL SYNC", 260, b.Art.Check);
+        Row(left, "Sync", "VERTICAL SYNC", 260, b.Art.Check);
         Toggle(b, left, "VSyncBtn", 260, () => settings.VSync, v => settings.VSync = v, settings);
-        Row(b, left, "TextSize", "UI SIZE", 390, b.Art.Keyboard);
+        Row(left, "TextSize", "UI SIZE", 390, b.Art.Keyboard);
         Scale(b, left, settings);
 
         var links = Ui.Group(left, "Links", Ui.TopLeft, new Vector2(0, 560), new Vector2(720, 180)).Transform;
@@ -52,7 +52,7 @@ public static class SettingsPanelBuilder
         return capture;
     }
 
-    static void Row(MenuBuild b, Transform parent, string name, string caption, float y, Engine.Graphics.Texture icon)
+    static void Row(Transform parent, string name, string caption, float y, Engine.Graphics.Texture icon)
     {
         var row = Ui.Box(parent, name + "Row", Ui.TopLeft, new Vector2(0, y), new Vector2(720, 104), MenuTheme.Card, 26f,
             MenuTheme.CardBottom);

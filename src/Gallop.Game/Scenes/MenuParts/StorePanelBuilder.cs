@@ -23,25 +23,25 @@ public static class StorePanelBuilder
         var pack1 = Ui.Fill(w, "StorePack1");
         m.Store.StorePack1 = pack1.GameObject;
         PageCaption(pack1.Transform, "COINS", "WATCH VIDEOS TO FILL YOUR PURSE");
-        var c500 = Card(b, pack1.Transform, "Coins500", -510, "500 COINS", b.Art.AckSprites[0], "WATCH 2 VIDEOS");
+        var c500 = Card(pack1.Transform, "Coins500", -510, "500 COINS", b.Art.AckSprites[0], "WATCH 2 VIDEOS");
         b.AdButton(c500, "WatchBtn", "WATCH", Ui.Bottom, new Vector2(0, -30), new Vector2(340, 100), () => m.AdsGetCoinsinStore(500));
-        m.Offers.Coin500Counter = b.Badge(c500, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
-        var c1k = Card(b, pack1.Transform, "Coins1000", 0, "1000 COINS", b.Art.AckSprites[0], "WATCH 3 VIDEOS");
+        m.Offers.Coin500Counter = MenuBuild.Badge(c500, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
+        var c1k = Card(pack1.Transform, "Coins1000", 0, "1000 COINS", b.Art.AckSprites[0], "WATCH 3 VIDEOS");
         b.AdButton(c1k, "WatchBtn", "WATCH", Ui.Bottom, new Vector2(0, -30), new Vector2(340, 100), () => m.AdsGetCoinsinStore(1000));
-        m.Offers.Coin1kCounter = b.Badge(c1k, "Counter", "0/3", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
-        var c100 = Card(b, pack1.Transform, "Coins100", 510, "100 COINS", b.Art.AckSprites[0], "ONE VIDEO, RIGHT NOW");
+        m.Offers.Coin1kCounter = MenuBuild.Badge(c1k, "Counter", "0/3", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
+        var c100 = Card(pack1.Transform, "Coins100", 510, "100 COINS", b.Art.AckSprites[0], "ONE VIDEO, RIGHT NOW");
         b.AdButton(c100, "WatchBtn", "WATCH", Ui.Bottom, new Vector2(0, -30), new Vector2(340, 100), () => m.AdsGetCoins(100));
 
         var pack2 = Ui.Fill(w, "StorePack2");
         m.Store.StorePack2 = pack2.GameObject;
         PageCaption(pack2.Transform, "PACKS", "GEAR, HORSES AND MODES");
-        var p1 = Card(b, pack2.Transform, "Pack1", -510, "GEAR PACK", b.Art.AckSprites[6], "SADDLE, EYEPIECE AND LEGBAND");
+        var p1 = Card(pack2.Transform, "Pack1", -510, "GEAR PACK", b.Art.AckSprites[6], "SADDLE, EYEPIECE AND LEGBAND");
         (m.Store.pack1unlock, m.Store.pack1lock) = PackButtons(b, p1, m.Pack1);
-        var p2 = Card(b, pack2.Transform, "Pack2", 0, "HORSE PACK", b.Art.AckSprites[1], "UNLOCK THUNDER");
+        var p2 = Card(pack2.Transform, "Pack2", 0, "HORSE PACK", b.Art.AckSprites[1], "UNLOCK THUNDER");
         (m.Store.pack2unlock, m.Store.pack2lock) = PackButtons(b, p2, m.Pack2);
-        var p3 = Card(b, pack2.Transform, "Pack3", 510, "ALL MODES", b.Art.AckSprites[5], "ADVENTURE AND CHAMPION");
+        var p3 = Card(pack2.Transform, "Pack3", 510, "ALL MODES", b.Art.AckSprites[5], "ADVENTURE AND CHAMPION");
         (m.Store.pack3unlock, m.Store.pack3lock) = PackButtons(b, p3, m.Pack3);
-        m.Offers.StoreModesCounter = b.Badge(p3, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
+        m.Offers.StoreModesCounter = MenuBuild.Badge(p3, "Counter", "0/2", Ui.TopRight, new Vector2(14, -14), new Vector2(110, 56), MenuTheme.Red);
         pack2.GameObject.SetActive(false);
 
         Ui.IconButton(w, "PrevPageBtn", b.Art.ArrowLeft, Ui.Left, new Vector2(-50, 40), 100, ButtonStyle.Blue, m.StoreNextBtn);
@@ -60,7 +60,7 @@ public static class StorePanelBuilder
             TextAlign.Center, true);
     }
 
-    static Transform Card(MenuBuild b, Transform page, string name, float x, string title, Texture picture, string detail)
+    static Transform Card(Transform page, string name, float x, string title, Texture picture, string detail)
     {
         var card = Ui.Box(page, name, Ui.Center, new Vector2(x, 90), new Vector2(460, 600), MenuTheme.Card, 30f, MenuTheme.CardBottom);
         card.BorderColor = Color.White.WithAlpha((byte)60); card.BorderWidth = 2f; card.ShadowOffset = 8f;
@@ -101,7 +101,7 @@ public static class StorePanelBuilder
         clock.BorderColor = MenuTheme.Cream; clock.BorderWidth = 5f;
         m.Offers.timer5Sec = Ui.Label(clock.Transform, "timer5Sec", "5", Ui.Center, Vector2.Zero, new Vector2(120, 110), 80f,
             MenuTheme.Ink, TextAlign.Center, true);
-        m.Offers.LimitedOfferCounter = b.Badge(w, "Counter", "0/2", Ui.Bottom, new Vector2(0, -170), new Vector2(160, 60), MenuTheme.Red);
+        m.Offers.LimitedOfferCounter = MenuBuild.Badge(w, "Counter", "0/2", Ui.Bottom, new Vector2(0, -170), new Vector2(160, 60), MenuTheme.Red);
         b.AdButton(w, "LimitedOfferAdBtn", "WATCH 2 VIDEOS", Ui.Bottom, new Vector2(0, -40), new Vector2(480, 110), m.LimitedOfferAd);
         Ui.IconButton(w, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red, b.Tap(m.LimitedTimeOfferBack));
         m.Offers.LimitedOfferPanel = root.GameObject;

@@ -18,10 +18,10 @@ public static class TopBarBuilder
         m.Panels.TopBar = bar.GameObject;
 
         var tired = m.Tiredness;
-        tired.HappyHorseBtn = MoodButton(b, bar.Transform, "HappyHorseBtn", b.Art.Heart, "HAPPY", MenuTheme.Green,
+        tired.HappyHorseBtn = MoodButton(bar.Transform, "HappyHorseBtn", b.Art.Heart, "HAPPY", MenuTheme.Green,
             b.Tap(m.HappyTextEnable)).GameObject;
         tired.timerText = tired.HappyHorseBtn.Find("Time")!.GetComponent<Text>()!;
-        tired.TiredHorseBtn = MoodButton(b, bar.Transform, "TiredHorseBtn", b.Art.Sleep, "TIRED", MenuTheme.Red,
+        tired.TiredHorseBtn = MoodButton(bar.Transform, "TiredHorseBtn", b.Art.Sleep, "TIRED", MenuTheme.Red,
             b.Tap(openTired)).GameObject;
         tired.TiredHorseBtn.Find("Time")!.GetComponent<Text>()!.Content = "REST";
         tired.TiredHorseBtn.SetActive(false);
@@ -39,7 +39,7 @@ public static class TopBarBuilder
             b.Tap(openSettings));
     }
 
-    static Button MoodButton(MenuBuild b, Transform bar, string name, Engine.Graphics.Texture icon, string caption,
+    static Button MoodButton(Transform bar, string name, Engine.Graphics.Texture icon, string caption,
         Engine.Graphics.Color color, Action click)
     {
         var btn = Ui.Button(bar, name, "", Ui.TopLeft, new Vector2(40, 22), new Vector2(330, 92),

@@ -117,4 +117,52 @@ public static class NatureProps
         }
         batch.Detail = false;
     }
+
+    /// <summary>
+    /// A tree of the woods beyond the world, seen from a distance only: a pine of two five-sided tiers, or now and
+    /// then a slim round-topped one; no trunk, no collider, a few dozen vertices.
+    /// </summary>
+    public static void FarTree(PropBatch batch, Vector3 foot, float scale, int seed)
+    {
+        bool slim = Noise.Hash(seed, 5, 3) < 0.25f;
+        var b = batch.For(batch.Materials.Leaves, foot, seed * 47f, scale);
+        if (slim)
+        {
+            b.Color = leafTones[seed % leafTones.Length].Scale(0.8f);
+            Spindle(b, 0.2f, 4.2f, 8.5f, 2.2f);
+        }
+        else
+        {
+            b.Color = pineTones[seed % pineTones.Length].Scale(0.9f);
+            Pyramid(b, 0.3f, 6.2f, 2.8f);
+            b.Color = b.Color.Scale(1.1f);
+            Pyramid(b, 3.6f, 8.8f, 1.9f);
+        }
+    }
+
+    // Five sloping faces from a ring at `bottom` up to a tip at `top`.
+    static void Pyramid(MeshBuilder b, float bottom, float top, float radius)
+    {
+        var tip = new Vector3(0, top, 0);
+        for (int i = 0; i < 5; i++)
+            b.FlatTriangle(Ring(i + 1, bottom, radius), Ring(i, bottom, radius), tip);
+    }
+
+    // Five faces down from the widest ring to a point at `bottom` and five up to a point at `top`.
+    static void Spindle(MeshBuilder b, float bottom, float middle, float top, float radius)
+    {
+        var low = new Vector3(0, bottom, 0);
+        var high = new Vector3(0, top, 0);
+        for (int i = 0; i < 5; i++)
+        {
+            b.FlatTriangle(Ring(i + 1, middle, radius), Ring(i, middle, radius), high);
+            b.FlatTriangle(Ring(i, middle, radius), Ring(i + 1, middle, radius), low);
+        }
+    }
+
+    static Vector3 Ring(int i, float y, float radius)
+    {
+        float a = i * MathF.Tau / 5f;
+        return new Vector3(MathF.Cos(a) * radius, y, MathF.Sin(a) * radius);
+    }
 }

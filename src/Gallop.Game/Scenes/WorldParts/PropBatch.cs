@@ -16,7 +16,7 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// </summary>
 public sealed class PropBatch
 {
-    public const float Tile = 40f;
+    public const float StandardTile = 40f;
     public const float FarDistance = 150f, DetailDistance = 55f;
     /// <summary>Beyond this, tiles whose shapes all have far versions draw those (trees and rocks).</summary>
     public const float LodDistance = 70f;
@@ -48,6 +48,10 @@ public sealed class PropBatch
     public int ColliderCount { get; private set; }
     /// <summary>Shapes added now are small details, drawn only close to the camera.</summary>
     public bool Detail { get; set; }
+    /// <summary>Whether the props (other than details, which never do) cast shadows.</summary>
+    public bool CastShadows { get; set; } = true;
+    /// <summary>Metres across one tile: a draw per material and tile, and the unit the camera's reach shows or hides.</summary>
+    public float Tile { get; init; } = StandardTile;
 
     /// <summary>The builder for <paramref name="material"/>, placed at (<paramref name="at"/>, turned <paramref name="yawDeg"/>).
     /// The tile is chosen by <paramref name="at"/>, so give shapes positions near it.</summary>
@@ -135,7 +139,7 @@ public sealed class PropBatch
         bool far = !key.Detail && t.FarShapes == t.Shapes && t.Far.VertexCount > 0;
         go.AddComponent(new MeshRenderer
         {
-            Mesh = t.Near.ToMesh(name), Material = key.M, CastShadows = !key.Detail,
+            Mesh = t.Near.ToMesh(name), Material = key.M, CastShadows = CastShadows && !key.Detail,
             DrawDistance = key.Detail ? DetailDistance : FarDistance,
             LodMesh = far ? t.Far.ToMesh(name + " far") : null,
             LodDistance = far ? LodDistance : float.PositiveInfinity,

@@ -8,7 +8,7 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// <summary>
 /// Builds one height-field piece of the map: its drawn ground (grass tinted to dirt on the paths, darker in
 /// hollows), its height-field collider on the ground layer, and invisible walls along its sides that
-/// <see cref="PieceEdges"/> opens where a neighbouring piece is shown.
+/// <see cref="HiddenPieceStandIns"/> opens where a neighbouring piece is shown.
 /// </summary>
 public static class TerrainPiece
 {
@@ -53,7 +53,7 @@ public static class TerrainPiece
     }
 
     /// <summary>Grass is lighter on tops and darker in hollows and on slopes; paths turn it to trodden earth.</summary>
-    static Color Tint(Vector3 p, Vector3 n)
+    internal static Color Tint(Vector3 p, Vector3 n)
     {
         float path = WorldPaths.Mask(p.X, p.Z);
         float slope = 1f - n.Y;

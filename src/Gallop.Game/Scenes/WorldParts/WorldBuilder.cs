@@ -46,6 +46,7 @@ public static class WorldBuilder
         var trackMin = WorldLayout.CellOrigin(WorldLayout.TrackCells[0]);
         PathRibbons.Build(world, pieces.roundtrack.Transform, trackMin, trackMin + new Vector2(WorldLayout.Cell * 3, WorldLayout.Cell), mats.Dirt);
         AddEdges(world, pieces);
+        Horizon.Build(world, root.Transform, pieces);
 
         pieces.modelBeforeMission = MissionSets.Before(world, root.Transform, mats);
         pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats);
@@ -102,7 +103,7 @@ public static class WorldBuilder
         var sides = new (int Dx, int Dz)[] { (-1, 0), (1, 0), (0, -1), (0, 1) };
         foreach (var piece in owner.Values.Distinct())
         {
-            var edges = piece.AddComponent(new PieceEdges());
+            var edges = piece.AddComponent(new HiddenPieceStandIns());
             foreach (var (cell, p) in owner)
             {
                 if (p != piece) continue;

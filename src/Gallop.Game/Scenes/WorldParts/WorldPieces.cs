@@ -65,25 +65,6 @@ public sealed class WorldPieces : Behaviour
         Sky = SkyLook.Overcast;
     }
 
-    /// <summary>The free ride's weather by name: "snow", "rain", "fog", "evening"; anything else is a clear day.</summary>
-    public void ApplyWeather(string weather)
-    {
-        NormalTextures();
-        snowPart.SetActive(false);
-        dust.SetActive(false);
-        foreach (var r in rain) r.SetActive(false);
-        dirLight.Intensity = 1f;
-        fog = false;
-        Sky = SkyLook.Day;
-        switch (weather)
-        {
-            case "snow": Sky = SkyLook.Overcast; SnowTextures(); break;
-            case "rain": RainOn(); SceneFog = true; break;
-            case "fog": SceneFog = true; break;
-            case "evening": Sky = eveningskybox; dirLight.Intensity = 0.5f; dust.SetActive(true); break;
-        }
-    }
-
     /// <summary>The sky sets the colours; the scene fog closes the view in, otherwise a light haze hides the far edge.</summary>
     void ApplyLook()
     {

@@ -1,0 +1,176 @@
+using System.Numerics;
+using Gallop.Engine.Input;
+using Gallop.Engine.Scene;
+using Gallop.Game.Level;
+
+namespace Gallop.Game.Autopilot.Flow;
+
+/// <summary>
+/// One level, as a player plays it: the horse picked before a hurdle course, the ride to the mission marker, the
+/// objective accepted after a moment's reading, the ride to the end zone, the end scene's button where it has one,
+/// then the screens after it: the hurdle offer, the rewards, next. A level whose goal the pilot cannot reach is
+/// skipped from the pause screen (an advert's grant), or left for the menu when no advert comes.
+/// </summary>
+internal sealed class LevelSteps(FlowPilot pilot)
+{
+    /// <summary>Real seconds an objective is read before its button is pressed.</summary>
+    public const float ReadingTime = 1f;
+
+    gameplay? seen;
+    int framesSeen;
+    LevelDefinition? playing;
+    bool completed, left, skipAsked;
+    double objectiveSince = -1, skipSince;
+
+    World World => pilot.World;
+
+    public void Step()
+    {
+        var g = gameplay.instance;
+        if (!Component.Alive(g)) return;
+        if (g != seen) Begin(g!);
+        // The controller reads its keys as it starts; the level is known from its second frame.
+        if (++framesSeen < 2) return;
+        playing ??= g!.Level;
+        if (g!.levelcompleted && !completed)
+        {
+            completed = true;
+            pilot.Completed.Add(playing);
+            pilot.Hands.LetGoOfRiding();
+            if (pilot.Wanted == playing) pilot.Wanted = null;
+        }
+        if (Screens(g)) return;
+        if (!completed) Ride(g);
+    }
+
+    void Begin(gameplay g)
+    {
+        seen = g;
+        framesSeen = 0;
+        playing = null;
+        completed = left = skipAsked = false;
+        objectiveSince = -1;
+        pilot.Hands.LetGoOfRiding();
+    }
+
+    // The screens that wait for a button, first the ones on top. True when one of them is up.
+    bool Screens(gameplay g)
+    {
+        var s = g.Screens;
+        if (Shown(World.Scenes.Find("HorsePurchasingMenu"))) return pilot.Press("SelectHorseBtn") || true;
+        if (Shown(s.FreeGiftPanel)) return pilot.Press("FreeGiftNoBtn") || true;
+        if (Shown(s.LevelLoadingPanel)) return true;
+        if (Shown(s.choicePanel)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
+        if (Shown(s.choicePanel1)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn1" : "HurdleNotNowBtn1", pilot.TakeHurdleOffers);
+        if (Shown(s.LevelRespawnPanel)) return pilot.Press("RespawnNoBtn") || true;
+        if (Shown(s.LevelFailPanel))
+        {
+            // The clock ran out on a level the pilot meant to finish: home, and it stops rather than ride it again.
+            if (Leave("FailHomeBtn", true) && left) pilot.Stop($"{playing}: the time ran out before its end");
+            return true;
+        }
+        if (Shown(s.Mode1CompletePanel)) return Leave("Mode2ContinueBtn", true);
+        if (Shown(s.PreCompletePanel)) return pilot.Press("PreCompContinueBtn") || true;
+        if (Shown(s.LevelCompletePanel)) return Leave("NextLevelBtn", true);
+        if (Shown(s.LevelPausePanel)) return Paused();
+        if (Objective(g)) return true;
+        var hud = g.Hud;
+        if (Shown(hud.HorseEatBtn1)) return pilot.Press(hud.HorseEatBtn1!.GetComponent<Engine.UI.Button>()) || true;
+        if (Shown(hud.HorseKickBtn)) return pilot.Press(hud.HorseKickBtn!.GetComponent<Engine.UI.Button>()) || true;
+        if (Shown(hud.joystickTut)) return pilot.Press("JoystickTutOk") || true;
+        if (World.Time.TimeScale == 0f && !g.pause)
+        {
+            // The first run's lessons hold the game until the control they show is used.
+            if (Shown(hud.jumpTut)) pilot.Hands.TapAction(KeyBindings.Jump);
+            else if (Shown(hud.runTut) || Shown(hud.HorseRunBtn)) pilot.Hands.TapAction(KeyBindings.Run);
+            pilot.Wait(FlowPilot.Pause);
+            return true;
+        }
+        return false;
+    }
+
+    bool Objective(gameplay g)
+    {
+        var s = g.Screens;
+        string? accept = Shown(s.LvelObjectivePanel) ? "Mode1ObjAcceptBtn"
+            : Shown(s.objectivePanel2) ? "Mode2ObjAcceptBtn"
+            : Shown(s.ObjectivePanel3) ? "ObjectiveClose3Btn" : null;
+        if (accept == null) { objectiveSince = -1; return false; }
+        pilot.Hands.LetGoOfRiding();
+        double now = World.Time.RealTime;
+        if (objectiveSince < 0) objectiveSince = now;
+        else if (now - objectiveSince >= ReadingTime) pilot.Press(accept);
+        return true;
+    }
+
+    // A button that leads out of the level: the level counts as left once it is pressed.
+    bool Leave(string button, bool record)
+    {
+        if (pilot.Press(button) && record) Left();
+        return true;
+    }
+
+    void Left()
+    {
+        if (left || playing == null) return;
+        left = true;
+        pilot.LeftOn.Add(playing);
+    }
+
+    bool Paused()
+    {
+        if (!skipAsked) return pilot.Press("ResumeLevelBtn") || true;
+        // No advert came for the skip: home, and the pilot stops there.
+        if (skipSince > 0 && World.Time.RealTime - skipSince > FlowPilot.StuckAfter)
+        {
+            Leave("PauseHomeBtn", true);
+            pilot.Stop($"{playing}: {PilotGoals.Unreachable(playing!)}, and no advert came to skip it");
+            return true;
+        }
+        if (pilot.Press("PauseSkipBtn") && skipSince == 0) skipSince = World.Time.RealTime;
+        if (skipSince > 0) Left();
+        return true;
+    }
+
+    void Ride(gameplay g)
+    {
+        var horse = g.Player.HorseScript;
+        var level = playing!;
+        bool controls = Shown(g.Screens.ControlsPanel) && World.Time.TimeScale > 0f && Component.Alive(horse);
+        if (!controls) { pilot.Hands.LetGoOfRiding(); return; }
+        // Where the stick is taken away (the self-running course), the horse goes on its own: hands off.
+        if (!Shown(g.Hud.joystick1)) return;
+        pilot.Settled();
+        if (gameplay.mission_accepted && !PilotGoals.CanFinish(level))
+        {
+            // Its goal is not the pilot's: a player stuck there skips it.
+            pilot.Hands.LetGoOfRiding();
+            skipAsked = true;
+            skipSince = 0;
+            pilot.Press(g.Hud.pauseBtn?.GetComponent<Engine.UI.Button>());
+            return;
+        }
+        var target = Target(g, level);
+        if (target == null) { pilot.Hands.LetGoOfRiding(); return; }
+        var t = horse!.Transform;
+        var (side, forward) = StraightSteering.Toward(Flat(t.Position), Flat(t.Forward), Flat(target.Position));
+        pilot.Hands.Stick(side, forward);
+    }
+
+    // Before the objective, the mission marker (first two modes); after it, the level's end zone.
+    Transform? Target(gameplay g, LevelDefinition level)
+    {
+        if (!gameplay.mission_accepted && !level.IsHurdle && level.Mode.SelectedMode != 2)
+        {
+            var markers = level.Mode.SelectedMode == 0 ? g.Scenery.mode1Particle : g.Scenery.mode2Particle;
+            var marker = level.Index < markers.Count ? markers[level.Index] : null;
+            return Shown(marker) ? marker!.Transform : null;
+        }
+        var end = World.Scenes.Find(level.Root + "End");
+        return Shown(end) ? end!.Transform : null;
+    }
+
+    static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
+
+    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+}

@@ -1,0 +1,30 @@
+using Gallop.Engine.Input;
+using Gallop.Game.Level;
+
+namespace Gallop.Game.Tests.Level;
+
+public class AutoRunLevelTests
+{
+    [Fact]
+    public void The_self_running_course_keeps_running_when_the_player_touches_the_keys()
+    {
+        var level = LevelTable.All.First(l => l.Scene.Start.Has(LevelSpecial.AutoRun));
+        using var r = LevelRun.Start(level);
+        r.ReachObjective();
+        r.RunGame(ObjectiveFlow.Mode3CloseAfter + 0.5f);
+        var horse = r.Host.Get("Horse").Transform;
+
+        // A press and release of forward and of a turn, as a player unsure of the controls would try.
+        foreach (var key in new[] { Key.W, Key.A })
+        {
+            r.Host.HoldKey(key);
+            r.Host.Run(0.5f);
+            r.Host.ReleaseKey(key);
+            r.Host.Run(0.2f);
+        }
+        var before = horse.Position;
+        r.Host.Run(1f);
+        Assert.True(System.Numerics.Vector3.Distance(before, horse.Position) > 2f, "the horse stopped running");
+        Assert.True(r.Host.RunUntil(() => r.G.levelcompleted, 120f), "the horse never ran to its end");
+    }
+}
