@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gallop.Bench.Cases;
 
 /// <summary>
-/// The free ride along the village street past the stable, the warehouse and the square, down the lane to the
+/// A ride along the village street past the stable, the warehouse and the square, down the lane to the
 /// meadows and back.
 /// </summary>
 public sealed class FreeRideCase : RideCase
@@ -15,6 +15,6 @@ public sealed class FreeRideCase : RideCase
     };
 
     public override string Name => "freeride";
-    public override string Description => "the level scene's free ride, galloping a fixed loop through the village and down the lane";
+    public override string Description => "the level scene with a scripted rider galloping a fixed loop through the village and down the lane";
     protected override Vector2[] Route => Loop;
 }

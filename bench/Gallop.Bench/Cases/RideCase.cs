@@ -8,15 +8,16 @@ using Gallop.Game.Scenes.WorldParts;
 namespace Gallop.Bench.Cases;
 
 /// <summary>
-/// The level scene's free ride with a scripted rider: an autopilot steers the stick (the way a level runs the
-/// horse hands-off, so the window's own keyboard reading cannot undo it) round a loop of points, running in
-/// bursts the stamina allows. The same inputs every run.
+/// The level scene (its first level, or the one given with --level) with a scripted rider: the case steers the
+/// stick (the way a level runs the horse hands-off, so the window's own keyboard reading cannot undo it) round a
+/// loop of points, whatever the level asks, running in bursts the stamina allows; it takes the level's objective
+/// as soon as it shows. The same inputs every run.
 /// </summary>
 public abstract class RideCase : GameCase
 {
     HorseController? horse;
     HorseStamina? stamina;
-    bool running;
+    bool running, objectiveTaken;
     int next;
 
     protected override string Scene => SceneNames.Gameplay;
@@ -25,8 +26,13 @@ public abstract class RideCase : GameCase
     /// <summary>Where the horse is put before the first frame; null leaves it at the ride's start by the stable.</summary>
     protected virtual Vector2? Start => null;
 
+    static readonly string[] ObjectiveButtons = ["Mode1ObjAcceptBtn", "Mode2ObjAcceptBtn", "ObjectiveClose3Btn"];
+
     public override void BeforeFrame(HeadlessHost host, int frame)
     {
+        // The level's objective is taken at once, so the ride is measured and not the window over it.
+        if (!objectiveTaken && frame % 30 == 0)
+            foreach (var b in ObjectiveButtons) objectiveTaken |= host.PressButton(b);
         if (horse == null)
         {
             horse = host.Get("Horse").GetComponent<HorseController>();

@@ -83,13 +83,14 @@ public class GraphicsSettingsTests
         Assert.True(r.Host.PressButton(Rows + "ShadowsRow/ShadowsLowerBtn"));
         Assert.True(r.Host.PressButton(Rows + "ShadowsRow/ShadowsLowerBtn"));   // stays at the first value
         Assert.True(r.Host.PressButton(Rows + "ViewDistanceRow/ViewDistanceHigherBtn"));
-        Assert.Equal(new GraphicsQuality(75, ShadowQuality.Off, ViewDistance.Far), DisplayOptions.Of(r.World).Quality);
+        var chosen = GraphicsQuality.Of(QualityPreset.Medium) with { Shadows = ShadowQuality.Off, ViewDistance = ViewDistance.Far };
+        Assert.Equal(chosen, DisplayOptions.Of(r.World).Quality);
 
         r.Host.TapKey(Key.Escape);
         Assert.False(r.Shown("StaticCanvas/SettingPanel/GraphicsPanel"));
         Assert.True(r.Menu.Panels.SettingPanel.ActiveSelf);
         var saved = DesktopSettingsFile.Read(Path.Combine(folder, DesktopSettingsFile.FileName), new Log());
-        Assert.Equal(new GraphicsQuality(75, ShadowQuality.Off, ViewDistance.Far), saved.Graphics);
+        Assert.Equal(chosen, saved.Graphics);
     }
 
     // One graphics value that does not fit, among good ones: only that one falls back, and the log names it.
