@@ -34,6 +34,11 @@ public sealed class GroundFollow : Behaviour
     float hopTime = -1f, hopHeight, hopSpeed;
     bool jumpWas;
     float groundY = float.NaN;
+    // The terrain piece last stood on, read directly while the animal is over it (no ray, no refresh of the world's
+    // shapes), and the water surface last found, looked for again only after a metre's move.
+    HeightFieldCollider? field;
+    Vector3 waterAt = new(float.NaN);
+    float surface = float.NaN;
 
     public bool IsSwimming { get; private set; }
     public bool IsHopping => hopTime >= 0f;
@@ -44,7 +49,12 @@ public sealed class GroundFollow : Behaviour
     /// <summary>Seconds from take-off to landing on level ground.</summary>
     public float HopSeconds => 2f * MathF.Sqrt(2f * JumpApex / Gravity);
 
-    protected override void OnEnabled() => groundY = float.NaN;
+    protected override void OnEnabled()
+    {
+        groundY = float.NaN;
+        field = null;
+        waterAt = new Vector3(float.NaN);
+    }
 
     protected override void OnPhysicsStep() => Settle();
 
@@ -76,15 +86,28 @@ public sealed class GroundFollow : Behaviour
         var p = t.Position;
         var physics = World.Physics;
         float from = (float.IsNaN(groundY) ? p.Y : MathF.Max(groundY, p.Y)) + ClimbHeight;
-        if (physics.TryGroundHeight(p.X, p.Z, out var hit, from, GroundMask)) groundY = hit.Point.Y;
-        else if (physics.TryGroundHeight(p.X, p.Z, out hit, 10000f, GroundMask)) groundY = hit.Point.Y;
+        if (field is { IsActiveAndEnabled: true } piece && piece.Covers(p.X, p.Z)) groundY = piece.SampleHeight(p.X, p.Z);
+        else if (physics.TryGroundHeight(p.X, p.Z, out var hit, from, GroundMask) ||
+                 physics.TryGroundHeight(p.X, p.Z, out hit, 10000f, GroundMask))
+        {
+            groundY = hit.Point.Y;
+            field = hit.Collider as HeightFieldCollider;
+        }
         else return;   // nothing shown under it: leave it be
         float y = groundY;
         IsSwimming = false;
-        if (Swims && Surface(p, from) is var surface && !float.IsNaN(surface) && surface - groundY > SwimDepth)
+        if (Swims)
         {
-            y = surface - SwimDepth;
-            IsSwimming = true;
+            if (float.IsNaN(waterAt.X) || Vector3.DistanceSquared(waterAt, p) > 1f)
+            {
+                surface = Surface(p, from);
+                waterAt = p;
+            }
+            if (!float.IsNaN(surface) && surface - groundY > SwimDepth)
+            {
+                y = surface - SwimDepth;
+                IsSwimming = true;
+            }
         }
         t.Position = new Vector3(p.X, y, p.Z);
         var f = t.Forward;

@@ -116,7 +116,7 @@ public sealed partial class playercollision : Behaviour
                 break;
             case "enablee":
                 EnableDisable(true);
-                if (MenuScript.selectedMode == 2 && CurrentLvl3 is 9 or 11 or 14 or 15) level.DirChangebtwLvl();
+                if (MenuScript.selectedMode == LevelTable.Mode3.SelectedMode && RidingLevels.SceneChanges.Contains(CurrentLvl3)) level.DirChangebtwLvl();
                 break;
             case "CageZero":
                 EnableDisable(true);

@@ -155,4 +155,29 @@ public class MoverTests
         Assert.Equal(move.waypoints[0].Position, go.Transform.Position);
         Assert.Equal(0, move.currentWaypointIndex);
     }
+
+    [Fact]
+    public void A_training_horse_stands_while_told_to_and_runs_its_lane_at_the_player_horse_s_pace_when_told_to_run()
+    {
+        using var y = new Yard(LevelTable.Level(2, 11));
+        var pace = y.Run.Host.Get("Horse").GetComponent<Engine.Locomotion.HorseController>();
+        var run = new PacedRunner { Pace = pace };
+        var a = y.Animal("Trainee", y.At(0, 0), run, (m, h) => { m.Waypoints.AddRange(Way(y, y.At(0, 20), y.At(0, 60))); m.Animator = h.Animator; });
+        a.Animator.SetBool(AnimalAnimator.Idle, true);
+        y.Run.RunGame(1);
+        var stood = a.Transform.Position;
+        Assert.Equal(stood.Z, y.At(0, 0).Z, 2);
+
+        a.Animator.SetBool(AnimalAnimator.Idle, false);
+        y.Run.RunGame(2);
+        float moved = a.Transform.Position.Z - stood.Z;
+        Assert.InRange(moved, PacedRunner.MinimumPace * 0.8f, 9f);
+        Assert.True(a.Parts.Rig.Gait != HorseGait.Stand);
+
+        a.Animator.SetBool(AnimalAnimator.Idle, true);
+        y.Run.RunGame(3);
+        var halted = a.Transform.Position;
+        y.Run.RunGame(1);
+        Assert.True(Vector3.Distance(halted, a.Transform.Position) < 0.05f, "it eased to a stand");
+    }
 }

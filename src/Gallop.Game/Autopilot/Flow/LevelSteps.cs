@@ -23,6 +23,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     gameplay? seen;
     RouteFollower? approach, route;
     readonly Errands errands = new();
+    Vector3 last;
+    bool lastSeen;
     bool galloping;
     int framesSeen;
     LevelDefinition? playing;
@@ -63,6 +65,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         completed = left = skipAsked = galloping = false;
         approach = route = null;
         reading = null;
+        lastSeen = false;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
     }
@@ -194,7 +197,14 @@ internal sealed class LevelSteps(FlowPilot pilot)
         // A wolf close by or the cage ahead takes the rider off the route until the fight is done.
         if (gameplay.mission_accepted && fight.Step(g, horse)) return;
         // The mission: the level's route from wherever the horse starts it, or straight at an errand's point near by.
-        route ??= new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
+        if (route == null)
+        {
+            route = new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
+            lastSeen = false;
+        }
+        // The level put the horse somewhere else: ride on from there.
+        if (lastSeen && Vector3.Distance(t.Position, last) > Errands.MovedBy) route.Resume(Flat(t.Position));
+        (lastSeen, last) = (true, t.Position);
         var ride = errands.Target(g, t.Position) is { } errand
             ? Errands.Toward(Flat(t.Position), Heading(t), errand)
             : route.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));

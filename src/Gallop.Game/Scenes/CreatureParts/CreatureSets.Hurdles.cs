@@ -35,15 +35,23 @@ public static partial class CreatureSets
     }
 
     /// <summary>Hurdles sliding to and fro across the way, each with its jump counted like a standing one's.</summary>
+    /// <summary>They stand midway along the course's longest straights, between its standing hurdles.</summary>
     static void MovingHurdles(CreatureStage s)
     {
-        for (int i = 0; i < 3; i++)
+        var line = s.Definition.Layout.Line().ToList();
+        var straights = Enumerable.Range(1, line.Count - 1)
+            .Select(i => (From: line[i - 1], To: line[i]))
+            .OrderByDescending(p => Vector2.Distance(p.From, p.To))
+            .Take(3).ToList();
+        for (int i = 0; i < straights.Count; i++)
         {
-            float at = 0.3f + 0.22f * i, yaw = s.HeadingAt(at);
-            var hurdle = MovingHurdle(s, "MovingHurdle" + (i + 1), s.Along(at), yaw);
+            var (from, to) = straights[i];
+            var mid = Vector2.Lerp(from, to, 0.5f);
+            var centre = s.Ground(new Vector3(mid.X, 0, mid.Y));
+            float yaw = MathF.Atan2(to.X - from.X, to.Y - from.Y) * MathUtil.Rad2Deg;
+            var hurdle = MovingHurdle(s, "MovingHurdle" + (i + 1), centre, yaw);
             var slide = hurdle.AddComponent(new WaypointsMovement { speed = 1.4f + 0.3f * i });
-            var side = new Vector3(MathF.Cos(yaw * MathUtil.Deg2Rad), 0, -MathF.Sin(yaw * MathUtil.Deg2Rad)) * 4f;
-            var centre = s.Along(at);
+            var side = new Vector3(MathF.Cos(yaw * MathUtil.Deg2Rad), 0, -MathF.Sin(yaw * MathUtil.Deg2Rad)) * 3f;
             slide.waypoints.Add(s.Point(hurdle.Name + "Left", centre - side, yaw));
             slide.waypoints.Add(s.Point(hurdle.Name + "Right", centre + side, yaw));
         }

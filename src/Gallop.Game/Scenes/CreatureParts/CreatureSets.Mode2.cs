@@ -31,7 +31,7 @@ public static partial class CreatureSets
         var den = s.Stop("wolves", s.End);
         // Spread out over the meadow, they come at the horse one after another.
         var spots = new[] { Off(den, yaw, -6f, 8f), Off(den, yaw, 7f, 24f), Off(den, yaw, -3f, 40f) };
-        for (int i = 0; i < spots.Length; i++) Wolf(s, "Wolf" + (i + 1), spots[i], s.Player, bite: false, tint: i);
+        for (int i = 0; i < spots.Length; i++) Wolf(s, "Wolf" + (i + 1), Dry(spots[i], den), s.Player, bite: false, tint: i);
         ShowWithLevel(s, s.Level.Hud.attackBtnObj, s.Level.Hud.healthBarObj);
         EndCast(s, family: true);
     }
@@ -58,7 +58,7 @@ public static partial class CreatureSets
         {
             var flank = world.Create("WolfTarget" + (i + 1), friend.Transform);
             flank.Transform.LocalPosition = Flanks[i];
-            wolves.Add(Wolf(s, "Wolf" + (i + 1), Off(den, yaw, (i == 0 ? -1 : 1) * 7f, 10f), flank.Transform, bite: true, tint: i));
+            wolves.Add(Wolf(s, "Wolf" + (i + 1), Dry(Off(den, yaw, (i == 0 ? -1 : 1) * 7f, 10f), den), flank.Transform, bite: true, tint: i));
         }
         ai.wolf = wolves[0].Transform;
 

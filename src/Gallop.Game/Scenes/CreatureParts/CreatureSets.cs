@@ -4,6 +4,7 @@ using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
+using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Scenes.CreatureParts;
 
@@ -63,8 +64,19 @@ public static partial class CreatureSets
             muzzle.Transform.LocalPosition = new Vector3(0, 0.5f, 0.75f);
             ai.colliders1 = muzzle.AddComponent(new SphereCollider { IsTrigger = true, Radius = 0.45f });
         }
-        a.Finish(swims: false);
+        a.Finish();
         return ai;
+    }
+
+    /// <summary><paramref name="spot"/>, or where it is under water the nearest dry ground on the way to <paramref name="toward"/>.</summary>
+    static Vector3 Dry(Vector3 spot, Vector3 toward)
+    {
+        for (int i = 0; i <= 10; i++)
+        {
+            var p = Vector3.Lerp(spot, toward, i / 10f);
+            if (!WorldHeights.UnderWater(p.X, p.Z)) return p;
+        }
+        return toward;
     }
 
     /// <summary>A follower that walks after <paramref name="target"/> while the player holds the stick.</summary>

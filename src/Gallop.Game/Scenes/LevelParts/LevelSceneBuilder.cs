@@ -110,7 +110,7 @@ public static class LevelSceneBuilder
         var anim = doubleRoot.AddComponent(new Animator());
         anim.Enabled = false;
         var twin = HorseModel.Build(world, doubleRoot.Transform, HorseChoice.Ridden(Engine.Storage.PreferenceStore.Current), withRider: false);
-        doubleRoot.AddComponent(new EndSceneHorse { Animator = anim, Head = twin.HeadPivot });
+        doubleRoot.AddComponent(new AnimalAnimator { Animator = anim, Rig = twin.Rig });
         doubleRoot.AddComponent(new EnableGO
         {
             Saddle = twin.Saddle, EyeCover = twin.EyeCover,
