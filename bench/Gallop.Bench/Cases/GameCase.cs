@@ -24,13 +24,8 @@ public abstract class GameCase : IBenchCase, IDisposable
         Directory.CreateDirectory(dataDir);
         host.World.Platform.DataDirectory = dataDir;
         var level = Level ?? (DefaultLevel is { } text ? Game.Level.LevelChoice.Parse(text, out _) : null);
-        var options = new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Level = level, Autoplay = Autoplay };
-        Configure(options);
-        GallopGame.Install(host.World, options);
+        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Level = level, Autoplay = Autoplay });
     }
-
-    /// <summary>Options of the game beyond its first scene (a level to start, the autopilot).</summary>
-    protected virtual void Configure(GameOptions options) { }
 
     public virtual void Start(HeadlessHost host) { }
 

@@ -19,29 +19,26 @@ public sealed class LevelRideCase : GameCase
     /// <summary>The ride turns back this far from the end zone, short of what would end the level.</summary>
     const float TurnShortOfEnd = 20f;
 
-    static readonly LevelDefinition Ridden = LevelTable.Level(1, 3);
+    static readonly LevelDefinition Busiest = LevelTable.Level(1, 3);
 
     public override string Name => "level";
-    public override string Description => $"rides level {LevelCensus.MenuName(Ridden)}, the busiest, out along its way and back, in play";
+    public override string Description => $"rides level {LevelCensus.MenuName(Busiest)}, the busiest (or --level), out along its way and back, in play";
     protected override string Scene => SceneNames.Gameplay;
-
-    protected override void Configure(GameOptions options)
-    {
-        options.Level = Ridden;
-        options.Autoplay = true;
-    }
+    protected override string? DefaultLevel => LevelCensus.MenuName(Busiest);
+    protected override bool Autoplay => true;
 
     public override void Start(HeadlessHost host)
     {
         // The marker reached, the objective read and accepted, the opening seen and the free gift turned down.
         if (!host.RunUntil(() => LevelCensus.InPlay(host.World), 120f))
-            throw new InvalidOperationException($"level {LevelCensus.MenuName(Ridden)} did not come into play");
+            throw new InvalidOperationException($"level {LevelCensus.MenuName(Level ?? Busiest)} did not come into play");
         host.Run(3f);
         if (!LevelCensus.InPlay(host.World)) throw new InvalidOperationException("the level left play before the ride");
         host.Get(FlowPilot.ObjectName).SetActive(false);
-        var horse = gameplay.instance!.Player.HorseScript!;
+        var g = gameplay.instance!;
+        var horse = g.Player.HorseScript!;
         var driver = horse.GameObject.AddComponent(new RouteDriver { Horse = horse });
-        driver.Ride(UpAndBack(Ridden.Layout), loopFrom: 0);
+        driver.Ride(UpAndBack(g.Level.Layout), loopFrom: 0);
     }
 
     /// <summary>The level's way from the spawn to short of its end, galloped (as far as the stamina lasts), then back
