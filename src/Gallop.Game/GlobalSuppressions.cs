@@ -302,3 +302,236 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.player")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "member", Target = "~F:Gallop.Game.Presentation.lookatplayer.rotationSpeed")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the facing component", Scope = "type", Target = "~T:Gallop.Game.Presentation.lookatplayer")]
+
+// EndSceneCast
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.EndSceneCast.endHorse")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.EndSceneCast.kid1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.EndSceneCast.kid2")]
+
+// GearGiftScene
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.GearGiftScene.itemSprites")]
+
+// GearGifts
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.GearGifts.itemNames")]
+
+// HorseInputRules
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's input rules", Scope = "member", Target = "~P:Gallop.Game.Actors.HorseInputRules.runBtnPressed")]
+
+// HorseStamina
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.S_useImage")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.S_useImage1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.currentRoutine")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.decreaseDuration")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.isPressed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.refillDuration")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the run stamina gauge", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStamina.runScript")]
+
+// HorseStepTrigger
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStepTrigger.coinEffect")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStepTrigger.coins_counter")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStepTrigger.gameplayInstance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~P:Gallop.Game.Actors.HorseStepTrigger.isWater")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStepTrigger.jump")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStepTrigger.modeselected")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~F:Gallop.Game.Actors.HorseStepTrigger.mud")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the footstep trigger", Scope = "member", Target = "~M:Gallop.Game.Actors.HorseStepTrigger.disableEffect()")]
+
+// IRidingLevel
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name the riding rules call on the level", Scope = "member", Target = "~M:Gallop.Game.Actors.IRidingLevel.training()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name the riding rules call on the level", Scope = "member", Target = "~P:Gallop.Game.Actors.IRidingLevel.coinAnim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name the riding rules call on the level", Scope = "member", Target = "~P:Gallop.Game.Actors.IRidingLevel.coincountertxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name the riding rules call on the level", Scope = "member", Target = "~P:Gallop.Game.Actors.IRidingLevel.jumpTut")]
+
+// JoystickRules
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the joystick's rules", Scope = "member", Target = "~F:Gallop.Game.Actors.JoystickRules.mud")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the joystick's rules", Scope = "member", Target = "~P:Gallop.Game.Actors.JoystickRules.instance")]
+
+// LevelCamera
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelCamera.endingCutSceneCameraMode2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelCamera.endingSceneAnim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelCamera.freeLookRig")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelCamera.middleRig")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelCamera.playerCam")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelCamera.virtualCamera")]
+
+// LevelExits
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed operation of the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.LevelExits.loadMainMenu()")]
+
+// LevelHorse
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.horseStaminaScript")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.horse_materials")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.horsechngeParticle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.joystick")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.playerHorseProps")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.rb")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHorse.saddle")]
+
+// LevelHud
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.aidBtnObject")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.attackBtnObj")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.attackTut")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.coinAnim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.coincountertxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.dropBtnObj")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.extraTimeAnim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.joystick1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.joystick2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.joystick3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.joystickTut")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.jumpTut")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.minicam")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.pauseBtn")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.pickBtnObj")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.skipBtnObj")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.timer")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.timerbar")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.timertxt")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.tutorialEnableGO")]
+
+// LevelSceneSetUp
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed operation of the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.LevelSceneSetUp.terrainEnableM3()")]
+
+// LevelScenery
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.cartbarrel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.cartseed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.carttomatos")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.confetti_particle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.hearts")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.jumpDetector")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.level9HPos")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.levelTutoralpawnpoint")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mainHPosLvl10")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode1Levels")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode1Particle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode1SpawnPoint")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode1SpawnPointHurdleLevels")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode2Levels")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode2Particle")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode3Levels")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.mode3SpawnPoint")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.spawnPointsMode2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScenery.startCutScene")]
+
+// LevelScreens
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.bgImageforHurdleLvlmode1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.bgImageforHurdleLvlmode2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.blackScreen")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.camerarotation")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.choicePanel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.choicePanel1")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.hideObjectOnHorseSelectionMenu")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.itemImage")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.levelObjective3")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.lvlProgress")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.lvlProgressAnim")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.objTxt2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.objectivePanel2")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelScreens.showObjectOnHorseSelectionMenu")]
+
+// LevelSounds
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelSounds.horsesound")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelSounds.rainsfx")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a level controller field", Scope = "member", Target = "~F:Gallop.Game.Level.LevelSounds.thundersfx")]
+
+// LevelTable
+[assembly: SuppressMessage("Performance", "CA1861", Justification = "Called once to build the level table", Scope = "member", Target = "~M:Gallop.Game.Level.LevelTable.FirstMode~Gallop.Game.Level.LevelDefinition[]")]
+[assembly: SuppressMessage("Performance", "CA1861", Justification = "Called once to build the level table", Scope = "member", Target = "~M:Gallop.Game.Level.LevelTable.ThirdMode~Gallop.Game.Level.LevelDefinition[]")]
+
+// ObjectiveFlow
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed operation of the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.ObjectiveFlow.afterCutscene()")]
+
+// SharedLevelState
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.mission_accepted")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.objective_display")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.currentLevelMode1HudleLevels")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.mission_accepted")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.objective_display")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.once")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.openModeSelection")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of the level controller's shared state", Scope = "member", Target = "~P:Gallop.Game.Level.SharedLevelState.playHurdleLevel")]
+
+// Timer
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.animationPlayed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.minutes")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.missiontime")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.seconds")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.ten_sec_left")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.timeRemaining")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.timeText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.timerFillImage")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.timerIsRunning")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level countdown", Scope = "member", Target = "~F:Gallop.Game.Actors.Timer.totalTime")]
+
+// WorldPieces
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.beforeMission0")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.dirLight")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.dust")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.envMaterials")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.eveningskybox")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.modelAfterMission")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.modelBeforeMission")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.normalTextures")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.rain")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.roundtrack")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.snowPart")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a scene object list in the world", Scope = "member", Target = "~F:Gallop.Game.Scenes.WorldParts.WorldPieces.snowTextures")]
+
+// gameplay
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.mission_accepted")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed field of the level controller, read on the instance", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.itemNames")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Read on the level like the rest of its state; the value behind it is class-wide by design", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.HurdleIndex")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Read on the level like the rest of its state; the value behind it is class-wide by design", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.HurdleLevel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.currentHorse")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.isAttackOnce")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.itemName")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.levelcompleted")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.levelreward")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.missionrestart")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.modeSelected")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.objPicked")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.pause")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.playingHurdleLvl")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.saddleActive")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.tempDisable")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.tempEnable")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.timereward")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~F:Gallop.Game.Level.gameplay.totalreward")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.gameplay.afterCutscene()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.gameplay.banner()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.gameplay.loadMainMenu()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.gameplay.showInter2()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~M:Gallop.Game.Level.gameplay.terrainEnableM3()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.currentLevelMode1HudleLevels")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.instance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.itemNames")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.mission_accepted")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.openModeSelection")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "member", Target = "~P:Gallop.Game.Level.gameplay.playHurdleLevel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level controller", Scope = "type", Target = "~T:Gallop.Game.Level.gameplay")]
+
+// PickUpObjects
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.balloon")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.herb")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.hay")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.kid")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.kidDrop")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.mushroom")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.wood")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a carried thing", Scope = "member", Target = "~F:Gallop.Game.Level.PickUpObjects.wood2")]
+
+// playercollision
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.TAG_Animal")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.TAG_Pick")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.TAG_coin")]
+[assembly: SuppressMessage("Naming", "CA1707", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~P:Gallop.Game.Actors.playercollision.coins_counter")]
+[assembly: SuppressMessage("Performance", "CA1822", Justification = "Designed operation, invoked on the instance by name when the boost ends", Scope = "member", Target = "~M:Gallop.Game.Actors.playercollision.BoosterDisable()")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.attackCount")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.disableList")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.enableList")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.gameplayInstance")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.i")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.isOnce")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~F:Gallop.Game.Actors.playercollision.rb")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~P:Gallop.Game.Actors.playercollision.coins_counter")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "member", Target = "~P:Gallop.Game.Actors.playercollision.num")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the horse's collision handler", Scope = "type", Target = "~T:Gallop.Game.Actors.playercollision")]

@@ -27,7 +27,11 @@ sealed class ScaledPicture : IDisposable
         Raylib.BeginTextureMode(target);
     }
 
-    public void End() => Raylib.EndTextureMode();
+    /// <summary>Ends drawing into the picture (the window's framebuffer is bound again).</summary>
+    public void End()
+    {
+        if (target.Id != 0) Raylib.EndTextureMode();
+    }
 
     /// <summary>Stretches the picture over the whole window, replacing what was there.</summary>
     public void Stretch(int windowWidth, int windowHeight)

@@ -38,6 +38,8 @@ public sealed class OnScreenJoystick : Behaviour
     public float SensitivityY { get; set; } = 0.5f;
     /// <summary>Knob travel from the centre to the rim, in UI units.</summary>
     public float HandleRange { get; set; } = 120f;
+    /// <summary>The keys (or the pad) were held when the stick was let go of: they steer again once let go themselves.</summary>
+    public bool KeysWaitForRelease => keysLatched;
     public bool KeyboardEnabled { get; set; } = true;
     public float GamepadDeadZone { get; set; } = 0.2f;
 

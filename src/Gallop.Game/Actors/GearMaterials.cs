@@ -29,9 +29,9 @@ public static class GearMaterials
     public static Texture[] TextureEye => Items(1);
     public static Texture[] TextureLeg => Items(2);
 
-    static readonly Texture[]?[] items = new Texture[]?[3];
+    static readonly Texture[]?[] Painted = new Texture[]?[3];
     static Texture? defaultSaddle;
-    static readonly object gate = new();
+    static readonly object Gate = new();
 
     /// <summary>Every material back on item 0 (a new game starts undressed).</summary>
     public static void Reset()
@@ -62,19 +62,19 @@ public static class GearMaterials
     {
         get
         {
-            lock (gate)
+            lock (Gate)
                 return defaultSaddle ??= GearTextures.Leather("defaultSaddle", new Color(132, 86, 50), new Color(96, 60, 34), 0);
         }
     }
 
     static Texture[] Items(int kind)
     {
-        lock (gate)
+        lock (Gate)
         {
-            if (items[kind] is { } done) return done;
+            if (Painted[kind] is { } done) return done;
             var made = new Texture[ItemsPerKind];
             Parallel.For(0, ItemsPerKind, i => made[i] = GearTextures.Item(kind, i));
-            return items[kind] = made;
+            return Painted[kind] = made;
         }
     }
 }

@@ -22,15 +22,15 @@ public static class HorseCoats
         new(246, 236, 206), new(236, 232, 224), new(40, 34, 30), new(30, 26, 24),
     };
 
-    static readonly Texture?[] coats = new Texture?[Count];
+    static readonly Texture?[] Coats = new Texture?[Count];
     static Texture? legend, maneNormal, maneLegend;
-    static readonly object gate = new();
+    static readonly object Gate = new();
 
     /// <summary>The coat of horse <paramref name="index"/> (0..7); other indices wrap around.</summary>
     public static Texture Coat(int index)
     {
         index = ((index % Count) + Count) % Count;
-        lock (gate) return coats[index] ??= Paint(index);
+        lock (Gate) return Coats[index] ??= Paint(index);
     }
 
     /// <summary>All eight coats in horse order (the scenes' horse texture list).</summary>
@@ -41,10 +41,10 @@ public static class HorseCoats
         return all;
     }
 
-    public static Texture LegendCoat() { lock (gate) return legend ??= PaintLegend(); }
+    public static Texture LegendCoat() { lock (Gate) return legend ??= PaintLegend(); }
     /// <summary>Hair streaks in white, tinted by the mane material's colour.</summary>
-    public static Texture ManeNormal() { lock (gate) return maneNormal ??= PaintHair("mane", false); }
-    public static Texture ManeLegend() { lock (gate) return maneLegend ??= PaintHair("mane legend", true); }
+    public static Texture ManeNormal() { lock (Gate) return maneNormal ??= PaintHair("mane", false); }
+    public static Texture ManeLegend() { lock (Gate) return maneLegend ??= PaintHair("mane legend", true); }
 
     const int Size = 256;
     // Rows of the side view: the knees sit at about v 0.64, the hooves at 0.84 (see HorseMeshes.CoatUv).

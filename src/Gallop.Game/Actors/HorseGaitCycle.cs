@@ -11,17 +11,17 @@ public static class HorseGaitCycle
                                 float Bob, float Beats, float Rock, float Nod, float StrideLength, float NeckDrop);
 
     // Leg order: front left, front right, hind left, hind right. Offsets are the fraction of a stride.
-    static readonly Gait walk = new(0.25f, 0.75f, 0.0f, 0.5f, 0.62f, 17f, 38f, 0.015f, 2, 0f, 4f, 1.7f, 4f);
-    static readonly Gait trot = new(0.0f, 0.5f, 0.5f, 0.0f, 0.46f, 24f, 62f, 0.04f, 2, 0f, 2f, 2.6f, 6f);
-    static readonly Gait canter = new(0.3f, 0.62f, 0.0f, 0.3f, 0.4f, 30f, 75f, 0.05f, 1, 5f, 7f, 3.4f, 9f);
-    static readonly Gait gallop = new(0.45f, 0.56f, 0.0f, 0.1f, 0.34f, 38f, 90f, 0.06f, 1, 6f, 9f, 5.0f, 14f);
+    static readonly Gait Walk = new(0.25f, 0.75f, 0.0f, 0.5f, 0.62f, 17f, 38f, 0.015f, 2, 0f, 4f, 1.7f, 4f);
+    static readonly Gait Trot = new(0.0f, 0.5f, 0.5f, 0.0f, 0.46f, 24f, 62f, 0.04f, 2, 0f, 2f, 2.6f, 6f);
+    static readonly Gait Canter = new(0.3f, 0.62f, 0.0f, 0.3f, 0.4f, 30f, 75f, 0.05f, 1, 5f, 7f, 3.4f, 9f);
+    static readonly Gait Gallop = new(0.45f, 0.56f, 0.0f, 0.1f, 0.34f, 38f, 90f, 0.06f, 1, 6f, 9f, 5.0f, 14f);
 
     static Gait Of(HorseGait g) => g switch
     {
-        HorseGait.Trot => trot,
-        HorseGait.Canter => canter,
-        HorseGait.Gallop => gallop,
-        _ => walk,
+        HorseGait.Trot => Trot,
+        HorseGait.Canter => Canter,
+        HorseGait.Gallop => Gallop,
+        _ => Walk,
     };
 
     /// <summary>Strides per second for a gait at <paramref name="speed"/> metres per second.</summary>

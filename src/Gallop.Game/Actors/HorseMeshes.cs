@@ -11,9 +11,9 @@ namespace Gallop.Game.Actors;
 public sealed class HorseMeshes
 {
     static HorseMeshes? shared;
-    static readonly object gate = new();
+    static readonly object Gate = new();
 
-    public static HorseMeshes Shared { get { lock (gate) return shared ??= new HorseMeshes(); } }
+    public static HorseMeshes Shared { get { lock (Gate) return shared ??= new HorseMeshes(); } }
 
     public Mesh Body { get; }
     public Mesh Neck { get; }
@@ -56,14 +56,14 @@ public sealed class HorseMeshes
         return AroundJoint(b, BodyPivot, "horse body");
     }
 
-    static readonly Vector3[] neckPath =
+    static readonly Vector3[] NeckPath =
         { new(0, 1.3f, 0.42f), new(0, 1.55f, 0.62f), new(0, 1.75f, 0.78f), new(0, 1.9f, 0.9f), new(0, 2.0f, 0.98f) };
-    static readonly Vector2[] neckRadii = { new(0.2f, 0.3f), new(0.17f, 0.27f), new(0.14f, 0.2f), new(0.12f, 0.15f), new(0.1f, 0.12f) };
+    static readonly Vector2[] NeckRadii = { new(0.2f, 0.3f), new(0.17f, 0.27f), new(0.14f, 0.2f), new(0.12f, 0.15f), new(0.1f, 0.12f) };
 
     static Mesh BuildNeck()
     {
         var b = CoatBuilder();
-        b.Tube(neckPath, neckRadii, 14, Vector3.UnitX);
+        b.Tube(NeckPath, NeckRadii, 14, Vector3.UnitX);
         return AroundJoint(b, NeckPivot, "horse neck");
     }
 
@@ -107,11 +107,11 @@ public sealed class HorseMeshes
     {
         var b = new MeshBuilder();
         var crest = new List<Vector3>(); var radii = new List<Vector2>();
-        for (int i = 0; i < neckPath.Length; i++)
+        for (int i = 0; i < NeckPath.Length; i++)
         {
-            var t = Vector3.Normalize(neckPath[Math.Min(neckPath.Length - 1, i + 1)] - neckPath[Math.Max(0, i - 1)]);
+            var t = Vector3.Normalize(NeckPath[Math.Min(NeckPath.Length - 1, i + 1)] - NeckPath[Math.Max(0, i - 1)]);
             var back = Vector3.Cross(t, Vector3.UnitX);                   // up and back across the neck
-            crest.Add(neckPath[i] + back * (neckRadii[i].Y * 0.85f) + new Vector3(0.035f, 0, 0));
+            crest.Add(NeckPath[i] + back * (NeckRadii[i].Y * 0.85f) + new Vector3(0.035f, 0, 0));
             float r = i == 0 ? 0.05f : 0.1f;
             radii.Add(new Vector2(0.035f, r));
         }

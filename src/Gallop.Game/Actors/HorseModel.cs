@@ -11,7 +11,7 @@ namespace Gallop.Game.Actors;
 /// </summary>
 public static class HorseModel
 {
-    static readonly string[] legNames = { "FL", "FR", "HL", "HR" };
+    static readonly string[] LegNames = { "FL", "FR", "HL", "HR" };
 
     /// <param name="world">The world to build in.</param>
     /// <param name="parent">The horse object (the model becomes its child "HorseModel"); null for a root.</param>
@@ -40,10 +40,10 @@ public static class HorseModel
         var coatRenderers = new List<MeshRenderer> { bodyR, neckR, headR };
         for (int i = 0; i < 4; i++)
         {
-            hips[i] = Joint(world, "Leg" + legNames[i], body, HorseShape.LegPivots[i] - HorseShape.BodyPivot);
-            coatRenderers.Add(Draw(world, "Upper" + legNames[i], hips[i], m.UpperLegs[i], coat));
-            knees[i] = Joint(world, "Knee" + legNames[i], hips[i], HorseShape.KneePivots[i] - HorseShape.LegPivots[i]);
-            coatRenderers.Add(Draw(world, "Lower" + legNames[i], knees[i], m.LowerLegs[i], coat));
+            hips[i] = Joint(world, "Leg" + LegNames[i], body, HorseShape.LegPivots[i] - HorseShape.BodyPivot);
+            coatRenderers.Add(Draw(world, "Upper" + LegNames[i], hips[i], m.UpperLegs[i], coat));
+            knees[i] = Joint(world, "Knee" + LegNames[i], hips[i], HorseShape.KneePivots[i] - HorseShape.LegPivots[i]);
+            coatRenderers.Add(Draw(world, "Lower" + LegNames[i], knees[i], m.LowerLegs[i], coat));
             var band = world.Create("Legband" + (i + 1), knees[i]);
             band.Transform.LocalPosition = HorseLegMeshes.LegbandOffset(i);
             band.AddComponent(new MeshRenderer { Mesh = m.Legband, Material = GearMaterials.MatLeg });

@@ -106,7 +106,10 @@ public sealed class HorseRig : Behaviour
 
     static float TypicalSpeed(HorseGait g) => g switch
     {
-        HorseGait.Walk => 1.6f, HorseGait.Trot => 3.6f, HorseGait.Canter => 6.5f, _ => 10f,
+        HorseGait.Walk => 1.6f,
+        HorseGait.Trot => 3.6f,
+        HorseGait.Canter => 6.5f,
+        _ => 10f,
     };
 
     void BuildTarget()

@@ -11,7 +11,7 @@ namespace Gallop.Game.Actors;
 public static class HorseShape
 {
     /// <summary>Torso sections along Z: (z, centre y, half width, half height).</summary>
-    static readonly Vector4[] torso =
+    static readonly Vector4[] Torso =
     {
         new(-0.93f, 1.31f, 0.05f, 0.07f), new(-0.86f, 1.29f, 0.22f, 0.25f), new(-0.72f, 1.25f, 0.32f, 0.35f),
         new(-0.46f, 1.21f, 0.35f, 0.39f), new(-0.16f, 1.17f, 0.34f, 0.39f), new(0.14f, 1.18f, 0.33f, 0.40f),
@@ -41,19 +41,19 @@ public static class HorseShape
     /// <summary>Centre height and half sizes of the torso at <paramref name="z"/>.</summary>
     public static (float y, float rx, float ry) Section(float z)
     {
-        if (z <= torso[0].X) return (torso[0].Y, torso[0].Z, torso[0].W);
-        for (int i = 1; i < torso.Length; i++)
+        if (z <= Torso[0].X) return (Torso[0].Y, Torso[0].Z, Torso[0].W);
+        for (int i = 1; i < Torso.Length; i++)
         {
-            if (z > torso[i].X) continue;
-            float t = (z - torso[i - 1].X) / (torso[i].X - torso[i - 1].X);
-            var s = Vector4.Lerp(torso[i - 1], torso[i], t);
+            if (z > Torso[i].X) continue;
+            float t = (z - Torso[i - 1].X) / (Torso[i].X - Torso[i - 1].X);
+            var s = Vector4.Lerp(Torso[i - 1], Torso[i], t);
             return (s.Y, s.Z, s.W);
         }
-        var e = torso[^1];
+        var e = Torso[^1];
         return (e.Y, e.Z, e.W);
     }
 
-    public static IEnumerable<Vector4> TorsoSections => torso;
+    public static IEnumerable<Vector4> TorsoSections => Torso;
 
     /// <summary>A builder that lays the coat on from the side across the whole horse.</summary>
     public static MeshBuilder CoatBuilder() => new()

@@ -30,7 +30,7 @@ public sealed class Timer : Behaviour
     public int totalTime;
     public float minutes, seconds;
 
-    static readonly string[] shown = BuildTexts(20 * 60);
+    static readonly string[] Shown = BuildTexts(20 * 60);
 
     protected override void OnStart()
     {
@@ -97,7 +97,7 @@ public sealed class Timer : Behaviour
         seconds = MathF.Floor(v % 60f);
         if (timeText == null) return;
         int whole = (int)(minutes * 60f + seconds);
-        timeText.Content = whole >= 0 && whole < shown.Length ? shown[whole] : Format(minutes, seconds);
+        timeText.Content = whole >= 0 && whole < Shown.Length ? Shown[whole] : Format(minutes, seconds);
     }
 
     static string Format(float m, float s) =>

@@ -12,9 +12,10 @@ namespace Gallop.Game.Actors;
 /// <summary>
 /// A trigger zone of the level: when the player horse's body enters it, the zone's own tag picks the reaction
 /// (open the mission's objective, finish the level, step the tutorial, offer the gift, boost, turn the camera,
-/// show or hide scenery). The lists say what the zone shows and hides.
+/// show or hide scenery). The lists say what the zone shows and hides. The same component answers the horse's
+/// sensors (see the other part of this class): on pick-up, drop and eat points, and on the horse's jump sensor.
 /// </summary>
-public sealed class playercollision : Behaviour
+public sealed partial class playercollision : Behaviour
 {
     public const string TAG_Animal = TriggerTags.Animal;
     public const float BoostSeconds = 4f;
@@ -49,37 +50,54 @@ public sealed class playercollision : Behaviour
         CurrentLvl3 = Prefs.GetInt(PrefKeys.SelectedLevel3);
     }
 
+    gameplay? Level => Alive(gameplayInstance) ? gameplayInstance : Alive(gameplay.instance) ? gameplay.instance : null;
+
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag(TAG_Animal)) return;
-        var level = Alive(gameplayInstance) ? gameplayInstance : gameplay.instance;
-        if (!Alive(level)) return;
+        var level = Level;
+        if (level == null) return;
+        if (other.GameObject.CompareTag(TAG_Animal)) BodyEntered(level, other);
+        else SensorEntered(level, other);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        var level = Level;
+        if (level != null) SensorLeft(level, other);
+    }
+
+    // The player horse's body came in: the zone's own tag picks the reaction.
+    void BodyEntered(gameplay level, Collider other)
+    {
         switch (GameObject.Tag)
         {
             case "missionstart2":
                 Prefs.SetInt(PrefKeys.SelectedLevel2, i);
-                level!.Mode2ObjDisplay();
+                level.Mode2ObjDisplay();
                 level.StartRoutine(nameof(gameplay.Mode2ObjAcceptParticle));
                 World.Time.TimeScale = 0f;
                 break;
             case "missionstart1":
                 Prefs.SetInt(PrefKeys.SelectedLevel, i);
-                level!.Mode1ObjDisplay();
+                level.Mode1ObjDisplay();
                 level.StartRoutine(nameof(gameplay.Mode1ObjAcceptParticle));
                 World.Time.TimeScale = 0f;
                 break;
             case "missionend":
-                MissionEnd(level!, other);
+                MissionEnd(level, other);
                 break;
             case "tutorial":
-                Tutorial(level!);
+                Tutorial(level);
                 break;
             case "freegift":
                 EnableDisable(true);
-                level!.FreeGiftPanelOpen();
+                level.FreeGiftPanelOpen();
+                break;
+            case "onboardJump":
+                OnboardJump(level);
                 break;
             case "Booster":
-                level!.Player.HorseScript?.HorseRunningBtn(true);
+                level.Player.HorseScript?.HorseRunningBtn(true);
                 if (level.Hud.HorseRunBtn1 != null) level.Hud.HorseRunBtn1.Enabled = false;
                 Invoke(nameof(BoosterDisable), BoostSeconds);
                 EnableDisable(true);
@@ -89,10 +107,23 @@ public sealed class playercollision : Behaviour
                 break;
             case "enablee":
                 EnableDisable(true);
+                if (MenuScript.selectedMode == 2 && CurrentLvl3 is 9 or 11 or 14 or 15) level.DirChangebtwLvl();
+                break;
+            case "CageZero":
+                EnableDisable(true);
+                level.HorseStopEnd();
+                break;
+            case "relayrace":
+                EnableDisable(true);
+                level.RelayRace(i == 0);
+                break;
+            case "Mud" or "MudExit":
+                EnableDisable(false);
+                GameObject.SetActive(false);
                 break;
             case "TurnHorse":
                 num++;
-                level!.StartRoutine(num == 4 ? level.CameraSetM3(-45f, 4f) : level.CameraSetM3(-5f, 2f));
+                level.StartRoutine(num == 4 ? level.CameraSetM3(-45f, 4f) : level.CameraSetM3(-5f, 2f));
                 GameObject.SetActive(false);
                 break;
             case "ObjectEnable":
@@ -114,6 +145,23 @@ public sealed class playercollision : Behaviour
         }
         else if (CurrentLvl1 is 0 or 5 && !gameplay.playHurdleLevel) level.Mode1LvlEnd();
         else level.LevelCompleted();
+        GameObject.SetActive(false);
+    }
+
+    // A jump lesson: on the training level it shows the jump hint once; elsewhere it holds the game before a hurdle with
+    // the jump button out, until the jump lets it run on (the level controller's M3L1).
+    void OnboardJump(gameplay level)
+    {
+        if (CurrentLvl3 == 11)
+        {
+            level.Hud.jumpTut?.SetActive(true);
+            GameObject.Tag = "Untagged";
+            return;
+        }
+        level.Hud.pauseBtn?.SetActive(false);
+        level.Hud.HorseJumpBtn1?.GameObject.SetActive(true);
+        EnableDisable(false);
+        World.Time.TimeScale = 0f;
         GameObject.SetActive(false);
     }
 

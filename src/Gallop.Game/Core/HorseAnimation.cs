@@ -15,6 +15,8 @@ public static class HorseAnimation
     /// <summary>Picking something up or putting it down.</summary>
     public const int Pick = 12;
     public const int Eat = 13;
+    /// <summary>Bool: the horse carries what it picked up, from the end of the pick-up to the end of the drop.</summary>
+    public const string IsPick = "IsPick";
 
     public const string IsWalking = "IsWalking";
     public const string IsIdle = "IsIdle";

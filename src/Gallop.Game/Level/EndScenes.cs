@@ -37,18 +37,17 @@ internal sealed class EndScenes(gameplay g)
     {
         g.Handling.Freeze(Engine.Physics.RigidbodyConstraints.FreezeAll);
         Hide(g.Screens.ControlsPanel);
-        var rig = g.Cameras.freeLookRig;
         if (g.CurrentLvl1 == 5)
         {
             g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);
-            if (rig != null) rig.XAxisValue = 100f;
+            g.Handling.TurnCamera(100f);
             Show(g.Hud.HorseKickBtn);
         }
         else if (g.CurrentLvl1 == 0)
         {
             Show(g.Hud.HorseEatBtn1);
             g.HorsePosition(g.Scenery.L1completeSpawnPoint, false);
-            if (rig != null) rig.XAxisValue = -110f;
+            g.Handling.TurnCamera(-110f);
             g.Invoke(nameof(gameplay.LevelCompleted), 5f);
         }
         Hide(At(g.Hud.minicam, 2));

@@ -30,11 +30,27 @@ internal sealed class HorseHandling(gameplay g)
         return false;
     }
 
-    /// <summary>Places the horse at <paramref name="point"/> and turns the camera to <paramref name="angle"/>.</summary>
+    /// <summary>Places the horse at <paramref name="point"/> and turns the camera to look along <paramref name="angle"/>
+    /// (a heading, degrees from north toward east), at once: the place is reached behind a fade.</summary>
     public void Place(Transform? point, float angle)
     {
         HorsePosition(point, false);
-        if (g.Cameras.freeLookRig != null) g.Cameras.freeLookRig.XAxisValue = angle;
+        TurnCamera(angle);
+        // The place is reached behind a fade: the camera is there at once.
+        g.Cameras.freeLookRig?.SnapToTarget();
+    }
+
+    /// <summary>
+    /// Turns the player's camera to look along <paramref name="heading"/>, a world heading in degrees from north
+    /// toward east, as the levels' camera angles are. The rig orbits from the horse's heading, so the orbit is the
+    /// difference: 0 where the horse stands at its level's start, facing that level's angle.
+    /// </summary>
+    public void TurnCamera(float heading)
+    {
+        var rig = g.Cameras.freeLookRig;
+        if (rig == null) return;
+        float yaw = GameObject.Alive(P.Horse) ? MathUtil.ToEuler(P.Horse!.Transform.Rotation).Y : heading;
+        rig.XAxisValue = LevelLayout.CameraOrbit(heading, yaw);
     }
 
     /// <summary>The stick lets go and steers at the standard feel again.</summary>

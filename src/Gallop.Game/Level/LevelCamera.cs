@@ -12,7 +12,7 @@ public sealed class LevelCamera
     public GameObject? virtualCamera;
     public FreeLookCamera? freeLookRig;
     /// <summary>The drag that turns the rig (switched off on the training level).</summary>
-    public MobileFreeLookCamera? mobileFreeLook;
+    public MobileFreeLookCamera? MobileFreeLook;
     /// <summary>The player camera's view; hidden during openings and end scenes.</summary>
     public GameObject? playerCam;
     /// <summary>A point inside the rig, put back in its place when a level starts.</summary>

@@ -25,8 +25,8 @@ public sealed record LevelDefinition
     public required int TimeLimit { get; init; }
     /// <summary>Time running out completes the level instead of offering the respawn.</summary>
     public bool TimeOutCompletes { get; init; }
-    /// <summary>The place the minimap points to: a child of the world's "Destinations".</summary>
-    public required string Destination { get; init; }
+    /// <summary>Where the level is played: its start, route, end zone, markers and gift cart.</summary>
+    public required LevelLayout Layout { get; init; }
     public LevelScene Scene { get; init; } = LevelScene.Plain;
     /// <summary>What finishes the level.</summary>
     public LevelGoal Goal { get; init; } = LevelGoal.EndZone;
@@ -49,6 +49,12 @@ public sealed record LevelDefinition
     /// "M1L1" … "M3L20" for the modes' levels, "HL1" … "HL6" for hurdle courses.</summary>
     public string Root => (IsHurdle ? LevelTable.HurdleRootPrefix : Mode.RootPrefix) + (Index + 1).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The place the minimap points to: the level's own point under its root, "M1L1Goal" and so on.</summary>
+    public string Destination => Objects.Destination;
+
+    /// <summary>The names of the level's own objects in the scene (start, end zone, marker, gift cart…).</summary>
+    public LevelObjectNames Objects => new(this);
+
     /// <summary>The analytics event of <paramref name="action"/> for this level.</summary>
     /// <exception cref="ArgumentException">Not a level action, or the play button action on a level of a mode.</exception>
     public string Event(string action)
@@ -58,8 +64,8 @@ public sealed record LevelDefinition
         return LevelEvents.Name(EventPrefix, EventNumber, action);
     }
 
-    /// <summary>Every scene object name the level mentions: its root, its destination and its scene rows.</summary>
-    public IEnumerable<string> Names() => new[] { Root, Destination }.Concat(Scene.Names());
+    /// <summary>Every scene object name the level mentions: its root, its own objects and its scene rows.</summary>
+    public IEnumerable<string> Names() => new[] { Root }.Concat(Objects.All()).Concat(Scene.Names());
 
     /// <summary>"mode 2 index 5" (modes counted from 1, as players know them) or "hurdle index 3".</summary>
     public override string ToString() => IsHurdle ? $"hurdle index {Index}" : $"mode {Mode.SelectedMode + 1} index {Index}";

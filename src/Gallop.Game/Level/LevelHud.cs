@@ -2,7 +2,6 @@ using Gallop.Engine.Animation;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
-using Gallop.Game.Actors;
 
 namespace Gallop.Game.Level;
 
@@ -23,7 +22,7 @@ public sealed class LevelHud
     // Tutorial hints and the joystick's parts.
     public GameObject? jumpTut, joystickTut, attackTut;
     /// <summary>The run button's hint of the first-run tutorial.</summary>
-    public GameObject? runTut;
+    public GameObject? RunTut;
     public GameObject? joystick1, joystick2;
     public Image? joystick3;
     /// <summary>Shown in the first-run tutorial.</summary>
@@ -42,6 +41,13 @@ public sealed class LevelHud
     public Actors.Timer? timer;
     public GameObject? timertxt, timerbar;
     public AnimationPlayer? extraTimeAnim;
+
+    /// <summary>The buttons the action key presses, the first one shown: pick up, eat, aid, the end scenes' eat and kick, attack.</summary>
+    public IEnumerable<GameObject?> ActionButtons()
+    {
+        yield return pickBtnObj; yield return HorseEatBtn; yield return aidBtnObject;
+        yield return HorseEatBtn1; yield return HorseKickBtn; yield return attackBtnObj;
+    }
 
     /// <summary>In-play objects hidden while a pause, respawn, fail or completion screen is up.</summary>
     public List<GameObject> DisableGo = new();

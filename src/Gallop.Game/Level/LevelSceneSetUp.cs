@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Locomotion;
 using Gallop.Engine.Storage;
 using Gallop.Game.Core;
 using static Gallop.Game.Level.SceneObjects;
@@ -140,6 +139,8 @@ internal sealed class LevelSceneSetUp(gameplay g)
             if (!g.saddleActive) foreach (var s in p.saddle) Hide(s);
         }
         if (row.Has(LevelSpecial.Cart)) CartStep();
+        if (row.Has(LevelSpecial.Relay)) g.relayRace();
+        if (row.Has(LevelSpecial.TrainingJumps)) g.Hud.HorseJumpBtn1?.AddListener(g.M3L12JumpBtn);
         if (row.Has(LevelSpecial.AutoRun)) AutoRun();
         if (row.Has(LevelSpecial.LegendCoat) && p.PlayerHorseRender != null && p.horse_materials.Count > 4)
             p.PlayerHorseRender.Material = p.horse_materials[4];

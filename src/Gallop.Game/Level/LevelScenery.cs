@@ -37,10 +37,19 @@ public sealed class LevelScenery
     public GameObject? StartCutSceneLvl3, StartCutSceneLvl5, L1AIHorse, L3AIHorse;
     public List<GameObject> L9Obj = new();
     public GameObject? M3L15startCutscene, M3L15startCutscene1;
-    public GameObject? L7cart, Riderincutscene, jumpDetector, carttomatos, cartseed, cartbarrel;
+    public GameObject? L7cart, Riderincutscene, carttomatos, cartseed, cartbarrel;
+    /// <summary>The horse's jump sensor, shown on the levels that count jumps or jump coins.</summary>
+    public GameObject? jumpDetector;
     public List<GameObject> confetti_particle = new();
     /// <summary>Copied where a coin is taken.</summary>
     public GameObject? CoinPS;
+    /// <summary>The sparkles over a hurdle cleared or a jump coin taken.</summary>
+    public Presentation.JumpSign? JumpSign;
+
+    /// <summary>The relay team of the third mode's relay, by their bodies (the coat is the body's material).</summary>
+    public Engine.Graphics.MeshRenderer? Mode3L6H0, Mode3L6H1, Mode3L6H2, Mode3L6H3;
+    /// <summary>The staged views of the third mode's mid-level changes (levels 9 and 11).</summary>
+    public GameObject? M3L10Cutecene, M3Cutecene;
 
     /// <summary>The training horses of the third mode's training level.</summary>
     public Animator? M3L12H0, M3L12H1, M3L12H2;

@@ -15,7 +15,7 @@ internal sealed class LevelStart(gameplay g)
     static PreferenceStore Prefs => PreferenceStore.Current;
 
     /// <summary>Hooks the level into the run stamina, which holds its refill while the level is paused.</summary>
-    public void Created()
+    public static void Created()
     {
         HorseStamina.LevelPaused = () => Engine.Scene.Component.Alive(gameplay.instance) && gameplay.instance!.pause;
     }

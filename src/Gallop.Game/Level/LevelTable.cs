@@ -21,13 +21,13 @@ public static partial class LevelTable
     public const string HurdleRootPrefix = "HL";
 
     // Built after the modes above: the entries refer to them.
-    static readonly LevelDefinition[][] byMode = { FirstMode(), SecondMode(), ThirdMode() };
-    static readonly LevelDefinition[] hurdles = HurdleCourses();
+    static readonly LevelDefinition[][] ByMode = { FirstMode(), SecondMode(), ThirdMode() };
+    static readonly LevelDefinition[] HurdleEntries = HurdleCourses();
 
     /// <summary>All 46 levels: the three modes in order, then the hurdle courses.</summary>
-    public static IReadOnlyList<LevelDefinition> All { get; } = byMode.SelectMany(m => m).Concat(hurdles).ToArray();
+    public static IReadOnlyList<LevelDefinition> All { get; } = ByMode.SelectMany(m => m).Concat(HurdleEntries).ToArray();
 
-    public static IReadOnlyList<LevelDefinition> Hurdles => hurdles;
+    public static IReadOnlyList<LevelDefinition> Hurdles => HurdleEntries;
 
     /// <summary>The mode of a <c>selectedMode</c> value.</summary>
     /// <exception cref="ArgumentOutOfRangeException">Not a mode.</exception>
@@ -36,7 +36,7 @@ public static partial class LevelTable
             : throw new ArgumentOutOfRangeException(nameof(selectedMode), selectedMode, $"modes are 0 to {Modes.Count - 1}");
 
     /// <summary>The levels of a mode, index 0 first.</summary>
-    public static IReadOnlyList<LevelDefinition> Levels(int selectedMode) => byMode[Mode(selectedMode).SelectedMode];
+    public static IReadOnlyList<LevelDefinition> Levels(int selectedMode) => ByMode[Mode(selectedMode).SelectedMode];
 
     /// <exception cref="ArgumentOutOfRangeException">Not a mode, or no such level in it.</exception>
     public static LevelDefinition Level(int selectedMode, int index)
@@ -48,19 +48,19 @@ public static partial class LevelTable
 
     /// <exception cref="ArgumentOutOfRangeException">No such hurdle course.</exception>
     public static LevelDefinition Hurdle(int hurdleIndex) =>
-        hurdleIndex >= 0 && hurdleIndex < hurdles.Length ? hurdles[hurdleIndex]
-            : throw new ArgumentOutOfRangeException(nameof(hurdleIndex), hurdleIndex, $"hurdle courses are 0 to {hurdles.Length - 1}");
+        hurdleIndex >= 0 && hurdleIndex < HurdleEntries.Length ? HurdleEntries[hurdleIndex]
+            : throw new ArgumentOutOfRangeException(nameof(hurdleIndex), hurdleIndex, $"hurdle courses are 0 to {HurdleEntries.Length - 1}");
 
     /// <summary>The hurdle course offered after level <paramref name="index"/> of a mode, or null.</summary>
     public static LevelDefinition? HurdleOfferedAfter(int selectedMode, int index) =>
-        Array.Find(hurdles, h => h.Mode.SelectedMode == selectedMode && h.OfferedAfter == index);
+        Array.Find(HurdleEntries, h => h.Mode.SelectedMode == selectedMode && h.OfferedAfter == index);
 
-    static LevelDefinition Level(LevelMode mode, int index, float angle, int time, string destination, string objective,
+    static LevelDefinition Level(LevelMode mode, int index, float angle, int time, LevelLayout layout, string objective,
         SceneRow? setUp = null, SceneRow? start = null, SceneRow? firstRun = null) => new()
-    {
-        Mode = mode, Index = index, StartCameraAngle = angle, TimeLimit = time, Destination = destination, Objective = objective,
-        Scene = new LevelScene(setUp ?? SceneRow.Empty, start ?? SceneRow.Empty, firstRun ?? SceneRow.Empty),
-    };
+        {
+            Mode = mode, Index = index, StartCameraAngle = angle, TimeLimit = time, Layout = layout, Objective = objective,
+            Scene = new LevelScene(setUp ?? SceneRow.Empty, start ?? SceneRow.Empty, firstRun ?? SceneRow.Empty),
+        };
 
     static SceneRow Shows(params string[] names) => new() { Show = names };
 }

@@ -16,7 +16,7 @@ internal sealed class MissionStart(gameplay g)
     {
         var rig = g.Cameras.freeLookRig;
         if (g.Cameras.virtualCamera == null || rig == null) return;
-        rig.XAxisValue = g.Level.StartCameraAngle;
+        g.Handling.TurnCamera(g.Level.StartCameraAngle);
     }
 
     /// <summary>The first mode's mission start (and that of the hurdle courses it offers).</summary>

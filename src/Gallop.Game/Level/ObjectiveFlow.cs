@@ -280,6 +280,31 @@ internal sealed class ObjectiveFlow(gameplay g)
 
     public void M1L1JumpBtn() => Hide(g.Hud.jumpTut);
 
+    /// <summary>
+    /// The jump button while a jump lesson holds the game: the game runs on. On the self-running course the button
+    /// goes again until the next lesson brings it; on the training level and the first hurdle course the jump hint
+    /// goes; on the first level the pause button comes back.
+    /// </summary>
+    public void M3L1()
+    {
+        var time = g.World.Time;
+        if (time.TimeScale < 0.1f) time.TimeScale = 1f;
+        var hud = g.Hud;
+        if (g.modeSelected == 2)
+        {
+            if (g.CurrentLvl3 == 11) Hide(hud.jumpTut);
+            else if (g.CurrentLvl3 == 0)
+            {
+                time.TimeScale = 1f;
+                if (hud.HorseJumpBtn1 != null) Hide(hud.HorseJumpBtn1.GameObject);
+                Hide(hud.jumpTut);
+            }
+            return;
+        }
+        if (g.HurdleLevel && g.modeSelected == 0 && g.HurdleIndex == 0) Hide(hud.jumpTut);
+        if (g.modeSelected == 0 && g.CurrentLvl1 == 0) Show(hud.pauseBtn);
+    }
+
     static void SetText(Engine.UI.Text? text, string value)
     {
         if (text != null) text.Content = value;

@@ -15,6 +15,13 @@ public static class RidingLevels
     /// <summary>The third mode's training level: the stick drives the training horses every frame.</summary>
     public static readonly LevelDefinition Training = LevelTable.Level(LevelTable.Mode3.SelectedMode, 11);
 
+    /// <summary>The third mode's level of three coins taken over hurdles: the third completes it.</summary>
+    public static readonly LevelDefinition ThreeCoins = LevelTable.Level(LevelTable.Mode3.SelectedMode, 7);
+    /// <summary>The third mode's coins against the clock: every coin taken over a hurdle comes back a second later.</summary>
+    public static readonly LevelDefinition TimedCoins = LevelTable.Level(LevelTable.Mode3.SelectedMode, 12);
+    /// <summary>The hurdle course of four jumps.</summary>
+    public static readonly LevelDefinition FourJumps = LevelTable.Hurdle(2);
+
     /// <summary>Bonus mission: the coin that shows the jump tutorial, the one that dismisses the stick hint, the last.</summary>
     public const int JumpTutorialCoin = 4, StickHintCoin = 5, BonusCoinGoal = 15;
 

@@ -64,24 +64,34 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public GameObject? objPicked;
     public bool L8PosChange, isAttackOnce;
     public List<GameObject> tempEnable = new(), tempDisable = new();
+    // Carrying, and the level's moves of the horse in the middle of a mission.
+    public PickUpObjects pickObjects = new();
+    public LevelPlacements Placements = new();
+    /// <summary>Drops made on the wood level.</summary>
+    public int woodCounter;
+    /// <summary>Which of its two places the next herb or wood pick-up moves the horse to.</summary>
+    public bool L12Direction = true;
     // The free gift on offer.
     public IReadOnlyList<string> itemNames => GearGifts.itemNames;
     public string itemName = "";
     public int Giftindex;
 
     // The parts.
-    internal readonly LevelServices Services;
-    internal readonly HorseHandling Handling;
-    internal readonly LevelStart Start;
-    internal readonly MissionStart Mission;
-    internal readonly LevelSceneSetUp SceneSetUp;
-    internal readonly ObjectiveFlow Objective;
-    internal readonly LevelOutcome Outcome;
-    internal readonly LevelExits Exits;
-    internal readonly TimeOut TimeUp;
-    internal readonly PauseAndOffers Pausing;
-    internal readonly GiftOffer Gift;
-    internal readonly EndScenes End;
+    internal LevelServices Services { get; }
+    internal HorseHandling Handling { get; }
+    internal LevelStart Start { get; }
+    internal MissionStart Mission { get; }
+    internal LevelSceneSetUp SceneSetUp { get; }
+    internal ObjectiveFlow Objective { get; }
+    internal LevelOutcome Outcome { get; }
+    internal LevelExits Exits { get; }
+    internal TimeOut TimeUp { get; }
+    internal PauseAndOffers Pausing { get; }
+    internal GiftOffer Gift { get; }
+    internal EndScenes End { get; }
+    internal LevelActions Actions { get; }
+    internal CarrySteps Carry { get; }
+    internal ScriptedMoments Moments { get; }
 
     public gameplay()
     {
@@ -97,6 +107,9 @@ public sealed class gameplay : Behaviour, IRidingLevel
         Pausing = new PauseAndOffers(this);
         Gift = new GiftOffer(this);
         End = new EndScenes(this);
+        Actions = new LevelActions(this);
+        Carry = new CarrySteps(this);
+        Moments = new ScriptedMoments(this);
     }
 
     /// <summary>The level being played is a hurdle course (read at each use: completion clears it).</summary>
@@ -118,7 +131,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         World.Time.TimeScale = 1f;
         instance = this;
         World.AddService<IRidingLevel>(this);
-        Start.Created();
+        LevelStart.Created();
     }
 
     protected override void OnStart() => Start.SceneStart();
@@ -178,6 +191,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void Lvl9CutSceneDisable() => Objective.Lvl9CutSceneDisable();
     public void M1L1JumpBtn1() => Objective.M1L1JumpBtn1();
     public void M1L1JumpBtn() => Objective.M1L1JumpBtn();
+    public void M3L1() => Objective.M3L1();
 
     // Outcome.
     public void LevelCompleted() => Outcome.LevelCompleted();
@@ -243,6 +257,39 @@ public sealed class gameplay : Behaviour, IRidingLevel
 
     /// <summary>The training horses follow the stick: run while it is pushed well forward, stand otherwise.</summary>
     public void training() => Mission.Training();
+
+    // In-level actions: picking up, putting down, eating, the aid, and holding the horse.
+    public void PickBtnEnable() => Actions.PickBtnEnable();
+    public void PickObject() => Actions.PickObject();
+    public void PickObjectFalse() => Actions.PickObjectFalse();
+    public void DropObject() => Actions.DropObject();
+    public void DropObjectFalse() => Actions.DropObjectFalse();
+    public void Eat() => Actions.Eat();
+    public void EatFalse() => Actions.EatFalse();
+    public void Aid() => Actions.Aid();
+    public void HorseStopEnd() => Actions.HorseStopEnd();
+    public void ControlDisable() => Actions.ControlDisable();
+    public void VelocityZero() => Actions.VelocityZero();
+    public void EnableMushroom() => Carry.EnableMushroom();
+    public void DisableMushroom() => Carry.DisableMushroom();
+    public void EnableHay() => Carry.EnableHay();
+    public void DisableHay() => Carry.DisableHay();
+    public void EnableKidHorse() => Carry.EnableKidHorse();
+    public void L6Direction() => Carry.L6Direction();
+    public void EnableWood() => Carry.EnableWood();
+    public void DisableWood() => Carry.DisableWood();
+    public void L8Direc() => Carry.L8Direc();
+    public void EnableHerb() => Carry.EnableHerb();
+    public void DisableHerb() => Carry.DisableHerb();
+
+    // Scripted moments inside a mission.
+    public void M3L12JumpBtn() => Moments.M3L12JumpBtn();
+    public void jumpdisable() => Moments.JumpDisable();
+    public void relayRace() => Moments.DressRelayTeam();
+    public void RelayRace(bool num) => Moments.RelayRace(num);
+    public void DirChangebtwLvl() => Moments.DirChangebtwLvl();
+    public void CutSceneDisableL10() => Moments.CutSceneDisableL10();
+    public void CutSceneDisable() => Moments.CutSceneDisable();
 
     // What the riding rules ask of the level.
     GameObject? IRidingLevel.HorseRunBtn => Hud.HorseRunBtn;

@@ -24,8 +24,8 @@ public static class GameplayScene
         var hud = GameplayHud.Build(world, horse, rig.FreeLook);
         // Every level points the map at the place its table entry names.
         var lists = new[] { hud.Minimap.LevelDestination, hud.Minimap.LevelDestination2, hud.Minimap.LevelDestination3 };
-        foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Places[l.Destination]));
-        hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Places[l.Destination]));
+        foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Level(l).Destination));
+        hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Level(l).Destination));
 
         LevelSceneBuilder.Build(world, pieces, horse, rig, hud);
     }

@@ -10,7 +10,7 @@ public class HorseInputRulesTests
     [Fact]
     public void RunButton_ReleasesTheTutorialPause_AndStopsTheRaceHintOnce()
     {
-        var h = new RiddenField(level1: 8, tutorial: 0);
+        using var h = new RiddenField(level1: 8, tutorial: 0);
         var runBtn = h.World.Create("HorseRunBtn");
         var hint = runBtn.AddComponent(new AnimationPlayer());
         h.Level.HorseRunBtn = runBtn;
@@ -41,7 +41,7 @@ public class HorseInputRulesTests
     [Fact]
     public void OutsideTheRace_TheRunButtonLeavesTheHintAlone()
     {
-        var h = new RiddenField(level1: 7);
+        using var h = new RiddenField(level1: 7);
         var hint = h.World.Create("HorseRunBtn").AddComponent(new AnimationPlayer());
         h.Level.HorseRunBtn = hint.GameObject;
         h.Horse.HorseRunningBtn(true);

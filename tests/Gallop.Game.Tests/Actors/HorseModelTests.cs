@@ -1,7 +1,6 @@
 using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Host;
-using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 
 namespace Gallop.Game.Tests.Actors;

@@ -3,7 +3,6 @@ using Gallop.Engine.Host;
 using Gallop.Engine.Input;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Physics;
-using Gallop.Engine.Scene;
 using Gallop.Engine.Sdk;
 using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
@@ -16,7 +15,7 @@ namespace Gallop.Game.Tests.Actors;
 
 public class HorseStaminaTests
 {
-    sealed class Gauge
+    sealed class Gauge : IDisposable
     {
         public readonly HeadlessHost Host = new();
         public readonly HorseController Horse;
@@ -42,6 +41,8 @@ public class HorseStaminaTests
             Host.Frame();
         }
 
+        public void Dispose() => Host.Dispose();
+
         public float Fill => Stamina.S_useImage!.FillAmount;
         public float Fill1 => Stamina.S_useImage1!.FillAmount;
         public bool AdShown => Stamina.AdButton!.ActiveSelf;
@@ -53,7 +54,7 @@ public class HorseStaminaTests
     [Fact]
     public void HoldingFromFull_DrainsIn10s_ClearsTheRunFlag_OffersTheAdvert_AndRefillsIn25s()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         g.Hold();
         Assert.True(g.Horse.running);
         g.Run_(9.8f);
@@ -82,7 +83,7 @@ public class HorseStaminaTests
     [InlineData(false, 5f)]     // pressed again at half a bar: drains in 5 s
     public void HalfABar_TakesHalfTheTime(bool refill, float seconds)
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         g.Hold();
         g.Run_(5f - 1 / 60f);
         g.Release();
@@ -98,7 +99,7 @@ public class HorseStaminaTests
     [Fact]
     public void Pause_FreezesTheRefillButNotTheDrain_AndTimeScale0FreezesBoth()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         g.Hold();
         g.Run_(4f);
         g.Paused = true;
@@ -120,7 +121,7 @@ public class HorseStaminaTests
     [Fact]
     public void PressedAgainstAFence_TheHorseSpendsNoStamina_UntilItRunsAgain()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         var fence = g.Host.World.Create("Fence");
         fence.Layer = Layers.Obstacle;
         fence.Transform.Position = new Vector3(0, 0.7f, 6f);
@@ -142,7 +143,7 @@ public class HorseStaminaTests
     [Fact]
     public void SecondPress_DoesNotRestartTheDrain()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         g.Stamina.OnPointerDown();
         g.Run_(3f);
         g.Stamina.OnPointerDown();
@@ -156,7 +157,7 @@ public class HorseStaminaTests
     [Fact]
     public void AdvertButton_WithoutAnAdvertService_DoesNothing()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         g.Hold();
         g.Run_(10.5f);
         Assert.True(g.Host.PressButton("RunAdBtn"));
@@ -169,7 +170,7 @@ public class HorseStaminaTests
     [Fact]
     public void WatchedAdvert_FillsTheLevelGauge_EvenWhenTheSecondGaugeAskedForIt()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         var w = g.Host.World;
         var network = AdNetwork.Of(w);
         network.FillRate = 1;
@@ -209,7 +210,7 @@ public class HorseStaminaTests
     [Fact]
     public void GrantWhileHeld_KeepsThePress_SoTheNextPressWaitsForARelease()
     {
-        var g = new Gauge();
+        using var g = new Gauge();
         g.Stamina.OnPointerDown();
         g.Run_(3f);
         g.Stamina.AdButtonFunc1();

@@ -12,7 +12,7 @@ public class HorseStepTriggerTests
     [Fact]
     public void Water_SilencesTheHooves_UntilLeft_ButTheFinishMarkerStays()
     {
-        var h = new RiddenField();
+        using var h = new RiddenField();
         int beats = 0;
         h.Steps.Footfall += _ => beats++;
         h.Zone("Water", 8f, height: 0.6f);               // a shallow ford: the horse wades
@@ -36,7 +36,7 @@ public class HorseStepTriggerTests
     [Fact]
     public void Mud_HalvesTheStickOnce_AndTheExitDoublesIt()
     {
-        var h = new RiddenField(mode: 2, level3: 8);
+        using var h = new RiddenField(mode: 2, level3: 8);
         h.Level.Puddle = h.World.Create("Puddle");
         h.Level.Puddle.SetActive(false);
         var mud = h.Zone("Mud", 6f);
@@ -55,20 +55,20 @@ public class HorseStepTriggerTests
     public static TheoryData<int, bool, int, int, int, string[]> CoinCases => new()
     {
         // mode, hurdle level, first-mode level, coins taken, "Coins" gained, level calls
-        { 0, false, 3, 3, 3, new string[0] },
-        { 0, false, 9, 4, 4, new string[0] },
+        { 0, false, 3, 3, 3, Array.Empty<string>() },
+        { 0, false, 9, 4, 4, Array.Empty<string>() },
         { 0, false, 9, 5, 5, new[] { "Level10" } },
         { 0, false, 9, 15, 15, new[] { "Level10", "LevelCompleted" } },
-        { 1, false, 9, 3, 0, new string[0] },
-        { 1, true, 9, 3, 3, new string[0] },
-        { 2, false, 9, 3, 0, new string[0] },
+        { 1, false, 9, 3, 0, Array.Empty<string>() },
+        { 1, true, 9, 3, 3, Array.Empty<string>() },
+        { 2, false, 9, 3, 0, Array.Empty<string>() },
     };
 
     [Theory]
     [MemberData(nameof(CoinCases))]
     public void Coins_CountByModeAndLevel(int mode, bool hurdle, int level1, int taken, int gained, string[] calls)
     {
-        var h = new RiddenField(mode, level1);
+        using var h = new RiddenField(mode, level1);
         SharedLevelState.playHurdleLevel = hurdle;
         var counter = h.World.Create("Counter").AddComponent(new Text());
         var jumpTut = h.World.Create("JumpTut");
@@ -79,7 +79,7 @@ public class HorseStepTriggerTests
         for (int i = 0; i < taken; i++) coins.Add(h.Zone("coin", 4f + i * 1.5f, 0.4f));
         h.Ride(new Vector2(0, 1), 6f);
         Assert.Equal(gained, PreferenceStore.Current.GetInt("Coins"));
-        Assert.Equal(calls, h.Level.Calls.Where(c => c.StartsWith("Level")));
+        Assert.Equal(calls, h.Level.Calls.Where(c => c.StartsWith("Level", StringComparison.Ordinal)));
         Assert.Equal(gained > 0, coins.All(c => !c.ActiveSelf));
         bool counting = mode == 0 && level1 == 9;
         Assert.Equal(counting ? taken + "/15" : "", counter.Content);
@@ -90,7 +90,7 @@ public class HorseStepTriggerTests
     public void ACoin_IsCountedOnce_ByTheBody_ThoughTheHorsesSensorsTouchItToo()
     {
         // Sensors of the horse's own (a pick sensor ahead, an attack sensor round the body) hang under its root.
-        var h = new RiddenField(level1: 9, before: f =>
+        using var h = new RiddenField(level1: 9, before: f =>
         {
             foreach (var (name, tag, at, radius) in new[] { ("PickSensor", "Pick", new Vector3(0, 1f, 1.6f), 0.5f), ("AttackSensor", "HorseAttack", new Vector3(0, 1f, 0), 1.2f) })
             {

@@ -23,7 +23,7 @@ public class JoystickRulesTests
     [MemberData(nameof(Rules))]
     public void AxisRule(string label, int tutorial, int mode, int level3, bool mud, Vector2 raw, Vector2 expected)
     {
-        var h = new RiddenField(mode, level3: level3, tutorial: tutorial);
+        using var h = new RiddenField(mode, level3: level3, tutorial: tutorial);
         h.Stick.Axis = new Vector2(0, 0.3f);
         h.StickRules.mud = mud;
         h.Stick.SetAxisFromRaw(raw);
@@ -33,7 +33,7 @@ public class JoystickRulesTests
     [Fact]
     public void HoldingTheStick_LetsTheCompanionsWalk_UntilItIsLetGo()
     {
-        var h = new RiddenField();
+        using var h = new RiddenField();
         var c = h.Stick.Background!.Rect.Center;
         h.Host.Drag(c, c + new Vector2(60, -60), release: false);
         Assert.True(h.Level.IsWalkAllow);
@@ -50,10 +50,10 @@ public class JoystickRulesTests
     [Fact]
     public void TrainingLevel_DrivesTheTrainingHorsesEveryFrame()
     {
-        var p = new RiddenField(mode: 2, level3: 11);
+        using var p = new RiddenField(mode: 2, level3: 11);
         p.Host.Run(0.1f);
         Assert.True(p.Level.Calls.Count(c => c == "training") >= 6);
-        var q = new RiddenField(mode: 2, level3: 10);
+        using var q = new RiddenField(mode: 2, level3: 10);
         q.Host.Run(0.1f);
         Assert.DoesNotContain("training", q.Level.Calls);
     }
@@ -63,7 +63,7 @@ public class JoystickRulesTests
     [InlineData(false, true)]    // the free ride has no tutorial: the horse turns on the spot
     public void TurningKeysAlone_TurnAStandingHorse_UnlessTheTutorialHoldsThemBack(bool inALevel, bool turns)
     {
-        var h = new RiddenField(tutorial: 0, withLevel: inALevel);
+        using var h = new RiddenField(tutorial: 0, withLevel: inALevel);
         h.Host.HoldKey(Key.D);
         h.Host.Run(1f);
         float yaw = Gallop.Engine.Scene.MathUtil.ToEuler(h.Horse.Transform.Rotation).Y;

@@ -15,7 +15,7 @@ namespace Gallop.Game.Tests.Actors;
 /// A horse with the game's riding rules on a flat field, facing +Z, with its stick and a fresh progress store
 /// (tutorial finished unless said). The level is registered unless <c>withLevel</c> is false (the free ride).
 /// </summary>
-internal sealed class RiddenField
+internal sealed class RiddenField : IDisposable
 {
     public readonly HeadlessHost Host = new();
     public readonly FakeRidingLevel Level = new();
@@ -71,4 +71,6 @@ internal sealed class RiddenField
         Stick.Axis = axis;
         Host.Run(seconds);
     }
+
+    public void Dispose() => Host.Dispose();
 }

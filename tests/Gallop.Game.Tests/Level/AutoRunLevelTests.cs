@@ -25,6 +25,13 @@ public class AutoRunLevelTests
         var before = horse.Position;
         r.Host.Run(1f);
         Assert.True(System.Numerics.Vector3.Distance(before, horse.Position) > 2f, "the horse stopped running");
-        Assert.True(r.Host.RunUntil(() => r.G.levelcompleted, 120f), "the horse never ran to its end");
+        // Each jump lesson holds the run before a hurdle with the jump button out; jumping runs on over it.
+        int lessons = 0;
+        Assert.True(r.Host.RunUntil(() =>
+        {
+            if (r.World.Time.TimeScale == 0f && r.Shown(r.G.Hud.HorseJumpBtn)) { r.Host.TapKey(Key.Space); lessons++; }
+            return r.G.levelcompleted;
+        }, 120f), "the horse never ran to its end");
+        Assert.Equal(r.Level.Layout.Lessons.Count, lessons);
     }
 }

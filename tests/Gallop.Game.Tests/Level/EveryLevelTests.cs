@@ -59,14 +59,20 @@ public class EveryLevelTests
         int limit = level.TimeLimit;
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", limit / 60, limit % 60), timer.timeText!.Content);
 
-        r.RunGame(limit + 1, 0.25f);
         if (level.Scene.Start.Has(LevelSpecial.AutoRun))
         {
-            // The horse runs by itself, straight into its end zone, long before the time is up.
-            Assert.True(r.G.levelcompleted, $"{level}: the horse never ran to its end");
-            Assert.True(timer.timeRemaining > 0f);
+            // The horse runs by itself along its line to its first jump lesson, which holds the game with the jump
+            // button out: the jumps are the player's.
+            var spawn = r.Host.Get(level.Objects.Spawn).Transform.Position;
+            Assert.True(r.Host.RunUntil(() => r.World.Time.TimeScale == 0f, 30f), $"{level}: the horse never reached its first lesson");
+            Assert.True(r.Shown(r.G.Hud.HorseJumpBtn));
+            var ran = r.Host.Get("Horse").Transform.Position - spawn;
+            Assert.True(new System.Numerics.Vector2(ran.X, ran.Z).Length() > 15f, $"{level}: the horse never ran by itself");
+            Assert.Empty(r.World.ComponentErrors);
+            return;
         }
-        else if (level.TimeOutCompletes)
+        r.RunGame(limit + 1, 0.25f);
+        if (level.TimeOutCompletes)
         {
             Assert.Equal(0f, timer.timeRemaining);
             Assert.True(r.G.levelcompleted, $"{level}: running out of time should complete it");

@@ -1,4 +1,3 @@
-using Gallop.Engine.Input;
 using Gallop.Game.Core;
 using Gallop.Game.Level;
 using Gallop.Game.Menu;

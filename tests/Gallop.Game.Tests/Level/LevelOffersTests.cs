@@ -89,7 +89,7 @@ public class LevelOffersTests
         Assert.False(r.Shown(r.G.Screens.FreeGiftPanel));
         Assert.False(cart.ActiveSelf);
         Assert.Equal(1f, r.World.Time.TimeScale);
-        Assert.True(r.Host.Get("Legband1").ActiveSelf);
+        Assert.True(r.G.Player.playerHorseProps!.Legband1!.ActiveSelf);
     }
 
     [Fact]

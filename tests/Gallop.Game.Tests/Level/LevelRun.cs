@@ -1,5 +1,6 @@
 using Gallop.Engine.Host;
-using Gallop.Engine.Input;
+using Gallop.Engine.Locomotion;
+using Gallop.Game.Autopilot;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Sdk;
 using Gallop.Game.Core;
@@ -83,12 +84,23 @@ public sealed class LevelRun : IDisposable
 
     public bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
 
-    /// <summary>Rides forward (holding the forward key) until the objective panel opens at the mission marker.</summary>
+    /// <summary>The autopilot's steering on the player's horse: it rides by the devices a player uses.</summary>
+    public RouteDriver Driver
+    {
+        get
+        {
+            var horse = Host.Get("Horse");
+            return horse.GetComponent<RouteDriver>() ?? horse.AddComponent(new RouteDriver { Horse = horse.GetComponent<HorseController>()! });
+        }
+    }
+
+    /// <summary>Rides from the yard to the level's marker until the objective panel opens there.</summary>
     public void RideToMarker()
     {
-        Host.HoldKey(Key.W);
-        bool reached = Host.RunUntil(() => Shown(Panel), 20f);
-        Host.ReleaseKey(Key.W);
+        var marker = Level.Layout.Marker ?? throw new InvalidOperationException($"{Level} has no marker");
+        Driver.Ride(new[] { new RoutePoint(marker) });
+        bool reached = Host.RunUntil(() => Shown(Panel), 30f);
+        Driver.Stop();
         Assert.True(reached, $"{Level}: the objective panel never opened; the horse stands at {Host.Get("Horse").Transform.Position}");
     }
 
@@ -121,13 +133,18 @@ public sealed class LevelRun : IDisposable
         }
     }
 
-    /// <summary>Rides forward to the level's end zone and on until the level is completed.</summary>
-    public void RideToEnd(float maxSeconds = 20f)
+    /// <summary>Rides the level's route from wherever the horse is on it into the end zone, and on until the level is
+    /// completed (or its end scene waits for its button), within the level's time limit unless told otherwise.</summary>
+    public void RideToEnd(float? maxSeconds = null)
     {
-        Host.HoldKey(Key.W);
-        bool done = Host.RunUntil(() => G.levelcompleted || G.Hud.HorseEatBtn1 is { ActiveInHierarchy: true } || G.Hud.HorseKickBtn is { ActiveInHierarchy: true }, maxSeconds);
-        Host.ReleaseKey(Key.W);
-        Assert.True(done, $"{Level}: the end zone was never reached; the horse stands at {Host.Get("Horse").Transform.Position}");
+        var driver = Driver;
+        driver.Ride(Level.Layout);
+        var follower = driver.Follower!;
+        bool done = Host.RunUntil(() => G.levelcompleted || G.Hud.HorseEatBtn1 is { ActiveInHierarchy: true } || G.Hud.HorseKickBtn is { ActiveInHierarchy: true },
+            maxSeconds ?? Level.TimeLimit, 1f / 30f);
+        driver.Stop();
+        Assert.True(done, $"{Level}: the end zone was never reached; the horse stands at {Host.Get("Horse").Transform.Position}, " +
+                          $"heading for route point {follower.Target}");
     }
 
     /// <summary>The level events sent so far.</summary>
@@ -154,7 +171,8 @@ public sealed class LevelRun : IDisposable
         Assert.True(Host.RunUntil(() => Network.RewardEarned, 5f));
         Assert.True(Network.CloseShowing());
         Assert.True(Host.RunUntil(() => ads.rewardVideoFor == REWARDVIDEOWATHCFOR.none && Network.Showing == null, 3f));
-        Host.Run(0.1f);
+        // Back from the advert the app may open with its own advert: a player closes that too.
+        RunGame(0.5);
     }
 
     public void Dispose() => run.Dispose();

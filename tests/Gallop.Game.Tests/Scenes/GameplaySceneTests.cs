@@ -16,7 +16,7 @@ public class GameplaySceneTests
     };
 
     [Fact]
-    public void The_level_scene_holds_every_named_piece_with_ground_under_each_terrain()
+    public void The_level_scene_holds_every_named_piece_with_ground_under_each_terrain_once_shown()
     {
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.5f);
@@ -26,8 +26,11 @@ public class GameplaySceneTests
         Assert.Equal(pieces.envMaterials.Count, pieces.snowTextures.Count);
         for (int k = 0; k < 8; k++)
         {
-            var cell = WorldLayout.CellOrigin(WorldLayout.TerrainCells[k]) + new Vector2(WorldLayout.Cell / 2f);
+            var cell = WorldLayout.TerrainOrigins[k] + new Vector2(WorldLayout.Cell / 2f);
             Assert.NotNull(pieces.Terrains[k].GetComponentInChildren<HeightFieldCollider>());
+            Assert.True(float.IsNaN(run.Host.World.Physics.GroundHeight(cell.X, cell.Y)), pieces.Terrains[k].Name + " is out before any level shows it");
+            pieces.Terrains[k].SetActive(true);
+            run.Host.Frame();
             Assert.False(float.IsNaN(run.Host.World.Physics.GroundHeight(cell.X, cell.Y)), pieces.Terrains[k].Name);
         }
         Assert.Empty(run.Host.World.ComponentErrors);
@@ -39,8 +42,11 @@ public class GameplaySceneTests
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.2f);
         var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
-        // Between the village (x < 120) and the tomato fields along x = 120.
-        var from = new Vector3(110f, WorldHeights.At(110f, 200f) + 1f, 200f);
+        pieces.Terrain(1).SetActive(true);
+        pieces.Terrain(3).SetActive(true);
+        run.Host.Frame();
+        // Between the village (x < 180) and the tomato fields along x = 180.
+        var from = new Vector3(170f, WorldHeights.At(170f, 200f) + 1f, 200f);
         bool Blocked() => run.Host.World.Physics.Raycast(from, Vector3.UnitX, out var hit, 20f, 1 << Layers.Obstacle) &&
                           hit.Collider.GameObject.Name == "Edge";
         Assert.False(Blocked());
@@ -104,9 +110,11 @@ public class GameplaySceneTests
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
         run.Host.Run(0.3f);
         int mask = run.Host.Get("CameraRig").GetComponent<FreeLookCamera>()!.CollisionMask;
+        run.Host.Get("World").GetComponent<WorldPieces>()!.Terrain(1).SetActive(true);
+        run.Host.Frame();
         var roofs = new (string What, Vector2 At, float Above)[]
         {
-            ("well", new(70f, 160f), 2.2f), ("house", new(80f, 182f), 4.5f), ("shed", WorldLayout.Shed, 3.2f),
+            ("well", new(130f, 160f), 2.2f), ("house", new(140f, 182f), 4.5f), ("shed", WorldLayout.Shed, 3.2f),
         };
         foreach (var (what, at, above) in roofs)
         {

@@ -7,22 +7,24 @@ public class HorizonTests
 {
     const float HazeEnd = 400f;
 
-    static readonly (int Col, int Row)[] Cells = WorldLayout.TerrainCells.Concat(WorldLayout.TrackCells).ToArray();
-
     /// <summary>Points 3 m inside the world's outer edge, every 30 m, with the direction straight out.</summary>
     static IEnumerable<(Vector2 At, Vector2 Out)> EdgeViews()
     {
         var sides = new (int Dx, int Dz)[] { (-1, 0), (1, 0), (0, -1), (0, 1) };
-        foreach (var c in Cells)
-            foreach (var (dx, dz) in sides)
-            {
-                if (Cells.Contains((c.Col + dx, c.Row + dz))) continue;
-                var centre = WorldLayout.CellOrigin(c) + new Vector2(WorldLayout.Cell / 2f);
-                var outward = new Vector2(dx, dz);
-                var along = new Vector2(-dz, dx);
-                for (float s = -45f; s <= 45f; s += 30f)
-                    yield return (centre + outward * (WorldLayout.Cell / 2f - 3f) + along * s, outward);
-            }
+        // The pieces' sides come in lengths of half a piece: walk each length that faces no piece.
+        const float step = WorldLayout.EdgeStep;
+        foreach (var (_, min, size) in WorldLayout.PieceGrounds())
+            for (float x = min.X + step / 2f; x < min.X + size.X; x += step)
+                for (float z = min.Y + step / 2f; z < min.Y + size.Y; z += step)
+                    foreach (var (dx, dz) in sides)
+                    {
+                        var outward = new Vector2(dx, dz);
+                        var across = new Vector2(x, z) + outward * step;
+                        if (WorldLayout.PieceAt(across.X, across.Y) != WorldLayout.NoPiece) continue;
+                        var along = new Vector2(-dz, dx);
+                        for (float s = -15f; s <= 15f; s += 30f)
+                            yield return (new Vector2(x, z) + outward * (step / 2f - 3f) + along * s, outward);
+                    }
     }
 
     [Fact]
@@ -60,9 +62,13 @@ public class HorizonTests
         run.Host.Run(0.2f);
         var pieces = run.Host.Get("World").GetComponent<WorldPieces>()!;
         var standIn = run.Host.Get("Terrain3StandIn");
-        var middle = WorldLayout.CellOrigin(WorldLayout.TerrainCells[2]) + new Vector2(WorldLayout.Cell / 2f);
+        var middle = WorldLayout.Centre(3);
         float HeightThere() => new DrawnGround(run.Host.World.Scenes.Active).HeightAt(middle.X, middle.Y);
 
+        // Every piece waits hidden until a level shows it: the stand-in is out first.
+        Assert.True(standIn.ActiveSelf);
+        pieces.Terrain(3).SetActive(true);
+        run.Host.Frame();
         Assert.False(standIn.ActiveSelf);
         float own = HeightThere();
         pieces.Terrain(3).SetActive(false);

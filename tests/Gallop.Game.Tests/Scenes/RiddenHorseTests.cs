@@ -4,6 +4,7 @@ using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 using Gallop.Game.Scenes.GameplayParts;
+using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Scenes;
 
@@ -12,8 +13,9 @@ public class RiddenHorseTests
 {
     static (Level.LevelRun Run, HorseController Horse) Ride(Vector2 at, float yaw)
     {
-        // A course of the third mode under way (no tutorial, no mission marker), the horse put where the test rides.
-        var run = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 1));
+        // A course of the third mode under way (no tutorial, no mission marker) on the jumping field, the horse put where
+        // the test rides.
+        var run = Level.LevelRun.Start(Gallop.Game.Level.LevelTable.Level(2, 2));
         run.ReachObjective();
         Assert.True(run.Host.PressButton(run.AcceptButton));
         var horse = run.Host.Get("Horse").GetComponent<HorseController>()!;
@@ -30,7 +32,8 @@ public class RiddenHorseTests
     [InlineData(Key.D, 1f)]
     public void A_turning_key_alone_turns_a_standing_horse_round_on_the_spot_at_a_walk(Key key, float side)
     {
-        var (run, horse) = Ride(new Vector2(60f, 170f), 90f);
+        // On the open sand of the arena, clear of its jumps.
+        var (run, horse) = Ride(new Vector2(WorldLayout.Arena1.X - 16f, WorldLayout.Arena0.Y + 22f), 90f);
         using var _ = run;
         var start = horse.Transform.Position;
         run.Host.HoldKey(key);
@@ -47,8 +50,9 @@ public class RiddenHorseTests
     [Fact]
     public void Galloping_into_the_paddock_fence_stops_the_head_at_it_and_spends_no_stamina_standing_there()
     {
-        // Inside the paddock by the stable, facing its north fence along z = 164.
-        var (run, horse) = Ride(new Vector2(33f, 158f), 0f);
+        // Inside the arena, facing its north fence.
+        float fence = WorldLayout.Arena1.Y;
+        var (run, horse) = Ride(new Vector2(WorldLayout.Arena1.X - 16f, fence - 6f), 0f);
         using var _ = run;
         var stamina = run.Host.Get<HorseStamina>("StaminaBar");
         run.Host.HoldKey(Key.W);
@@ -57,9 +61,9 @@ public class RiddenHorseTests
         for (int i = 0; i < 150; i++)
         {
             run.Host.Frame();
-            Assert.True(Muzzle() < 164f - 0.15f + 0.02f, $"the muzzle at z {Muzzle()} is in the fence");
+            Assert.True(Muzzle() < fence - 0.15f + 0.02f, $"the muzzle at z {Muzzle()} is in the fence");
         }
-        Assert.True(Muzzle() > 163.5f, $"stopped short at z {Muzzle()}");
+        Assert.True(Muzzle() > fence - 0.5f, $"stopped short at z {Muzzle()}");
         Assert.True(horse.IsBlocked);
         float held = stamina.Stamina;
         run.Host.Run(3f);

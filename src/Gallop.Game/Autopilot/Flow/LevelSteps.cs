@@ -7,7 +7,9 @@ namespace Gallop.Game.Autopilot.Flow;
 
 /// <summary>
 /// One level, as a player plays it: the horse picked before a hurdle course, the ride to the mission marker, the
-/// objective accepted after a moment's reading, the ride to the end zone, the end scene's button where it has one,
+/// objective accepted after a moment's reading, the ride along the level's route (galloping and jumping where it
+/// says) into the end zone or round its course, its errands on the way (<see cref="Errands"/>), the end scene's
+/// button where it has one,
 /// then the screens after it: the hurdle offer, the rewards, next. A level whose goal the pilot cannot reach is
 /// skipped from the pause screen (an advert's grant), or left for the menu when no advert comes.
 /// </summary>
@@ -17,6 +19,9 @@ internal sealed class LevelSteps(FlowPilot pilot)
     public const float ReadingTime = 1f;
 
     gameplay? seen;
+    RouteFollower? approach, route;
+    readonly Errands errands = new();
+    bool galloping;
     int framesSeen;
     LevelDefinition? playing;
     bool completed, left, skipAsked;
@@ -48,7 +53,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
         seen = g;
         framesSeen = 0;
         playing = null;
-        completed = left = skipAsked = false;
+        completed = left = skipAsked = galloping = false;
+        approach = route = null;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
     }
@@ -78,11 +84,17 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (Shown(hud.HorseEatBtn1)) return pilot.Press(hud.HorseEatBtn1!.GetComponent<Engine.UI.Button>()) || true;
         if (Shown(hud.HorseKickBtn)) return pilot.Press(hud.HorseKickBtn!.GetComponent<Engine.UI.Button>()) || true;
         if (Shown(hud.joystickTut)) return pilot.Press("JoystickTutOk") || true;
+        // An errand's button: pick up, eat, aid.
+        if (Errands.ActionButton(g) is { } action)
+        {
+            pilot.Hands.LetGoOfRiding();
+            return pilot.Press(action) || true;
+        }
         if (World.Time.TimeScale == 0f && !g.pause)
         {
             // The first run's lessons hold the game until the control they show is used.
             if (Shown(hud.jumpTut)) pilot.Hands.TapAction(KeyBindings.Jump);
-            else if (Shown(hud.runTut) || Shown(hud.HorseRunBtn)) pilot.Hands.TapAction(KeyBindings.Run);
+            else if (Shown(hud.RunTut) || Shown(hud.HorseRunBtn)) pilot.Hands.TapAction(KeyBindings.Run);
             pilot.Wait(FlowPilot.Pause);
             return true;
         }
@@ -137,7 +149,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
         var horse = g.Player.HorseScript;
         var level = playing!;
         bool controls = Shown(g.Screens.ControlsPanel) && World.Time.TimeScale > 0f && Component.Alive(horse);
-        if (!controls) { pilot.Hands.LetGoOfRiding(); return; }
+        // A stick let go of by the level while it was pushed waits for the hands to let go too.
+        if (!controls || g.Player.joystick is { KeysWaitForRelease: true }) { pilot.Hands.LetGoOfRiding(); return; }
         // Where the stick is taken away (the self-running course), the horse goes on its own: hands off.
         if (!Shown(g.Hud.joystick1)) return;
         pilot.Settled();
@@ -150,27 +163,38 @@ internal sealed class LevelSteps(FlowPilot pilot)
             pilot.Press(g.Hud.pauseBtn?.GetComponent<Engine.UI.Button>());
             return;
         }
-        var target = Target(g, level);
-        if (target == null) { pilot.Hands.LetGoOfRiding(); return; }
         var t = horse!.Transform;
-        var (side, forward) = StraightSteering.Toward(Flat(t.Position), Flat(t.Forward), Flat(target.Position));
-        pilot.Hands.Stick(side, forward);
-    }
-
-    // Before the objective, the mission marker (first two modes); after it, the level's end zone.
-    Transform? Target(gameplay g, LevelDefinition level)
-    {
         if (!gameplay.mission_accepted && !level.IsHurdle && level.Mode.SelectedMode != 2)
         {
-            var markers = level.Mode.SelectedMode == 0 ? g.Scenery.mode1Particle : g.Scenery.mode2Particle;
-            var marker = level.Index < markers.Count ? markers[level.Index] : null;
-            return Shown(marker) ? marker!.Transform : null;
+            // The approach: straight across the yard to the mission marker.
+            var marker = Marker(g, level);
+            if (marker == null) { pilot.Hands.LetGoOfRiding(); return; }
+            approach ??= new RouteFollower(Flat(t.Position), new[] { new RoutePoint(Flat(marker.Transform.Position)) });
+            var to = approach.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));
+            pilot.Hands.Stick(to.Steer, to.Forward);
+            return;
         }
-        var end = World.Scenes.Find(level.Root + "End");
-        return Shown(end) ? end!.Transform : null;
+        // The mission: the level's route from wherever the horse starts it, or straight at an errand's point near by.
+        route ??= new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
+        var ride = errands.Target(g, t.Position) is { } errand
+            ? Errands.Toward(Flat(t.Position), Heading(t), errand)
+            : route.Update(Flat(t.Position), Heading(t), MathF.Abs(horse.Speed));
+        pilot.Hands.Stick(ride.Steer, ride.Forward);
+        // A gallop is a fresh press of the run button each time.
+        if (ride.Run != galloping) { galloping = ride.Run; pilot.Hands.HoldAction(KeyBindings.Run, galloping); }
+        if (ride.Jump) pilot.Hands.TapAction(KeyBindings.Jump);
+    }
+
+    static GameObject? Marker(gameplay g, LevelDefinition level)
+    {
+        var markers = level.Mode.SelectedMode == 0 ? g.Scenery.mode1Particle : g.Scenery.mode2Particle;
+        var marker = level.Index < markers.Count ? markers[level.Index] : null;
+        return Shown(marker) ? marker : null;
     }
 
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
 
     static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
+    static float Heading(Transform t) => MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI;
 }

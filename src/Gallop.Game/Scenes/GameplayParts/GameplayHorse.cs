@@ -31,7 +31,11 @@ public static class GameplayHorse
         var steps = root.AddComponent(new HorseFootsteps { Horse = controller });
         root.AddComponent(new HorseStepTrigger { Footsteps = steps });
         root.AddComponent(new HorseInputRules { Controller = controller });
-        return new RiddenHorse { Root = root, Controller = controller, Animator = animator, Parts = parts, Footsteps = steps };
+        var (pick, jump) = HorseSensors.Add(world, root);
+        return new RiddenHorse
+        {
+            Root = root, Controller = controller, Animator = animator, Parts = parts, Footsteps = steps, PickSensor = pick, JumpSensor = jump,
+        };
     }
 
     /// <summary>Shows the gear the menu says is worn; the shared gear materials already carry the chosen items.</summary>

@@ -4,6 +4,7 @@ using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Level;
+using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.GameplayParts;
 using Gallop.Game.Scenes.MenuParts;
 using static Gallop.Game.Scenes.LevelParts.OutcomeScreensBuilder;
@@ -55,6 +56,7 @@ public static class LevelHudBuilder
         h.HorseRunBtn1 = hud.HorseRunBtn;
         h.HorseJumpBtn = hud.HorseJumpBtn.GameObject;
         h.HorseJumpBtn1 = hud.HorseJumpBtn;
+        hud.HorseJumpBtn.AddListener(g.M3L1);
         h.HorseWalkBtn = hud.Joystick.GameObject;
         h.joystick1 = hud.Joystick.Background?.GameObject;
         h.joystick2 = hud.Joystick.Knob?.GameObject;
@@ -129,10 +131,16 @@ public static class LevelHudBuilder
         return box.GameObject;
     }
 
-    static GameObject EndButton(Transform canvas, string name, string label, ButtonStyle style, Action onClick)
+    /// <summary>A big round button where the jump button sits (the riding controls are away while it shows), with the
+    /// action key written under its label: the action key presses it.</summary>
+    internal static GameObject EndButton(Transform canvas, string name, string label, ButtonStyle style, Action onClick)
     {
         var b = Ui.Button(canvas, name, label, Ui.BottomRight, new Vector2(-60, -60), new Vector2(230, 230), style, onClick);
         foreach (var part in new[] { "Lip", "Face" }) b.GameObject.Find(part)!.GetComponent<Panel>()!.CornerRadius = 115f;
+        var key = Ui.Label(b.Transform, "Key", "", Ui.Bottom, new Vector2(0, -34), new Vector2(160, 40), MenuTheme.BodySize - 6,
+            MenuTheme.Cream, TextAlign.Center, true);
+        key.BlocksPointer = false;
+        b.GameObject.AddComponent(new KeyCap { Label = key });
         b.GameObject.SetActive(false);
         return b.GameObject;
     }
@@ -142,7 +150,7 @@ public static class LevelHudBuilder
     {
         var h = g.Hud;
         h.jumpTut = Hint(canvas, "jumpTut", "PRESS JUMP!", Ui.BottomRight, new Vector2(-40, -300));
-        h.runTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
+        h.RunTut = Hint(canvas, "runTut", "HOLD RUN TO GALLOP", Ui.BottomRight, new Vector2(-250, -250), 380f);
         var stick = Hint(canvas, "joystickTut", "PUSH THE STICK UP TO RIDE", Ui.BottomLeft, new Vector2(40, -430), 520f);
         var ok = Ui.Button(stick.Transform, "JoystickTutOk", "OK", Ui.Right, new Vector2(-12, 0), new Vector2(110, 70), ButtonStyle.Play,
             Click(g, g.Level10));
@@ -156,7 +164,7 @@ public static class LevelHudBuilder
         walk.GameObject.SetActive(false);
     }
 
-    static GameObject Hint(Transform canvas, string name, string text, System.Numerics.Vector2 anchor, Vector2 at, float width = 300f)
+    internal static GameObject Hint(Transform canvas, string name, string text, System.Numerics.Vector2 anchor, Vector2 at, float width = 300f)
     {
         var box = Ui.Box(canvas, name, anchor, at, new Vector2(width, 90), MenuTheme.Gold, 26f, MenuTheme.GoldDark);
         box.BorderColor = MenuTheme.Cream;

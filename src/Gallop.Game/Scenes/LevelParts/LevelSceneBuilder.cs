@@ -13,7 +13,7 @@ namespace Gallop.Game.Scenes.LevelParts;
 
 /// <summary>
 /// Puts the level controller into the level scene: builds its screens, heads-up display, sounds, cameras and
-/// (for now) the temporary layout, and hands it every reference it works with. The controller's object is made
+/// the levels' own objects, and hands it every reference it works with. The controller's object is made
 /// last, so the pieces that must be ready before it starts (the layout) start first.
 /// </summary>
 public static class LevelSceneBuilder
@@ -44,7 +44,8 @@ public static class LevelSceneBuilder
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
-        TemporaryLayout.Build(g, pieces, horse.Root.Transform);
+        LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
+        LevelActionsBuilder.Build(g, pieces, horse, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.
@@ -124,7 +125,7 @@ public static class LevelSceneBuilder
         var c = g.Cameras;
         c.virtualCamera = rig.Root;
         c.freeLookRig = rig.FreeLook;
-        c.mobileFreeLook = hud.FreeLook;
+        c.MobileFreeLook = hud.FreeLook;
         c.playerCam = rig.PlayerCam;
         c.middleRig = world.Create("MiddleRig", rig.Root.Transform).Transform;
         c.EndingCutSceneCamera = LevelCamerasBuilder.EndCameras(world, rig, horse);

@@ -16,20 +16,18 @@ public static class HorizonHeights
     /// <summary>Where the mountains begin, in metres from the pieces.</summary>
     public const float MountainStart = 250f;
 
-    /// <summary>Metres from (x, z) to the nearest cell of a piece; 0 on a piece.</summary>
+    /// <summary>Metres from (x, z) to the nearest piece's ground; 0 on a piece.</summary>
     public static float FromPieces(float x, float z)
     {
         float best = float.MaxValue;
-        foreach (var c in WorldLayout.TerrainCells) best = MathF.Min(best, FromCell(x, z, c));
-        foreach (var c in WorldLayout.TrackCells) best = MathF.Min(best, FromCell(x, z, c));
+        foreach (var (_, min, size) in WorldLayout.PieceGrounds()) best = MathF.Min(best, FromGround(x, z, min, size));
         return best;
     }
 
-    static float FromCell(float x, float z, (int Col, int Row) cell)
+    static float FromGround(float x, float z, Vector2 o, Vector2 size)
     {
-        var o = WorldLayout.CellOrigin(cell);
-        float dx = MathF.Max(MathF.Max(o.X - x, x - o.X - WorldLayout.Cell), 0f);
-        float dz = MathF.Max(MathF.Max(o.Y - z, z - o.Y - WorldLayout.Cell), 0f);
+        float dx = MathF.Max(MathF.Max(o.X - x, x - o.X - size.X), 0f);
+        float dz = MathF.Max(MathF.Max(o.Y - z, z - o.Y - size.Y), 0f);
         return MathF.Sqrt(dx * dx + dz * dz);
     }
 

@@ -115,14 +115,14 @@ public static class HorizonLand
         return lines.ToArray();
     }
 
-    /// <summary>The piece whose cell holds (x, z), if any.</summary>
-    static GameObject? PieceAt(WorldPieces pieces, float x, float z)
+    /// <summary>The piece whose ground holds (x, z), if any.</summary>
+    static GameObject? PieceAt(WorldPieces pieces, float x, float z) => WorldLayout.PieceAt(x, z) switch
     {
-        var cell = ((int)MathF.Floor(x / WorldLayout.Cell), (int)MathF.Floor(z / WorldLayout.Cell));
-        int k = Array.IndexOf(WorldLayout.TerrainCells, cell);
-        if (k >= 0) return pieces.Terrains[k];
-        return Array.IndexOf(WorldLayout.TrackCells, cell) >= 0 ? pieces.roundtrack : null;
-    }
+        WorldLayout.NoPiece => null,
+        WorldLayout.TrackPiece => pieces.roundtrack,
+        WorldLayout.YardPiece => pieces.modelBeforeMission,
+        var k => pieces.Terrains[k - 1],
+    };
 
     /// <summary>The grass texture's average colour: what it shows from far away, for the plainly painted land.</summary>
     static Color GrassTone(WorldMaterials mats)

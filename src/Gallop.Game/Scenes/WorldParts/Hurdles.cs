@@ -1,10 +1,14 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Locomotion;
+using Gallop.Engine.Scene;
 
 namespace Gallop.Game.Scenes.WorldParts;
 
-/// <summary>Show jumps: two wings and striped poles at the height the courses use. Solid; cleared by jumping.</summary>
+/// <summary>
+/// Show jumps: two wings and striped poles at the height the courses use. Solid; cleared by jumping. Most stand in the
+/// world's batches; a movable one is an object of its own that a mover can carry (<see cref="Movable"/>).
+/// </summary>
 public static class Hurdles
 {
     public static readonly float Height = HorseController.CourseHurdleHeight;
@@ -13,7 +17,32 @@ public static class Hurdles
     public static void Vertical(PropBatch b, Vector2 at, float yaw, float width, Color stripe, int poles = 3)
     {
         var foot = PropBatch.OnGround(at.X, at.Y);
-        var p = b.For(b.Materials.Painted, foot, yaw);
+        VerticalShape(b.For(b.Materials.Painted, foot, yaw), width, stripe, poles);
+        b.Box("Hurdle", foot + new Vector3(0, Height / 2f, 0), new Vector3(width + 0.8f, Height, 0.35f), yaw);
+    }
+
+    /// <summary>
+    /// A vertical that is an object of its own (named <paramref name="name"/>), standing on its origin: its own mesh
+    /// with the take-off poles on both sides, its solid box ("Hurdle") and its jump volume. Built where the course
+    /// places it; a mover may carry it anywhere.
+    /// </summary>
+    public static GameObject Movable(Engine.Scene.World world, Transform parent, WorldMaterials mats, string name, float width, Color stripe)
+    {
+        var go = world.Create(name, parent);
+        var mesh = new MeshBuilder();
+        VerticalShape(mesh, width, stripe, 3);
+        JumpVolumes.TakeOffPoles(mesh, new Vector3(width + 0.8f, Height, 0.35f));
+        go.AddComponent(new MeshRenderer { Mesh = mesh.ToMesh("movable hurdle"), Material = mats.Painted });
+        var box = world.Create("Hurdle", go.Transform);
+        box.Layer = Engine.Physics.Layers.Obstacle;
+        box.Transform.LocalPosition = new Vector3(0, Height / 2f, 0);
+        var collider = box.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector3(width + 0.8f, Height, 0.35f), Surface = Engine.Physics.SurfaceKind.Wood });
+        JumpVolumes.AddVolume(box, collider);
+        return go;
+    }
+
+    static void VerticalShape(MeshBuilder p, float width, Color stripe, int poles)
+    {
         var white = new Color(248, 248, 244);
         foreach (float side in new[] { -1f, 1f })
         {
@@ -32,7 +61,6 @@ public static class Hurdles
                 p.Box(new Vector3(-width / 2f + seg * (k + 0.5f), h, 0), new Vector3(seg, 0.1f, 0.1f));
             }
         }
-        b.Box("Hurdle", foot + new Vector3(0, Height / 2f, 0), new Vector3(width + 0.8f, Height, 0.35f), yaw);
     }
 
     /// <summary>A low stone wall jump.</summary>

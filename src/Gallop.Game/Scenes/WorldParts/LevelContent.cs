@@ -1,29 +1,151 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
+using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Level;
 
 namespace Gallop.Game.Scenes.WorldParts;
 
 /// <summary>
-/// Where the levels keep their own things: under "Levels" one root per entry of the level table, named as the table
-/// names it and hidden until that level shows it; under "LevelProps" the props the table's rows show, each hidden
-/// until a row shows it: the party balloons where the partner waits, and the farm cart with its three loads
+/// Where the levels keep their own things. Under "Levels" one root per entry of the level table, named as the table
+/// names it and hidden until that level shows it, holding what its layout says: the start, the map's point, the end
+/// zone with its glow, the gift cart, the checkpoint gates, the first-run lessons and the level's own hurdles. The
+/// markers of the first two modes stand in the home yard (they show before the mission). Under "LevelProps" the
+/// props the table's rows show: the party balloons where the partner waits, and the farm cart with its three loads
 /// ("carttomatos" on it, "cartseed" and "cartbarrel" put on in their place).
 /// </summary>
 public static class LevelContent
 {
-    /// <summary>Where the partner waits on the jumping field, and where the cart stands by the meadow lane.</summary>
-    public static readonly Vector2 BalloonAt = new(426f, 304f), CartAt = new(100f, 21f);
+    /// <summary>Where the partner waits on the jumping field.</summary>
+    public static readonly Vector2 BalloonAt = new(512f, 350f);
+    /// <summary>Zone tags the level's zones carry.</summary>
+    public const string MissionStart1Tag = "missionstart1", MissionStart2Tag = "missionstart2", MissionEndTag = "missionend",
+        CheckpointTag = "checkpoint", FreeGiftTag = "freegift", TutorialTag = "tutorial", JumpLessonTag = "onboardJump";
 
-    public static void Build(Engine.Scene.World world, Transform parent, WorldMaterials mats)
+    static readonly Color[] Stripes = { new(214, 56, 48), new(60, 110, 200), new(240, 180, 40), new(60, 170, 80) };
+
+    /// <summary>Builds every level's objects; returns them by the level's root name.</summary>
+    public static Dictionary<string, LevelPlaces> Build(Engine.Scene.World world, Transform parent, WorldMaterials mats, Transform yard)
     {
         var levels = world.Create("Levels", parent);
-        foreach (var level in LevelTable.All) world.Create(level.Root, levels.Transform).SetActive(false);
+        var markers = world.Create("LevelMarkers", yard);
+        var built = new Dictionary<string, LevelPlaces>();
+        foreach (var level in LevelTable.All)
+        {
+            var root = world.Create(level.Root, levels.Transform);
+            root.SetActive(false);
+            built[level.Root] = Level(world, root, markers.Transform, mats, level);
+        }
 
         var props = world.Create("LevelProps", parent);
         Balloons(world, props.Transform, mats).SetActive(false);
-        Cart(world, props.Transform, mats).SetActive(false);
+        LevelProps.Cart(world, props.Transform, mats).SetActive(false);
+        return built;
+    }
+
+    static LevelPlaces Level(Engine.Scene.World world, GameObject root, Transform markers, WorldMaterials mats, LevelDefinition level)
+    {
+        var l = level.Layout;
+        var names = level.Objects;
+        var places = new LevelPlaces { Level = level, Root = root };
+        places.Spawn = Point(world, names.Spawn, root.Transform, l.Spawn, level.StartCameraAngle);
+        places.Destination = Point(world, names.Destination, root.Transform, l.Destination, 0f);
+        var last = l.Route[^1].At;
+        places.EndPoint = Point(world, names.EndPoint, root.Transform, l.End ?? last, l.HeadingNear(l.End ?? last));
+
+        if (l.End is { } end)
+        {
+            float yaw = l.HeadingNear(end);
+            var zone = Zone(world, names.End, root.Transform, end, yaw, new Vector3(l.EndSize.X, 4f, l.EndSize.Y), MissionEndTag);
+            LevelProps.Glow(world, zone.Transform, mats, end, MathF.Max(l.EndSize.X, l.EndSize.Y) * 0.42f, 2.4f);
+            if (l.EndWaits) zone.SetActive(false);
+            places.End = zone;
+            places.Zones.Add(zone);
+        }
+        if (l.Marker is { } m)
+        {
+            var marker = world.Create(names.Marker, markers);
+            marker.Transform.Position = PropBatch.OnGround(m.X, m.Y);
+            marker.SetActive(false);
+            LevelProps.Glow(world, marker.Transform, mats, m, 1.4f, 30f);
+            var tag = level.Mode.SelectedMode == 0 ? MissionStart1Tag : MissionStart2Tag;
+            var zone = Zone(world, names.Marker + "Zone", marker.Transform, m, 0f, new Vector3(4.5f, 4f, 4.5f), tag);
+            places.Marker = marker;
+            places.Zones.Add(zone);
+        }
+        if (l.GiftCart is { } g)
+        {
+            var cart = LevelProps.GiftCart(world, names.GiftCart, root.Transform, mats, g, l.HeadingNear(g));
+            var zone = Zone(world, names.GiftCart + "Zone", cart.Transform, g, 0f, new Vector3(5.5f, 3f, 5.5f), FreeGiftTag);
+            places.GiftCart = cart;
+            places.Zones.Add(zone);
+        }
+        for (int i = 0; i < l.Checkpoints.Count; i++)
+        {
+            var at = l.Checkpoints[i];
+            float yaw = l.HeadingNear(at);
+            var gate = world.Create(names.Checkpoint(i + 1), root.Transform);
+            LevelProps.CheckpointGate(world, gate.Transform, mats, at, yaw, Stripes[i % Stripes.Length]);
+            places.Zones.Add(Zone(world, gate.Name + "Zone", gate.Transform, at, yaw, new Vector3(13f, 4f, 2.5f), CheckpointTag));
+            places.Checkpoints.Add(gate);
+        }
+        // The first mode's lessons belong to the first run only and wait hidden; the jump lessons of the third mode's
+        // self-running level are there every time.
+        bool firstRun = level.Mode.SelectedMode != 2;
+        for (int i = 0; i < l.Lessons.Count; i++)
+        {
+            var at = l.Lessons[i];
+            var lesson = Zone(world, names.Lesson(i + 1), root.Transform, at, l.HeadingNear(at), new Vector3(10f, 4f, 2.5f),
+                firstRun ? TutorialTag : JumpLessonTag);
+            if (firstRun) lesson.SetActive(false);
+            places.Lessons.Add(lesson);
+            places.Zones.Add(lesson);
+        }
+        Course(world, root.Transform, mats, level);
+        return places;
+    }
+
+    /// <summary>The level's own hurdles, each across the route where it stands.</summary>
+    static void Course(Engine.Scene.World world, Transform root, WorldMaterials mats, LevelDefinition level)
+    {
+        var l = level.Layout;
+        var spots = new List<(Vector2 At, float Yaw)>();
+        for (int i = 0; i < l.Route.Count; i++)
+            if (l.Route[i].Step == RouteStep.Hurdle) spots.Add((l.Route[i].At, l.HeadingInto(i)));
+        spots.AddRange(l.OtherHurdles);
+        if (spots.Count == 0) return;
+        var course = world.Create(level.Root + "Course", root);
+        var b = new PropBatch(world, course.Transform, mats);
+        for (int i = 0; i < spots.Count; i++)
+        {
+            var (at, yaw) = spots[i];
+            // Walls and log piles among the poles make a course read as a sequence, not a row of copies.
+            if (i % 4 == 3) Hurdles.Wall(b, at, yaw, 6f);
+            else if (i % 4 == 1 && level.IsHurdle) Hurdles.Logs(b, at, yaw, 6f);
+            else Hurdles.Vertical(b, at, yaw, 6f, Stripes[i % Stripes.Length]);
+        }
+        b.Finish();
+    }
+
+    static Transform Point(Engine.Scene.World world, string name, Transform parent, Vector2 at, float yaw)
+    {
+        var go = world.Create(name, parent);
+        go.Transform.Position = PropBatch.OnGround(at.X, at.Y) + new Vector3(0, 0.05f, 0);
+        go.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
+        return go.Transform;
+    }
+
+    /// <summary>A trigger zone of <paramref name="size"/> standing on the ground at <paramref name="at"/>, turned to
+    /// <paramref name="yaw"/>, tagged for the reaction it asks for.</summary>
+    static GameObject Zone(Engine.Scene.World world, string name, Transform parent, Vector2 at, float yaw, Vector3 size, string tag)
+    {
+        var go = world.Create(name, parent);
+        go.Tag = tag;
+        go.Layer = Layers.Trigger;
+        go.Transform.Position = PropBatch.OnGround(at.X, at.Y) + new Vector3(0, size.Y / 2f - 0.5f, 0);
+        go.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
+        go.AddComponent(new BoxCollider { Size = size, IsTrigger = true });
+        return go;
     }
 
     static GameObject Balloons(Engine.Scene.World world, Transform parent, WorldMaterials mats)
@@ -42,7 +164,7 @@ public static class LevelContent
             var tie = new Vector3(0, 1f, 0);
             var dir = tops[i] - tie;
             // A string is a thin box turned from the stake's top toward its balloon.
-            p.At(foot + tie + dir / 2f, Rotation(Vector3.Normalize(dir)));
+            p.At(foot + tie + dir / 2f, LevelProps.Rotation(Vector3.Normalize(dir)));
             p.Box(Vector3.Zero, new Vector3(0.02f, dir.Length(), 0.02f));
             p.At(foot);
             p.Color = colours[i];
@@ -50,74 +172,5 @@ public static class LevelContent
         }
         b.Finish();
         return go;
-    }
-
-    static GameObject Cart(Engine.Scene.World world, Transform parent, WorldMaterials mats)
-    {
-        var cart = world.Create("L7cart", parent);
-        var foot = PropBatch.OnGround(CartAt.X, CartAt.Y);
-        const float yaw = 90f;   // along the lane, shafts to the east
-        var b = new PropBatch(world, cart.Transform, mats);
-        var body = b.For(mats.Planks, foot, yaw);
-        body.Color = new Color(176, 120, 72);
-        body.Box(new Vector3(0, 0.95f, 0), new Vector3(1.5f, 0.12f, 2.4f));
-        foreach (float side in new[] { -1f, 1f })
-        {
-            body.Box(new Vector3(side * 0.72f, 1.2f, 0), new Vector3(0.08f, 0.4f, 2.4f));
-            body.Box(new Vector3(side * 0.45f, 0.8f, 2.1f), new Vector3(0.08f, 0.08f, 2.2f));   // shafts
-        }
-        body.Box(new Vector3(0, 1.2f, -1.16f), new Vector3(1.5f, 0.4f, 0.08f));
-        body.Box(new Vector3(0, 1.2f, 1.16f), new Vector3(1.5f, 0.4f, 0.08f));
-        var wheels = b.For(mats.Planks, foot, yaw);
-        wheels.Color = new Color(120, 80, 48);
-        foreach (float side in new[] { -1f, 1f })
-        {
-            wheels.At(foot + Turn(new Vector3(side * 0.86f, 0.55f, 0), yaw),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2));
-            wheels.Cylinder(new Vector3(0, -0.06f, 0), 0.55f, 0.55f, 0.12f, 12);
-        }
-        b.Finish();
-        b.Box("Cart", foot + new Vector3(0, 0.8f, 0), new Vector3(1.7f, 1.6f, 2.6f), yaw);
-
-        Load(world, cart.Transform, mats, "carttomatos", foot, yaw, p =>
-        {
-            p.Color = new Color(214, 40, 32);
-            for (int i = 0; i < 18; i++)
-                p.Sphere(new Vector3((i % 3 - 1) * 0.36f, 1.12f + (i / 9) * 0.2f, (i / 3 % 3 - 1) * 0.62f), 0.17f, 6, 4);
-        }).SetActive(true);
-        Load(world, cart.Transform, mats, "cartseed", foot, yaw, p =>
-        {
-            p.Color = new Color(216, 196, 150);
-            for (int i = 0; i < 4; i++)
-                p.Ellipsoid(new Vector3((i % 2 - 0.5f) * 0.62f, 1.3f, (i / 2 - 0.5f) * 1f), new Vector3(0.3f, 0.3f, 0.42f), 8, 5);
-        });
-        Load(world, cart.Transform, mats, "cartbarrel", foot, yaw, p =>
-        {
-            p.Color = new Color(150, 96, 56);
-            for (int i = 0; i < 3; i++) p.Cylinder(new Vector3(0, 1.01f, (i - 1) * 0.72f), 0.3f, 0.3f, 0.8f, 10);
-        });
-        return cart;
-    }
-
-    /// <summary>One switchable load on the cart's bed; built hidden.</summary>
-    static GameObject Load(Engine.Scene.World world, Transform cart, WorldMaterials mats, string name, Vector3 foot, float yaw,
-        Action<MeshBuilder> shape)
-    {
-        var go = world.Create(name, cart);
-        var b = new PropBatch(world, go.Transform, mats);
-        shape(b.For(mats.Painted, foot, yaw));
-        b.Finish();
-        go.SetActive(false);
-        return go;
-    }
-
-    static Vector3 Turn(Vector3 v, float yawDeg) => Vector3.Transform(v, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDeg * MathUtil.Deg2Rad));
-
-    /// <summary>The turn that points the y axis along <paramref name="dir"/>.</summary>
-    static Quaternion Rotation(Vector3 dir)
-    {
-        var axis = Vector3.Cross(Vector3.UnitY, dir);
-        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, dir), -1f, 1f));
-        return axis.LengthSquared() < 1e-8f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle);
     }
 }

@@ -7,8 +7,8 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// <summary>Trees, rocks, bushes, hay bales and flowers, low-poly and painted in vertex colours.</summary>
 public static class NatureProps
 {
-    static readonly Color[] leafTones = { new(86, 150, 60), new(104, 168, 66), new(70, 130, 58), new(128, 176, 70) };
-    static readonly Color[] pineTones = { new(52, 112, 70), new(60, 124, 64), new(44, 100, 62) };
+    static readonly Color[] LeafTones = { new(86, 150, 60), new(104, 168, 66), new(70, 130, 58), new(128, 176, 70) };
+    static readonly Color[] PineTones = { new(52, 112, 70), new(60, 124, 64), new(44, 100, 62) };
 
     /// <summary>A pine: a trunk and three stacked cones. Blocks riders at the trunk.</summary>
     public static void Pine(PropBatch batch, float x, float z, float scale, int seed, bool collider = true)
@@ -17,7 +17,7 @@ public static class NatureProps
         var m = batch.Materials;
         batch.For(m.Bark, foot, seed * 37f, scale).Cylinder(Vector3.Zero, 0.28f, 0.18f, 2.2f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 53f, scale);
-        b.Color = pineTones[seed % pineTones.Length];
+        b.Color = PineTones[seed % PineTones.Length];
         b.Cone(new Vector3(0, 1.4f, 0), 2.2f, 3.4f, 6, flat: true);
         b.Color = b.Color.Scale(1.08f);
         b.Cone(new Vector3(0, 3.1f, 0), 1.7f, 2.9f, 6, flat: true);
@@ -26,7 +26,7 @@ public static class NatureProps
         // Far away: a three-sided trunk under one cone round the three.
         batch.Far(m.Bark, foot, seed * 37f, scale).Cylinder(Vector3.Zero, 0.28f, 0.18f, 2.2f, 3, flat: true, caps: false);
         var f = batch.Far(m.Leaves, foot, seed * 53f, scale);
-        f.Color = pineTones[seed % pineTones.Length].Scale(1.08f);
+        f.Color = PineTones[seed % PineTones.Length].Scale(1.08f);
         f.Cone(new Vector3(0, 1.4f, 0), 2.1f, 5.5f, 5, flat: true);
         if (collider) batch.Post("Tree", foot, 0.4f * scale, 4f * scale);
     }
@@ -38,7 +38,7 @@ public static class NatureProps
         var m = batch.Materials;
         batch.For(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 6, flat: true, caps: false);
         var b = batch.For(m.Leaves, foot, seed * 29f, scale);
-        b.Color = leafTones[seed % leafTones.Length];
+        b.Color = LeafTones[seed % LeafTones.Length];
         b.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.3f, 1.9f, 2.3f), 6, 3, flat: true);
         b.Color = b.Color.Scale(0.92f);
         b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 4, 3, flat: true);
@@ -47,7 +47,7 @@ public static class NatureProps
         // Far away: a three-sided trunk under the crown's two biggest clumps, with fewer faces.
         batch.Far(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 3, flat: true, caps: false);
         var f = batch.Far(m.Leaves, foot, seed * 29f, scale);
-        f.Color = leafTones[seed % leafTones.Length];
+        f.Color = LeafTones[seed % LeafTones.Length];
         f.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.4f, 2f, 2.4f), 5, 3, flat: true);
         f.Color = f.Color.Scale(0.92f);
         f.Ellipsoid(new Vector3(1.2f, 3.3f, 0.1f), new Vector3(1.6f, 1.3f, 1.7f), 4, 2, flat: true);
@@ -85,7 +85,7 @@ public static class NatureProps
     {
         batch.Detail = true;
         var b = batch.For(batch.Materials.Leaves, PropBatch.OnGround(x, z), seed * 13f, size);
-        b.Color = leafTones[(seed + 1) % leafTones.Length].Scale(0.85f);
+        b.Color = LeafTones[(seed + 1) % LeafTones.Length].Scale(0.85f);
         b.Ellipsoid(new Vector3(0, 0.35f, 0), new Vector3(0.9f, 0.6f, 0.8f), 5, 3, flat: true);
         batch.Detail = false;
     }
@@ -128,12 +128,12 @@ public static class NatureProps
         var b = batch.For(batch.Materials.Leaves, foot, seed * 47f, scale);
         if (slim)
         {
-            b.Color = leafTones[seed % leafTones.Length].Scale(0.8f);
+            b.Color = LeafTones[seed % LeafTones.Length].Scale(0.8f);
             Spindle(b, 0.2f, 4.2f, 8.5f, 2.2f);
         }
         else
         {
-            b.Color = pineTones[seed % pineTones.Length].Scale(0.9f);
+            b.Color = PineTones[seed % PineTones.Length].Scale(0.9f);
             Pyramid(b, 0.3f, 6.2f, 2.8f);
             b.Color = b.Color.Scale(1.1f);
             Pyramid(b, 3.6f, 8.8f, 1.9f);

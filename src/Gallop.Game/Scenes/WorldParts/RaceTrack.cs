@@ -7,42 +7,52 @@ namespace Gallop.Game.Scenes.WorldParts;
 
 /// <summary>
 /// The race course: <c>roundtrack</c> (its ground, the oval dirt track with rails, the grandstand and the finish
-/// arch), <c>M3insidetrack</c> (a smaller oval on the infield) and <c>T1</c> … <c>T6</c> (the six sectors of the
-/// oval, each a set of jumps across the track that a level can put out or take away).
+/// arch), and inside it <c>M3insidetrack</c> (a smaller oval on the infield) and <c>T1</c> … <c>T6</c> (the six
+/// sectors of the oval, each a set of jumps across the track that a level can put out or take away).
 /// </summary>
 public static class RaceTrack
 {
     public static readonly TrackShape Outer = new(WorldLayout.TrackCentre, WorldLayout.TrackHalfX, WorldLayout.TrackHalfZ, 11f);
     public static readonly TrackShape Inner = new(WorldLayout.TrackCentre, 96f, 20f, 7f);
 
-    static readonly Color rail = new(248, 248, 244);
+    static readonly Color Rail = new(248, 248, 244);
+
+    /// <summary>Where the outer track's rails open (positions 0..1 round the oval): the two ends and the two straights' middles.</summary>
+    public static readonly float[] Gaps = { 0.0f, 0.25f, 0.5f, 0.75f };
+    /// <summary>Where the inner oval's rails open.</summary>
+    public static readonly float[] InnerGaps = { 0.25f, 0.75f };
+    /// <summary>The finish arch stands over the outer track here.</summary>
+    public const float FinishAt = 0.75f;
+
+    /// <summary>Position round the oval of jump <paramref name="j"/> (0..2) of sector T<paramref name="sector"/> (1..6).</summary>
+    public static float JumpAt(int sector, int j) => (sector - 1 + 0.3f + j * 0.2f) / 6f + 0.04f;
 
     public static GameObject Build(Engine.Scene.World world, Transform parent, WorldMaterials mats, out GameObject inside, GameObject[] sectors)
     {
-        var origin = WorldLayout.CellOrigin(WorldLayout.TrackCells[0]);
-        var root = TerrainPiece.Build(world, parent, "roundtrack", origin, new Vector2(WorldLayout.Cell * 3, WorldLayout.Cell), mats);
+        var root = TerrainPiece.Build(world, parent, "roundtrack", WorldLayout.TrackOrigin, WorldLayout.TrackSize, mats);
         var b = new PropBatch(world, root.Transform, mats);
-        Ring(b, Outer, gaps: new[] { 0.0f, 0.25f, 0.5f, 0.75f });
+        Ring(b, Outer, Gaps);
         Grandstand(b, new Vector2(WorldLayout.TrackCentre.X, WorldLayout.TrackCentre.Y + WorldLayout.TrackHalfZ + 14f));
-        FinishArch(b, Outer, 0.75f);
+        FinishArch(b, Outer, FinishAt);
         b.Finish();
 
-        inside = world.Create("M3insidetrack", parent);
+        // The inner oval and the sectors live inside the track, so a hidden track takes them with it.
+        inside = world.Create("M3insidetrack", root.Transform);
         var ib = new PropBatch(world, inside.Transform, mats);
-        Ring(ib, Inner, gaps: new[] { 0.25f, 0.75f });
+        Ring(ib, Inner, InnerGaps);
         ib.Finish();
 
         var stripes = new[] { new Color(214, 56, 48), new Color(60, 110, 200), new Color(240, 180, 40) };
         for (int k = 0; k < 6; k++)
         {
-            var t = world.Create("T" + (k + 1), parent);
+            var t = world.Create("T" + (k + 1), root.Transform);
             var tb = new PropBatch(world, t.Transform, mats);
             for (int j = 0; j < 3; j++)
             {
-                float at = (k + 0.3f + j * 0.2f) / 6f + 0.04f;
+                float at = JumpAt(k + 1, j);
                 var p = Outer.At(at);
-                if (k % 3 == 2 && j == 1) Hurdles.Logs(tb, p, Outer.Yaw(at) + 90f, Outer.Width - 1f);
-                else Hurdles.Vertical(tb, p, Outer.Yaw(at) + 90f, Outer.Width - 1f, stripes[(k + j) % 3]);
+                if (k % 3 == 2 && j == 1) Hurdles.Logs(tb, p, Outer.Yaw(at), Outer.Width - 1f);
+                else Hurdles.Vertical(tb, p, Outer.Yaw(at), Outer.Width - 1f, stripes[(k + j) % 3]);
             }
             tb.Finish();
             sectors[k] = t;
@@ -110,10 +120,10 @@ public static class RaceTrack
         float len = Vector2.Distance(p0, p1);
         float yaw = MathF.Atan2(p1.X - p0.X, p1.Y - p0.Y) * 180f / MathF.PI;
         var post = b.For(b.Materials.Painted, a);
-        post.Color = rail;
+        post.Color = Rail;
         post.Box(new Vector3(0, 0.5f, 0), new Vector3(0.14f, 1.1f, 0.14f));
         var r = b.For(b.Materials.Painted, (a + c) / 2f + new Vector3(0, 1f, 0), yaw);
-        r.Color = rail;
+        r.Color = Rail;
         r.Box(Vector3.Zero, new Vector3(0.1f, 0.16f, len));
     }
 
@@ -140,7 +150,7 @@ public static class RaceTrack
     static void FinishArch(PropBatch b, TrackShape shape, float t)
     {
         var c = shape.At(t); var o = shape.Outward(t);
-        float yaw = shape.Yaw(t) + 90f;
+        float yaw = shape.Yaw(t);   // the beam runs across the track
         foreach (float side in new[] { -1f, 1f })
         {
             var p = c + o * side * (shape.Width / 2f + 1.2f);

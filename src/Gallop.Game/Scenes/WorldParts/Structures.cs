@@ -95,16 +95,16 @@ public static class Structures
                 new Vector3(width + 0.8f, roofH * 0.4f, (depth + 1f) * (0.85f - 0.4f * k)), yaw);
     }
 
-    /// <summary>The stable: a long red barn with four stall doors, a hay loft door and a paddock before it.</summary>
-    public static void Stable(PropBatch batch, Vector2 at)
+    /// <summary>The stable: a long red barn with four stall doors, a hay loft door and hay bales at its side.</summary>
+    public static void Stable(PropBatch batch, Vector2 at, float yaw = 0f)
     {
         var m = batch.Materials;
-        House(batch, at, 22f, 9f, 4.2f, 0f, m.RedPlanks, new Color(150, 150, 160), windows: 0, doorWidth: 3f);
+        House(batch, at, 22f, 9f, 4.2f, yaw, m.RedPlanks, new Color(150, 150, 160), windows: 0, doorWidth: 3f);
         var foot = PropBatch.OnGround(at.X, at.Y);
-        var s = batch.For(m.Painted, foot);
+        var s = batch.For(m.Painted, foot, yaw);
         for (int i = 0; i < 4; i++)
         {
-            float x = -8.5f + i * (i >= 2 ? 5.7f : 5.7f) + (i >= 2 ? 5.6f : 0f) - 2.8f;
+            float x = -8.5f + i * 5.7f + (i >= 2 ? 5.6f : 0f) - 2.8f;
             s.Color = new Color(245, 240, 228);
             s.Box(new Vector3(x, 1.2f, 4.53f), new Vector3(2.2f, 2.4f, 0.1f));
             s.Color = new Color(128, 50, 40);
@@ -114,7 +114,11 @@ public static class Structures
         }
         s.Color = new Color(245, 240, 228);
         s.Box(new Vector3(0, 5.2f, 4.9f), new Vector3(1.6f, 1.3f, 0.1f));
-        for (int i = 0; i < 3; i++) NatureProps.HayBale(batch, at.X + 13f, at.Y - 2f + i * 1.6f, 0f, i == 1);
+        for (int i = 0; i < 3; i++)
+        {
+            var bale = at + new Vector2(Rotate(new Vector3(13f, 0, -2f + i * 1.6f), yaw).X, Rotate(new Vector3(13f, 0, -2f + i * 1.6f), yaw).Z);
+            NatureProps.HayBale(batch, bale.X, bale.Y, yaw, i == 1);
+        }
     }
 
     /// <summary>The warehouse: tall stone walls, a grey roof and a wide sliding door.</summary>
@@ -150,6 +154,48 @@ public static class Structures
         d.Box(new Vector3(-1f, 1f, 2.53f), new Vector3(1.2f, 2f, 0.08f));
         batch.Box("Shed", foot + new Vector3(0, 1.3f, 0), new Vector3(6f, 3.2f, 5f), yaw);
         batch.Box("Roof", foot + new Vector3(0, 3f, 0), new Vector3(6.8f, 1.2f, 6f), yaw);
+    }
+
+    /// <summary>
+    /// An open field shelter: a back wall, two side walls and a roof on posts, open at the front (local +z) and deep
+    /// and tall enough for a horse and rider to stand under.
+    /// </summary>
+    public static void Shelter(PropBatch batch, Vector2 at, float yaw)
+    {
+        var m = batch.Materials;
+        var foot = PropBatch.OnGround(at.X, at.Y);
+        const float w = 9f, d = 6.5f, h = 3.6f;
+        var walls = batch.For(m.Planks, foot, yaw, 1f, UvMode.Box, 1.5f);
+        walls.Color = new Color(170, 130, 90);
+        walls.Box(new Vector3(0, h / 2f - 0.3f, -d / 2f), new Vector3(w, h + 0.6f, 0.25f));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            walls.Box(new Vector3(side * w / 2f, h / 2f - 0.3f, -d / 4f), new Vector3(0.25f, h + 0.6f, d / 2f));
+            walls.Box(new Vector3(side * w / 2f, h / 2f, d / 2f - 0.2f), new Vector3(0.3f, h + 0.2f, 0.3f));   // front post
+        }
+        var r = batch.For(m.Roof, foot, yaw, 1f, UvMode.Box, 2f);
+        r.Color = new Color(130, 120, 112);
+        r.Placement = System.Numerics.Matrix4x4.CreateRotationX(-0.12f) * r.Placement;
+        r.Box(new Vector3(0, h + 0.3f, 0.1f), new Vector3(w + 0.8f, 0.18f, d + 1.2f));
+        batch.Box("ShelterBack", foot + Rotate(new Vector3(0, h / 2f, -d / 2f), yaw), new Vector3(w, h, 0.3f), yaw);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            batch.Box("ShelterSide", foot + Rotate(new Vector3(side * w / 2f, h / 2f, -d / 4f), yaw), new Vector3(0.3f, h, d / 2f), yaw);
+            batch.Post("ShelterPost", foot + Rotate(new Vector3(side * w / 2f, 0, d / 2f - 0.2f), yaw), 0.2f, h);
+        }
+        batch.Box("Roof", foot + new Vector3(0, h + 0.6f, 0), new Vector3(w + 0.8f, 0.6f, d + 1.2f), yaw);
+    }
+
+    /// <summary>A stack of split logs along local x, solid.</summary>
+    public static void Woodpile(PropBatch batch, Vector2 at, float yaw)
+    {
+        var foot = PropBatch.OnGround(at.X, at.Y);
+        var l = batch.For(batch.Materials.Bark, foot, yaw, 1f, UvMode.Native);
+        l.Placement = System.Numerics.Matrix4x4.CreateRotationZ(MathF.PI / 2) * l.Placement;
+        for (int row = 0; row < 3; row++)
+            for (int i = 0; i < 4 - row; i++)
+                l.Cylinder(new Vector3(0.25f + row * 0.42f, -1.2f, (i - (3 - row) / 2f) * 0.46f), 0.22f, 0.22f, 2.4f, 7);
+        batch.Box("Woodpile", foot + new Vector3(0, 0.6f, 0), new Vector3(2.5f, 1.3f, 2f), yaw);
     }
 
     static Vector3 Rotate(Vector3 v, float yawDeg) =>

@@ -14,7 +14,6 @@ public static class TerrainPiece
 {
     public const float CellSize = 2f;
     public const float DrawCellSize = 4f;
-    const int Samples = (int)(WorldLayout.Cell / CellSize) + 1;
 
     /// <summary>A ground piece covering <paramref name="size"/> metres from <paramref name="origin"/> (x, z).</summary>
     public static GameObject Build(Engine.Scene.World world, Transform? parent, string name, Vector2 origin, Vector2 size,

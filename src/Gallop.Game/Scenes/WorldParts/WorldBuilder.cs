@@ -18,14 +18,13 @@ public static class WorldBuilder
 
         for (int k = 0; k < 8; k++)
         {
-            var cell = WorldLayout.TerrainCells[k];
-            var min = WorldLayout.CellOrigin(cell); var max = min + new Vector2(WorldLayout.Cell);
+            var min = WorldLayout.TerrainOrigins[k]; var max = min + new Vector2(WorldLayout.Cell);
             var t = TerrainPiece.Build(world, root.Transform, WorldLayout.TerrainNames[k], min, new Vector2(WorldLayout.Cell), mats);
             var b = new PropBatch(world, t.Transform, mats);
             switch (k)
             {
                 case 0: PiecesWest.Village(b, min, max); break;
-                case 1: PiecesWest.Meadows(b, min, max); break;
+                case 1: PiecesWest.Meadows(world, b, min, max); break;
                 case 2: PiecesWest.TomatoFields(b, min, max); break;
                 case 3: PiecesWest.Lake(world, b, min, max); break;
                 case 4: PiecesEast.Woods(b, min, max); break;
@@ -43,15 +42,15 @@ public static class WorldBuilder
         jumps.Finish();
 
         pieces.roundtrack = RaceTrack.Build(world, root.Transform, mats, out pieces.M3insidetrack, pieces.Tracks);
-        var trackMin = WorldLayout.CellOrigin(WorldLayout.TrackCells[0]);
-        PathRibbons.Build(world, pieces.roundtrack.Transform, trackMin, trackMin + new Vector2(WorldLayout.Cell * 3, WorldLayout.Cell), mats.Dirt);
+        PathRibbons.Build(world, pieces.roundtrack.Transform, WorldLayout.TrackOrigin, WorldLayout.TrackOrigin + WorldLayout.TrackSize, mats.Dirt);
+
+        pieces.modelBeforeMission = HomeYard.Build(world, root.Transform, mats, out pieces.beforeMission0);
+        pieces.TutorialStart = pieces.modelBeforeMission.Transform.Find("TutorialStart")!;
+        pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats, pieces.Terrains, pieces.roundtrack);
         AddEdges(world, pieces);
         Horizon.Build(world, root.Transform, pieces);
-
-        pieces.modelBeforeMission = MissionSets.Before(world, root.Transform, mats);
-        pieces.modelAfterMission = MissionSets.After(world, root.Transform, mats);
-        pieces.beforeMission0 = MissionSets.Before0(world, root.Transform, mats);
-        LevelContent.Build(world, root.Transform, mats);
+        pieces.Levels = LevelContent.Build(world, root.Transform, mats, pieces.modelBeforeMission.Transform);
+        SetDefaults(pieces);
 
         var places = world.Create("Destinations", root.Transform);
         foreach (var (name, at) in WorldLayout.Places)
@@ -94,29 +93,54 @@ public static class WorldBuilder
         return go;
     }
 
-    /// <summary>A wall on every cell side of every piece; each opens while the piece across it is shown.</summary>
+    /// <summary>
+    /// What the scene shows before any level has chosen: the home yard alone. Every terrain piece, the track, the
+    /// hills' jump line and the mission scenery wait hidden, so a level's rows show exactly its own pieces; the
+    /// track's sectors and its inner oval stay on inside the hidden track, as the full track shows them.
+    /// </summary>
+    static void SetDefaults(WorldPieces pieces)
+    {
+        foreach (var t in pieces.Terrains) t.SetActive(false);
+        pieces.T6Child.SetActive(false);
+        pieces.roundtrack.SetActive(false);
+        pieces.modelAfterMission.SetActive(false);
+        pieces.modelBeforeMission.SetActive(true);
+    }
+
+    /// <summary>
+    /// A wall along every side of every piece, in lengths of half a piece; each opens while the piece across that
+    /// length is shown. The yard has walls all round, since nothing lies beside it.
+    /// </summary>
     static void AddEdges(Engine.Scene.World world, WorldPieces pieces)
     {
+        const float step = WorldLayout.EdgeStep;
         var owner = new Dictionary<(int, int), GameObject>();
-        for (int k = 0; k < 8; k++) owner[WorldLayout.TerrainCells[k]] = pieces.Terrains[k];
-        foreach (var c in WorldLayout.TrackCells) owner[c] = pieces.roundtrack;
+        void Claim(GameObject piece, Vector2 origin, Vector2 size)
+        {
+            int i0 = (int)MathF.Round(origin.X / step), j0 = (int)MathF.Round(origin.Y / step);
+            for (int i = 0; i < (int)(size.X / step); i++)
+                for (int j = 0; j < (int)(size.Y / step); j++) owner[(i0 + i, j0 + j)] = piece;
+        }
+        for (int k = 0; k < 8; k++) Claim(pieces.Terrains[k], WorldLayout.TerrainOrigins[k], new Vector2(WorldLayout.Cell));
+        Claim(pieces.roundtrack, WorldLayout.TrackOrigin, WorldLayout.TrackSize);
+        Claim(pieces.modelBeforeMission, WorldLayout.YardOrigin, WorldLayout.YardSize);
         var sides = new (int Dx, int Dz)[] { (-1, 0), (1, 0), (0, -1), (0, 1) };
         foreach (var piece in owner.Values.Distinct())
         {
             var edges = piece.AddComponent(new HiddenPieceStandIns());
-            foreach (var (cell, p) in owner)
+            foreach (var (square, p) in owner)
             {
                 if (p != piece) continue;
                 foreach (var (dx, dz) in sides)
                 {
-                    owner.TryGetValue((cell.Item1 + dx, cell.Item2 + dz), out var across);
+                    owner.TryGetValue((square.Item1 + dx, square.Item2 + dz), out var across);
                     if (across == piece) continue;
-                    var o = WorldLayout.CellOrigin(cell) + new Vector2(WorldLayout.Cell / 2f);
-                    var at = o + new Vector2(dx, dz) * (WorldLayout.Cell / 2f);
+                    var o = new Vector2(square.Item1 + 0.5f, square.Item2 + 0.5f) * step;
+                    var at = o + new Vector2(dx, dz) * (step / 2f);
                     var wall = world.Create("Edge", piece.Transform);
                     wall.Layer = Layers.Obstacle;
                     wall.Transform.LocalPosition = new Vector3(at.X, 5f, at.Y);
-                    var size = dx != 0 ? new Vector3(1f, 60f, WorldLayout.Cell) : new Vector3(WorldLayout.Cell, 60f, 1f);
+                    var size = dx != 0 ? new Vector3(1f, 60f, step) : new Vector3(step, 60f, 1f);
                     wall.AddComponent(new BoxCollider { Size = size });
                     edges.Add(wall, across);
                 }

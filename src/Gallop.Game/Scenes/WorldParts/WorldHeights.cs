@@ -19,15 +19,20 @@ public static class WorldHeights
         float h = rolling + hills;
 
         // Flat places: the village square, the fields and the race track.
-        h = Flatten(h, 0.2f, Box(x, z, 10, 130, 115, 225, 14f));
-        h = Flatten(h, 0.4f, Box(x, z, 140, 140, 232, 232, 10f) * 0.85f);
+        h = Flatten(h, 0.2f, Box(x, z, 70, 130, 175, 225, 14f));
+        h = Flatten(h, 0.4f, Box(x, z, 200, 140, 292, 232, 10f) * 0.85f);
         h = Flatten(h, 0f, Box(x, z, 240, 0, 600, 120, 16f));
-        h = Flatten(h, 0.6f, Box(x, z, 372, 258, 468, 342, 12f) * 0.9f);
+        h = Flatten(h, 0.6f, Box(x, z, 432, 258, 528, 342, 12f) * 0.9f);
+        var yard = WorldLayout.YardOrigin;
+        h = Flatten(h, 0.3f, Box(x, z, yard.X + 8, yard.Y + 8, yard.X + WorldLayout.YardSize.X - 8, yard.Y + WorldLayout.YardSize.Y - 8, 10f) * 0.8f);
 
-        // The lake's basin: a shelving shore and a bed deep enough to swim.
-        float d = Vector2.Distance(new Vector2(x, z), WorldLayout.LakeCentre);
-        float shore = WorldPaths.Smooth(WorldLayout.LakeRadius + 10f, WorldLayout.LakeRadius - 8f, d);
-        h = h + (WorldLayout.WaterLevel - 3.0f - h) * shore;
+        // The lakes' basins: a shelving shore and a bed deep enough to swim.
+        foreach (var (centre, radius) in WorldLayout.Lakes)
+        {
+            float d = Vector2.Distance(new Vector2(x, z), centre);
+            float shore = WorldPaths.Smooth(radius + 10f, radius - 8f, d);
+            h += (WorldLayout.WaterLevel - 3.0f - h) * shore;
+        }
 
         // Paths are trodden a little into the ground.
         return h - 0.08f * WorldPaths.Mask(x, z);
@@ -36,10 +41,10 @@ public static class WorldHeights
     static float Hills(float x, float z)
     {
         // Rises from the woods eastward; the highland gets ridges.
-        float east = WorldPaths.Smooth(250f, 380f, x) * WorldPaths.Smooth(110f, 150f, z);
+        float east = WorldPaths.Smooth(310f, 440f, x) * WorldPaths.Smooth(110f, 150f, z);
         float big = Noise.Fbm(x / 95f, z / 95f, Seed + 1, 3);
         float hills = east * MathF.Max(0f, big - 0.32f) * 18f;
-        float high = WorldPaths.Smooth(470f, 520f, x) * WorldPaths.Smooth(125f, 160f, z);
+        float high = WorldPaths.Smooth(530f, 580f, x) * WorldPaths.Smooth(125f, 160f, z);
         float ridge = 1f - MathF.Abs(Noise.Perlin(x / 55f, z / 55f, Seed + 2) * 2f - 1f);
         hills += high * ridge * ridge * 7f;
         // A broad, shallow valley where the path runs, so the way east stays easy.

@@ -11,12 +11,12 @@ public static class WorldMapPainter
 {
     /// <summary>World metres per map pixel.</summary>
     public const float MetresPerPixel = 2f;
-    public const float SizeX = 600f, SizeZ = 360f;
+    public const float SizeX = 660f, SizeZ = 360f;
 
-    static readonly object gate = new();
+    static readonly object Gate = new();
     static Texture? map;
 
-    public static Texture Map { get { lock (gate) return map ??= Paint(); } }
+    public static Texture Map { get { lock (Gate) return map ??= Paint(); } }
 
     static Texture Paint()
     {
@@ -34,21 +34,25 @@ public static class WorldMapPainter
         Stamp(t, WorldLayout.Stable, 11f, 4.5f, new Color(170, 60, 50));
         Stamp(t, WorldLayout.Warehouse, 9f, 6.5f, new Color(150, 150, 156));
         Stamp(t, WorldLayout.Shed, 3f, 2.5f, new Color(140, 100, 70));
+        Stamp(t, WorldLayout.FarmStable, 4f, 7f, new Color(170, 60, 50));
+        Stamp(t, WorldLayout.Farmhouse, 4.5f, 3.5f, new Color(200, 110, 70));
+        Stamp(t, WorldLayout.LakeBarn, 6.5f, 9f, new Color(150, 150, 156));
+        Stamp(t, WorldLayout.Cottage, 4f, 3.2f, new Color(130, 100, 170));
+        Stamp(t, WorldLayout.HillShelter, 4.5f, 3.2f, new Color(140, 100, 70));
         t.Touch();
         return t;
     }
 
     static Color Colour(float x, float z, TrackShape outer, TrackShape inner)
     {
-        bool onMap = x < 480f ? true : z < 240f;
-        if (z >= 240f && (x < 360f || x > 480f)) onMap = false;
-        if (!onMap) return new Color(60, 90, 60, 0);
+        if (!WorldLayout.Covered(new Vector2(x, z))) return new Color(60, 90, 60, 0);
         float y = WorldHeights.At(x, z);
-        bool lake = Vector2.Distance(new Vector2(x, z), WorldLayout.LakeCentre) < WorldLayout.LakeRadius + 12f;
-        if (lake && y < WorldLayout.WaterLevel) return new Color(70, 140, 200);
+        foreach (var (centre, radius) in WorldLayout.Lakes)
+            if (y < WorldLayout.WaterLevel && Vector2.Distance(new Vector2(x, z), centre) < radius + 12f) return new Color(70, 140, 200);
         var c = Color.Lerp(new Color(96, 150, 70), new Color(150, 190, 100), Math.Clamp((y + 1f) / 12f, 0f, 1f));
-        if (x > 240f && x < 360f && z > 120f && z < 240f) c = c.Scale(0.72f);        // the woods
-        if (x > 140f && x < 232f && z > 184f && z < 232f) c = new Color(120, 150, 60); // the tomato rows
+        if (WorldLayout.OnTerrain(5, x, z)) c = c.Scale(0.72f);                         // the woods
+        var rows0 = WorldLayout.TomatoRows0; var rows1 = WorldLayout.TomatoRows1;
+        if (x > rows0.X && x < rows1.X && z > rows0.Y && z < rows1.Y) c = new Color(120, 150, 60);   // the tomato rows
         if (OnTrack(x, z, outer) || OnTrack(x, z, inner)) c = new Color(214, 180, 130);
         float path = WorldPaths.Mask(x, z);
         return Color.Lerp(c, new Color(200, 160, 110), path);

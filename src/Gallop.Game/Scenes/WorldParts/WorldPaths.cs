@@ -9,17 +9,23 @@ public static class WorldPaths
 
     public static readonly Vector2[][] Lines =
     {
-        // The village street and the lane down to the meadows.
-        new Vector2[] { new(8, 170), new(60, 170), new(110, 168), new(150, 172), new(205, 170) },
-        new Vector2[] { new(60, 170), new(62, 130), new(52, 90), new(56, 40), new(80, 16), new(150, 14), new(250, 16) },
+        // The village street, and on east through the fields, the woods and the hills to the highland.
+        new Vector2[] { new(68, 170), new(120, 170), new(170, 168), new(210, 172), new(265, 170) },
+        new Vector2[] { new(265, 170), new(310, 186), new(360, 178), new(410, 190), new(460, 176), new(510, 172), new(580, 190), new(650, 186) },
+        // Up from the hills to the jumping field.
+        new Vector2[] { new(480, 176), new(484, 230), new(480, 300), new(496, 350) },
+        // The lane from the village square down past the meadows to the lake road and the track.
+        new Vector2[] { new(118, 168), new(112, 128), new(96, 100), new(86, 70), new(82, 40), new(100, 16), new(150, 14), new(250, 16) },
+        // Across the meadows to the cottage.
+        new Vector2[] { new(96, 100), new(48, 98), new(22, 104) },
         // Round the lake.
         new Vector2[] { new(120, 60), new(140, 30), new(182, 14), new(222, 36), new(226, 80), new(190, 104), new(146, 94), new(120, 60) },
-        // Through the woods to the hills, the highland and the jumping field.
-        new Vector2[] { new(205, 170), new(250, 186), new(300, 178), new(350, 190), new(400, 176), new(450, 172), new(520, 190), new(590, 186) },
-        new Vector2[] { new(420, 176), new(424, 230), new(420, 300), new(436, 350) },
-        // From the lake to the tomato fields.
-        new Vector2[] { new(190, 104), new(184, 140), new(176, 170) },
+        // From the lake up to the tomato fields' gate.
+        new Vector2[] { new(190, 104), new(208, 140), new(244, 168) },
     };
+
+    /// <summary>The road east from the tomato fields through the woods and the hills to the highland.</summary>
+    public static Vector2[] EastRoad => Lines[1];
 
     /// <summary>Distances are exact up to this far from a path; farther points read as this far.</summary>
     public const float Reach = 30f;

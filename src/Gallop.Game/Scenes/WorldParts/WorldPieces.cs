@@ -20,10 +20,13 @@ public sealed class WorldPieces : Behaviour
     public GameObject snowPart = null!, dust = null!;
     public List<GameObject> rain = new();
     public Light dirLight = null!;
-    public SkyLook skybox = SkyLook.Day;
     public SkyLook eveningskybox = SkyLook.Evening;
     /// <summary>The named places of the world ("StableYard", "LakeShore"…), children of "Destinations".</summary>
     public Dictionary<string, Transform> Places = new();
+    /// <summary>Where the first run's tutorial starts, in the home yard facing the first level's marker.</summary>
+    public Transform TutorialStart = null!;
+    /// <summary>Every level's own objects, by the level's root name.</summary>
+    public Dictionary<string, LevelPlaces> Levels = new();
     /// <summary>The materials the world was built with.</summary>
     public WorldMaterials Materials = null!;
 
@@ -35,6 +38,7 @@ public sealed class WorldPieces : Behaviour
 
     public GameObject Terrain(int number) => Terrains[number - 1];
     public GameObject T(int number) => Tracks[number - 1];
+    public LevelPlaces Level(Level.LevelDefinition level) => Levels[level.Root];
 
     /// <summary>Every named piece by its name.</summary>
     public IEnumerable<GameObject> Named()

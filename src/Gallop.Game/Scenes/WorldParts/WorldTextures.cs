@@ -5,14 +5,14 @@ namespace Gallop.Game.Scenes.WorldParts;
 /// <summary>The world's textures, painted once per run and shared by every load of the level scene.</summary>
 public static class WorldTextures
 {
-    static readonly object gate = new();
+    static readonly object Gate = new();
     static Texture[]? normal, snow;
     static Texture? bark, planks, redPlanks, stone, plaster, water, hay, sand;
 
     /// <summary>The swappable textures, in the order of <see cref="WorldMaterials.EnvNames"/>.</summary>
-    public static Texture[] Normal { get { lock (gate) return normal ??= PaintNormal(); } }
+    public static Texture[] Normal { get { lock (Gate) return normal ??= PaintNormal(); } }
     /// <summary>The same surfaces under snow.</summary>
-    public static Texture[] Snow { get { lock (gate) return snow ??= PaintSnow(Normal); } }
+    public static Texture[] Snow { get { lock (Gate) return snow ??= PaintSnow(Normal); } }
 
     public static Texture Bark => Once(ref bark, () => NatureTextures.Bark(64));
     public static Texture Planks => Once(ref planks, () => NatureTextures.WoodPlanks(128, 4));
@@ -41,7 +41,7 @@ public static class WorldTextures
 
     static Texture Once(ref Texture? slot, Func<Texture> paint)
     {
-        lock (gate) return slot ??= paint();
+        lock (Gate) return slot ??= paint();
     }
 
     // The paintings are independent of each other: make them side by side to keep the first load short.

@@ -52,7 +52,9 @@ public static class PilotTable
         Assert.True(r.RunUntil(() => Playing(level), 300), $"{level} never opened: {r.Where()}");
         int coins = r.Int(PrefKeys.Coins), unlocked = r.Int(mode.UnlockedLevelKey);
         Assert.True(r.RunUntil(() => gameplay.instance?.levelcompleted == true, level.TimeLimit + 60), $"{level} was never completed: {r.Where()}");
-        Assert.Equal(coins + level.TotalReward, r.Int(PrefKeys.Coins));
+        // The bonus mission's coins pay one each as they are taken.
+        int taken = level == RidingLevels.BonusCoins ? RidingLevels.BonusCoinGoal : 0;
+        Assert.Equal(coins + level.TotalReward + taken, r.Int(PrefKeys.Coins));
         if (level == LevelTable.Level(0, 0)) Assert.Equal(150, level.TotalReward);
 
         var s = gameplay.instance!.Screens;
@@ -74,6 +76,8 @@ public static class PilotTable
     public static LevelDefinition NextOf(LevelDefinition level)
     {
         int index = level.IsHurdle ? level.OfferedAfter + 1 : level.Index + 1;
+        // The first mode's last level opens the adventures.
+        if (!level.IsHurdle && level.Mode.SelectedMode == 0 && index == level.Mode.LevelCount) return LevelTable.Level(1, 0);
         // Past the champion's last course the mode starts again from its first.
         return LevelTable.Level(level.Mode.SelectedMode, index % level.Mode.LevelCount);
     }

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Gallop.Game.Actors;
+using Gallop.Game.Level;
+using Gallop.Game.Scenes.WorldParts;
+
+namespace Gallop.Game.Tests.Level;
+
+/// <summary>The horse's jump sensor on a hurdle course: a hurdle counts when the horse clears it, and only then.</summary>
+public class JumpCountingTests
+{
+    static LevelRun Course(int hurdle)
+    {
+        var r = LevelRun.Start(LevelTable.Hurdle(hurdle));
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        Assert.True(r.Shown(r.G.Scenery.jumpDetector), "the jump sensor is not on");
+        Assert.Equal("0", r.G.Hud.Jumpcountertxt!.Content);
+        return r;
+    }
+
+    /// <summary>The course's own hurdles in the order its route takes them.</summary>
+    static List<JumpVolume> CourseHurdles(LevelRun r)
+    {
+        var volumes = TestCourse.Under(r.Host.Get(r.Level.Root));
+        return r.Level.Layout.Route.Where(p => p.Step == RouteStep.Hurdle)
+            .Select(p => volumes.OrderBy(v => Vector2.Distance(new(v.Transform.Position.X, v.Transform.Position.Z), p.At)).First()).ToList();
+    }
+
+    public static TheoryData<string, float, bool, int> Passes => new()
+    {
+        { "cleared", 0f, true, 1 },
+        { "run into", 0f, false, 0 },
+        { "ridden round", 5.5f, false, 0 },
+        { "jumped beside it", 5.5f, true, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Passes))]
+    public void A_hurdle_counts_only_when_the_horse_clears_it(string pass, float aside, bool jump, int counted)
+    {
+        using var r = Course(2);
+        var ride = new Rider(r.Host);
+        var hurdle = CourseHurdles(r)[0];
+        var h = hurdle.Hurdle!.Transform;
+        var across = Vector3.Transform(Vector3.UnitX, h.Rotation);
+        var along = Vector3.Transform(Vector3.UnitZ, h.Rotation);
+        if (Vector3.Dot(along, h.Position - ride.Feet) < 0) along = -along;
+        var line = h.Position + across * aside;
+        ride.To(line - along * 12f, 8f, within: 1.5f);
+        ride.To(line + along * 6f, 6f, jumpAt: () => jump && TestCourse.Before(ride.Horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
+        ride.Halt(0.5f);
+        Assert.True(counted == hurdle.Counted, $"{pass}: counted {hurdle.Counted}, the horse at {ride.Feet}");
+        Assert.Equal(counted == 0 ? "0" : counted + "/4", r.G.Hud.Jumpcountertxt!.Content);
+        Assert.Equal(counted, r.G.Scenery.JumpSign!.Bursts);
+        if (pass == "run into") Assert.True(TestCourse.Before(ride.Horse, hurdle) > 0f, "the horse went through the hurdle");
+        else Assert.True(TestCourse.Before(ride.Horse, hurdle) < 0f, $"{pass}: the horse never got past the hurdle");
+    }
+
+    [Fact]
+    public void The_autopilot_jumps_the_four_jump_course_counting_each_with_a_burst_and_it_completes_two_seconds_after_the_fourth()
+    {
+        using var r = Course(2);
+        r.Driver.Ride(r.Level.Layout);
+        var texts = new List<string> { "0" };
+        double fourth = -1;
+        Assert.True(r.Host.RunUntil(() =>
+        {
+            var t = r.G.Hud.Jumpcountertxt!.Content;
+            if (texts[^1] != t) texts.Add(t);
+            if (t == "4/4" && fourth < 0) fourth = r.World.Time.Time;
+            return r.G.levelcompleted;
+        }, r.Level.TimeLimit, 1f / 30f), $"not completed after {string.Join(", ", texts)}");
+        Assert.Equal(new[] { "0", "1/4", "2/4", "3/4", "4/4" }, texts);
+        Assert.Equal(4, r.G.Scenery.JumpSign!.Bursts);
+        Assert.InRange(r.World.Time.Time - fourth, playercollision.CountedCompletesAfter - 0.05, playercollision.CountedCompletesAfter + 0.1);
+    }
+
+    [Fact]
+    public void Two_hurdles_cleared_within_two_seconds_each_rest_their_own_two_seconds_and_come_back()
+    {
+        using var r = Course(2);
+        var ride = new Rider(r.Host);
+        var horse = ride.Horse;
+        // Two hurdles of a test's own, 9 m apart, off to the side of the course.
+        var origin = ride.Feet;
+        var side = new Vector3(horse.Forward.Z, 0, -horse.Forward.X);
+        var yaw = MathF.Atan2(side.X, side.Z) * 180f / MathF.PI;
+        var first = TestCourse.At(r, new Vector2(origin.X, origin.Z) + new Vector2(side.X, side.Z) * 16f, yaw);
+        var second = TestCourse.At(r, new Vector2(origin.X, origin.Z) + new Vector2(side.X, side.Z) * 25f, yaw);
+        double clearedFirst = -1;
+        first.Cleared += _ => clearedFirst = r.World.Time.Time;
+        Assert.True(TestCourse.RideOver(ride, new[] { first, second }, until: () => second.Counted > 0));
+        Assert.Equal((1, 1), (first.Counted, second.Counted));
+        Assert.True(r.World.Time.Time - clearedFirst < playercollision.JumpVolumeRest);
+        Assert.False(first.GameObject.ActiveSelf);
+        Assert.False(second.GameObject.ActiveSelf);
+        ride.Halt(2.2f);
+        Assert.True(first.GameObject.ActiveSelf, "the first hurdle's volume never came back");
+        Assert.True(second.GameObject.ActiveSelf);
+    }
+}
