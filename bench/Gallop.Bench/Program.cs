@@ -16,7 +16,8 @@ public static class Program
                Gallop.Bench --case NAME --parts [--frames N] [--rounds R] [--no-shadows] [--set SETTING]
                Gallop.Bench --case NAME --compare SETTING SETTING... [--frames N] [--rounds R] [--no-shadows]
                Gallop.Bench --probe
-               Gallop.Bench --list
+               Gallop.Bench --list | --levels
+          --levels          count what each level draws along its route (which level is the busiest)
           --frames N        measured frames after a warm-up (default 600)
           --window          draw in a 1280x720 window as the game does, and report fps
           --uncapped        with --window: do not hold the frame rate at 60
@@ -46,6 +47,7 @@ public static class Program
                 case "--list":
                     foreach (var c in BenchCatalog.All()) Console.WriteLine($"{c.Name,-12} {c.Description}");
                     return 0;
+                case "--levels": return LevelCensus.Run();
                 case "--case" when i + 1 < args.Length: name = args[++i]; break;
                 case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out frames) && frames > 0: i++; break;
                 case "--window": window = true; break;
@@ -98,6 +100,7 @@ public static class Program
     {
         using var host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         bench.Setup(host);
+        bench.Start(host);
         int warm = Warmup(frames);
         for (int i = 0; i < warm; i++) { bench.BeforeFrame(host, i); host.Frame(); }
         var ms = new double[frames];

@@ -19,6 +19,7 @@ sealed class WindowLoop : IDisposable
         this.bench = bench;
         host = new HeadlessHost(null, 1280, 720) { FailOnComponentError = false, FailOnGuardedFailure = false };
         bench.Setup(host);
+        bench.Start(host);
     }
 
     public static WindowLoop? Open(IBenchCase bench, bool shadows, out string error)
@@ -46,7 +47,7 @@ sealed class WindowLoop : IDisposable
         work.Restart();
         double main0 = ProcessClock.ThreadMilliseconds();
         bench.BeforeFrame(host, frame++);
-        Window.FeedInput(World);
+        Window.FeedInput(World, devices: false);   // the case's script is the only input
         World.Frame(1f / 60f);
         double t1 = work.Elapsed.TotalMilliseconds;
         Timer?.Start();

@@ -18,14 +18,21 @@ public abstract class GameCase : IBenchCase, IDisposable
     /// <summary>The level the case starts when none is given, as MODE:N; null for none.</summary>
     protected virtual string? DefaultLevel => null;
 
-    public void Setup(HeadlessHost host)
+    public virtual void Setup(HeadlessHost host)
     {
         dataDir = Path.Combine(Path.GetTempPath(), "gallop-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(dataDir);
         host.World.Platform.DataDirectory = dataDir;
         var level = Level ?? (DefaultLevel is { } text ? Game.Level.LevelChoice.Parse(text, out _) : null);
-        GallopGame.Install(host.World, new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Level = level, Autoplay = Autoplay });
+        var options = new GameOptions { DataDirectory = dataDir, FirstScene = Scene, Level = level, Autoplay = Autoplay };
+        Configure(options);
+        GallopGame.Install(host.World, options);
     }
+
+    /// <summary>Options of the game beyond its first scene (a level to start, the autopilot).</summary>
+    protected virtual void Configure(GameOptions options) { }
+
+    public virtual void Start(HeadlessHost host) { }
 
     public virtual void BeforeFrame(HeadlessHost host, int frame) { }
 

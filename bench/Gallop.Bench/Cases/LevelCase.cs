@@ -8,7 +8,7 @@ namespace Gallop.Bench.Cases;
 /// </summary>
 public sealed class LevelCase : GameCase
 {
-    public override string Name => "level";
+    public override string Name => "autoplay";
     public override string Description => "a level (--level MODE:N, 1:1 by default) played by the autopilot, end scene included";
     protected override string Scene => SceneNames.Gameplay;
     protected override bool Autoplay => true;

@@ -23,13 +23,8 @@ public abstract class RideCase : GameCase
     protected override string Scene => SceneNames.Gameplay;
     /// <summary>The loop ridden, in world x and z.</summary>
     protected abstract Vector2[] Route { get; }
-    /// <summary>Where the horse is put before the first frame; null leaves it where the level starts it.</summary>
-    protected virtual Vector2? Start => null;
-    /// <summary>Every piece of the world shown, and the props set out before a mission hidden (a free ride).</summary>
-    protected virtual bool WholeWorld => false;
-
-    static readonly string[] Pieces =
-        ["Terrain1", "Terrain2", "Terrain3", "Terrain4", "Terrain5", "Terrain6", "Terrain7", "Terrain8", "roundtrack", "modelAfterMission"];
+    /// <summary>Where the horse is put before the first frame; null leaves it at the ride's start by the stable.</summary>
+    protected virtual Vector2? StartAt => null;
 
     static readonly string[] ObjectiveButtons = ["Mode1ObjAcceptBtn", "Mode2ObjAcceptBtn", "ObjectiveClose3Btn"];
 
@@ -40,14 +35,9 @@ public abstract class RideCase : GameCase
             foreach (var b in ObjectiveButtons) objectiveTaken |= host.PressButton(b);
         if (horse == null)
         {
-            if (WholeWorld)
-            {
-                foreach (var name in Pieces) host.Get(name).SetActive(true);
-                host.Get("modelBeforeMission").SetActive(false);
-            }
             horse = host.Get("Horse").GetComponent<HorseController>();
             stamina = host.Get("StaminaBar").GetComponent<HorseStamina>();
-            if (Start is { } s) horse!.Body.Position = PropBatch.OnGround(s.X, s.Y) + new Vector3(0, 0.5f, 0);
+            if (StartAt is { } s) horse!.Body.Position = PropBatch.OnGround(s.X, s.Y) + new Vector3(0, 0.5f, 0);
         }
         var route = Route;
         var p = horse!.Transform.Position;

@@ -27,11 +27,8 @@ sealed class ScaledPicture : IDisposable
         Raylib.BeginTextureMode(target);
     }
 
-    /// <summary>Ends drawing into the picture (the window's framebuffer is bound again).</summary>
-    public void End()
-    {
-        if (target.Id != 0) Raylib.EndTextureMode();
-    }
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Ends what Begin started on this picture; callers pair the two on one object.")]
+    public void End() => Raylib.EndTextureMode();
 
     /// <summary>Stretches the picture over the whole window, replacing what was there.</summary>
     public void Stretch(int windowWidth, int windowHeight)

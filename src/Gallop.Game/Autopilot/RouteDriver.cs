@@ -28,16 +28,19 @@ public sealed class RouteDriver : Behaviour
     public RideInput Input { get; private set; }
 
     int jumpHeld, jumpRest, actionHeld;
-    bool running, handsOff;
+    bool running, handsOff, seen;
+    Vector3 last;
     readonly Errands errands = new();
 
     /// <summary>Starts riding <paramref name="layout"/>'s route from where the horse stands now.</summary>
-    public void Ride(LevelLayout layout) =>
-        Follower = new RouteFollower(Flat(Horse.Transform.Position), layout.Route, layout.LoopFrom);
+    public void Ride(LevelLayout layout) => Ride(layout.Route, layout.LoopFrom);
 
     /// <summary>Starts riding <paramref name="route"/> from where the horse stands now.</summary>
-    public void Ride(IReadOnlyList<RoutePoint> route, int loopFrom = -1) =>
+    public void Ride(IReadOnlyList<RoutePoint> route, int loopFrom = -1)
+    {
         Follower = new RouteFollower(Flat(Horse.Transform.Position), route, loopFrom);
+        seen = false;
+    }
 
     public void Stop()
     {
@@ -52,6 +55,9 @@ public sealed class RouteDriver : Behaviour
         var t = Horse.Transform;
         var f = t.Forward;
         float heading = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        // The level put the horse somewhere else: ride on from there.
+        if (seen && Vector3.Distance(t.Position, last) > Errands.MovedBy) Follower.Resume(Flat(t.Position));
+        (seen, last) = (true, t.Position);
         var g = gameplay.instance;
         var errand = Component.Alive(g) ? errands.Target(g!, t.Position) : null;
         Input = errand is { } at ? Errands.Toward(Flat(t.Position), heading, at) : Follower.Update(Flat(t.Position), heading, MathF.Abs(Horse.Speed));

@@ -63,6 +63,25 @@ public sealed class RouteFollower
         return new RideInput(steer, forward, galloping, WantsJump(position, heading, speed));
     }
 
+    /// <summary>
+    /// The level moved the horse to <paramref name="position"/> (a change of scene, a place after a pick-up): the rider
+    /// carries on from there toward the nearest point of the route still to come, never one already behind.
+    /// </summary>
+    public void Resume(Vector2 position)
+    {
+        if (Finished) return;
+        int best = target;
+        float bestDist = float.MaxValue;
+        for (int i = target; i < route.Length; i++)
+        {
+            float d = Vector2.Distance(position, route[i].At);
+            if (d < bestDist) { bestDist = d; best = i; }
+        }
+        from = position;
+        target = best;
+        nextJump = FindJump(target);
+    }
+
     int Next(int i) => i + 1 < route.Length ? i + 1 : loopFrom >= 0 ? loopFrom : -1;
 
     /// <summary>Moves on past the points the horse has reached or passed.</summary>

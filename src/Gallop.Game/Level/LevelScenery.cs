@@ -43,6 +43,8 @@ public sealed class LevelScenery
     public List<GameObject> confetti_particle = new();
     /// <summary>Copied where a coin is taken.</summary>
     public GameObject? CoinPS;
+    /// <summary>The moving hurdles' course: its hurdles, each an object of its own for a mover to carry.</summary>
+    public List<GameObject> MovingHurdles = new();
     /// <summary>The sparkles over a hurdle cleared or a jump coin taken.</summary>
     public Presentation.JumpSign? JumpSign;
 

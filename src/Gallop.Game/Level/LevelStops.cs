@@ -33,6 +33,53 @@ public static class LevelStops
         return pts[^1];
     }
 
+    /// <summary>
+    /// The middle of the leg of the route, past <paramref name="fromFraction"/> of its way, that heads most nearly along
+    /// <paramref name="heading"/> (degrees from north toward east), and that leg's own heading.
+    /// </summary>
+    public static (Vector2 At, float Heading) OnRouteHeading(LevelLayout layout, float fromFraction, float heading)
+    {
+        var pts = layout.Line().ToArray();
+        float total = 0f;
+        for (int i = 0; i + 1 < pts.Length; i++) total += Vector2.Distance(pts[i], pts[i + 1]);
+        float start = total * Math.Clamp(fromFraction, 0f, 1f), walked = 0f, best = float.MaxValue;
+        var result = (At: pts[^1], Heading: 0f);
+        for (int i = 0; i + 1 < pts.Length; i++)
+        {
+            var ab = pts[i + 1] - pts[i];
+            float len = ab.Length();
+            walked += len;
+            if (walked < start || len < 1e-3f) continue;
+            float h = MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI;
+            float off = MathF.Abs(h - heading - 360f * MathF.Floor((h - heading + 180f) / 360f));
+            if (off < best) { best = off; result = (pts[i] + ab / 2f, h); }
+        }
+        return result;
+    }
+
+    /// <summary>Where the route's last straight before the level's end begins (walking back while its legs keep within
+    /// a few degrees of the last one's heading, at most <paramref name="longest"/> metres), and the heading to the end.</summary>
+    public static (Vector2 At, float Heading) FinalStraight(LevelLayout layout, float longest = 60f)
+    {
+        var pts = layout.Line().ToList();
+        var end = layout.End ?? pts[^1];
+        if (Vector2.Distance(pts[^1], end) > 0.5f) pts.Add(end);
+        int i = pts.Count - 1;
+        var last = pts[i] - pts[i - 1];
+        float heading = MathF.Atan2(last.X, last.Y) * 180f / MathF.PI, walked = 0f;
+        while (i > 0)
+        {
+            var leg = pts[i] - pts[i - 1];
+            float h = MathF.Atan2(leg.X, leg.Y) * 180f / MathF.PI;
+            if (MathF.Abs(h - heading - 360f * MathF.Floor((h - heading + 180f) / 360f)) > 6f || walked + leg.Length() > longest) break;
+            walked += leg.Length();
+            i--;
+        }
+        var at = walked > 1f ? pts[i] : end - new Vector2(MathF.Sin(heading * MathF.PI / 180f), MathF.Cos(heading * MathF.PI / 180f)) * 20f;
+        var to = end - at;
+        return (at, MathF.Atan2(to.X, to.Y) * 180f / MathF.PI);
+    }
+
     /// <summary>The point of the route nearest <paramref name="p"/>, with the heading of the route there.</summary>
     public static (Vector2 At, float Heading) NearestOnRoute(LevelLayout layout, Vector2 p)
     {

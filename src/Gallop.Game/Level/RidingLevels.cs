@@ -22,6 +22,13 @@ public static class RidingLevels
     /// <summary>The hurdle course of four jumps.</summary>
     public static readonly LevelDefinition FourJumps = LevelTable.Hurdle(2);
 
+    /// <summary>The third mode's levels that change scene halfway (their "enablee" zones move the horse or the view).</summary>
+    public static readonly IReadOnlyList<int> SceneChanges = new[] { 9, 11, 14, 15 };
+
+    /// <summary>The level moves the horse to a new place halfway, leaving part of its route unridden.</summary>
+    public static bool ChangesScene(LevelDefinition level) =>
+        !level.IsHurdle && level.Mode.SelectedMode == LevelTable.Mode3.SelectedMode && SceneChanges.Contains(level.Index);
+
     /// <summary>Bonus mission: the coin that shows the jump tutorial, the one that dismisses the stick hint, the last.</summary>
     public const int JumpTutorialCoin = 4, StickHintCoin = 5, BonusCoinGoal = 15;
 

@@ -15,7 +15,7 @@ internal sealed class ScriptedMoments(gameplay g)
     /// <summary>A mid-level staged view lasts this long before the player rides again.</summary>
     public const float StagedViewSeconds = 7f;
     public const float TrainingJumpSeconds = 0.5f;
-    public const float SelfRunAngle = 180f, TrainingAngle = 180f, GreatTrackAngle = -116f;
+    public const float SelfRunAngle = 180f, GreatTrackAngle = -116f;
     public const float TrainingFieldOfView = 60f;
 
     /// <summary>The jump button on the training level: the three training horses jump too.</summary>
@@ -88,7 +88,8 @@ internal sealed class ScriptedMoments(gameplay g)
                 if (JoystickRules.instance?.Stick is { } stick) stick.SensitivityX = stick.SensitivityY = 0f;
                 Hide(p.Horse);
                 g.HorsePosition(at.DirL12M3, false);
-                g.Handling.TurnCamera(TrainingAngle);
+                // The run is forward only: the camera looks along the way the horse is set.
+                if (at.DirL12M3 is { } run) g.Handling.TurnCamera(Engine.Scene.MathUtil.ToEuler(run.Rotation).Y);
                 g.PlayerCamDisable();
                 Hide(g.Screens.ControlsPanel);
                 g.Invoke(nameof(gameplay.CutSceneDisable), StagedViewSeconds);

@@ -66,7 +66,8 @@ public class LevelRouteTests
             Assert.True(done, $"{level}: after {level.TimeLimit} s the horse is at {Flat(horse.Transform.Position)}, speed {horse.Speed:0.0}, " +
                               $"heading for route point {follower.Target} ({layout.Route[follower.Target]})");
         }
-        if (!r.G.levelcompleted || level.Goal == LevelGoal.EndZone)
+        // A level that moves the horse on halfway leaves the jumps in between unridden.
+        if ((!r.G.levelcompleted || level.Goal == LevelGoal.EndZone) && !RidingLevels.ChangesScene(level))
             Assert.True(jumps >= layout.Route.Count(p => p.Jumps), $"{level}: {jumps} jumps of the {layout.Route.Count(p => p.Jumps)} on its way");
         Assert.Empty(r.World.ComponentErrors);
     }

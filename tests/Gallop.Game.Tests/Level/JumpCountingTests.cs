@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
-using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Level;
 
@@ -41,13 +40,7 @@ public class JumpCountingTests
         using var r = Course(2);
         var ride = new Rider(r.Host);
         var hurdle = CourseHurdles(r)[0];
-        var h = hurdle.Hurdle!.Transform;
-        var across = Vector3.Transform(Vector3.UnitX, h.Rotation);
-        var along = Vector3.Transform(Vector3.UnitZ, h.Rotation);
-        if (Vector3.Dot(along, h.Position - ride.Feet) < 0) along = -along;
-        var line = h.Position + across * aside;
-        ride.To(line - along * 12f, 8f, within: 1.5f);
-        ride.To(line + along * 6f, 6f, jumpAt: () => jump && TestCourse.Before(ride.Horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
+        TestCourse.Clear(ride, hurdle, aside, jump);
         ride.Halt(0.5f);
         Assert.True(counted == hurdle.Counted, $"{pass}: counted {hurdle.Counted}, the horse at {ride.Feet}");
         Assert.Equal(counted == 0 ? "0" : counted + "/4", r.G.Hud.Jumpcountertxt!.Content);

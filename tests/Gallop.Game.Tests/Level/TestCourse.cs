@@ -78,4 +78,17 @@ internal static class TestCourse
         if (t.GameObject.GetComponent<JumpVolume>() is { } v) yield return v;
         foreach (var c in t.Children) foreach (var x in All(c)) yield return x;
     }
+
+    /// <summary>Rides at one hurdle square on, from a run-up on the horse's side of it, and on past it, jumping at the
+    /// take-off pole unless <paramref name="jump"/> is false; <paramref name="aside"/> moves the line along the poles.</summary>
+    public static void Clear(Rider ride, JumpVolume hurdle, float aside = 0f, bool jump = true)
+    {
+        var h = hurdle.Hurdle!.Transform;
+        var across = Vector3.Transform(Vector3.UnitX, h.Rotation);
+        var along = Vector3.Transform(Vector3.UnitZ, h.Rotation);
+        if (Vector3.Dot(along, h.Position - ride.Feet) < 0) along = -along;
+        var line = h.Position + across * aside;
+        ride.To(line - along * 12f, 12f, within: 1.5f);
+        ride.To(line + along * 6f, 6f, jumpAt: () => jump && Before(ride.Horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
+    }
 }

@@ -12,7 +12,8 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// <summary>
 /// What the levels do beyond riding to an end zone, put into the level scene: the horse's jump sensor and the sign of a
 /// counted jump, the hurdles' jump volumes and take-off poles, the action buttons (pick up, eat, aid) with the hint that
-/// says where a carried thing goes, the things the horse carries and the carrying levels' points.
+/// says where a carried thing goes, the things the horse carries and the carrying levels' points, the counting levels'
+/// coins and the hurdle courses' rules.
 /// </summary>
 public static class LevelActionsBuilder
 {
@@ -30,6 +31,8 @@ public static class LevelActionsBuilder
         var placer = world.Create("ActionSpots").AddComponent(new ActionSpotPlacer());
         CarryLevelsBuilder.Build(g, pieces, placer, g.Hud.dropBtnObj!);
         CoinsBuilder.Build(g, pieces);
+        CoursesBuilder.Build(g, pieces);
+        MomentsBuilder.Build(g, pieces, horse);
     }
 
     static void Buttons(gameplay g, Transform canvas)

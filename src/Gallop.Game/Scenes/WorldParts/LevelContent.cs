@@ -105,6 +105,9 @@ public static class LevelContent
         return places;
     }
 
+    /// <summary>Names of the moving hurdles' objects: "MovingHurdle1" on.</summary>
+    public const string MovingHurdleName = "MovingHurdle";
+
     /// <summary>The level's own hurdles, each across the route where it stands.</summary>
     static void Course(Engine.Scene.World world, Transform root, WorldMaterials mats, LevelDefinition level)
     {
@@ -115,6 +118,17 @@ public static class LevelContent
         spots.AddRange(l.OtherHurdles);
         if (spots.Count == 0) return;
         var course = world.Create(level.Root + "Course", root);
+        if (level == LevelTable.Hurdle(0))
+        {
+            // The moving hurdles are objects of their own, for movers to carry.
+            for (int i = 0; i < spots.Count; i++)
+            {
+                var (at, yaw) = spots[i];
+                var h = Hurdles.Movable(world, course.Transform, mats, MovingHurdleName + (i + 1), 6f, Stripes[i % Stripes.Length]);
+                h.Transform.SetPositionAndRotation(PropBatch.OnGround(at.X, at.Y), Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad));
+            }
+            return;
+        }
         var b = new PropBatch(world, course.Transform, mats);
         for (int i = 0; i < spots.Count; i++)
         {
