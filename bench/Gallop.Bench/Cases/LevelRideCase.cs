@@ -8,21 +8,21 @@ using Gallop.Game.Level;
 namespace Gallop.Bench.Cases;
 
 /// <summary>
-/// The busiest level to draw (the most meshes in view along its route, see --levels): "CLIMB THE HIGHLAND TRAIL TO
-/// THE TOP." of the third mode, started as the menu's level button starts it. The autopilot accepts the objective and
-/// the screens of the first seconds; then the route driver rides the level's own trail by the stick and the run key,
-/// galloping up and cantering back down, turning short of the end zone so that the mission stays in play. The same
-/// inputs every run.
+/// The busiest level to draw (the most meshes and animals in view along its route, see --levels): "BREAK THE CAGE AND
+/// FREE THE HORSE FAMILY." of ADVENTURE MODE, started as the menu's level button starts it. The autopilot rides to the
+/// marker, accepts the objective and sees the opening and the screens of the first seconds through; then the route
+/// driver rides the level's own way by the stick and the run key, galloping out and cantering back, turning short of
+/// the cage so that the mission stays in play. The same inputs every run.
 /// </summary>
 public sealed class LevelRideCase : GameCase
 {
-    /// <summary>The trail turns back this far from the end zone, which would end the level.</summary>
+    /// <summary>The ride turns back this far from the end zone, short of what would end the level.</summary>
     const float TurnShortOfEnd = 20f;
 
-    static readonly LevelDefinition Ridden = LevelTable.Level(2, 17);
+    static readonly LevelDefinition Ridden = LevelTable.Level(1, 3);
 
     public override string Name => "level";
-    public override string Description => $"rides level {LevelCensus.MenuName(Ridden)}, the busiest, up its trail and back, in play";
+    public override string Description => $"rides level {LevelCensus.MenuName(Ridden)}, the busiest, out along its way and back, in play";
     protected override string Scene => SceneNames.Gameplay;
 
     protected override void Configure(GameOptions options)
@@ -33,8 +33,8 @@ public sealed class LevelRideCase : GameCase
 
     public override void Start(HeadlessHost host)
     {
-        // The objective is read and accepted, and the free gift offered 2 s into the level turned down.
-        if (!host.RunUntil(() => LevelCensus.InPlay(host.World), 30f))
+        // The marker reached, the objective read and accepted, the opening seen and the free gift turned down.
+        if (!host.RunUntil(() => LevelCensus.InPlay(host.World), 120f))
             throw new InvalidOperationException($"level {LevelCensus.MenuName(Ridden)} did not come into play");
         host.Run(3f);
         if (!LevelCensus.InPlay(host.World)) throw new InvalidOperationException("the level left play before the ride");
@@ -44,7 +44,7 @@ public sealed class LevelRideCase : GameCase
         driver.Ride(UpAndBack(Ridden.Layout), loopFrom: 0);
     }
 
-    /// <summary>The level's trail from the spawn to short of its end, galloped (as far as the stamina lasts), then back
+    /// <summary>The level's way from the spawn to short of its end, galloped (as far as the stamina lasts), then back
     /// to the spawn at a canter.</summary>
     static List<RoutePoint> UpAndBack(LevelLayout layout)
     {

@@ -15,22 +15,26 @@ public sealed class ActionKey : Behaviour
     public const string KeyLabelName = "Key";
 
     public List<GameObject> Buttons = new();
-    string shown = "";
+    Key shown = Key.Count;
+    int labelled = -1;
 
     protected override void OnFrame()
     {
         var bindings = KeyBindings.Current;
-        Label(KeyLabel.Of(bindings.Main(KeyBindings.Action)));
+        Label(bindings.Main(KeyBindings.Action));
         if (!bindings.Pressed(World.Input, KeyBindings.Action)) return;
         foreach (var go in Buttons)
             if (go.GetComponent<Button>() is { } b && b.Click()) return;
     }
 
-    void Label(string key)
+    // The key's name is written again only when the key or the buttons change, so a frame writes no new text.
+    void Label(Key key)
     {
-        if (key == shown) return;
+        if (key == shown && labelled == Buttons.Count) return;
         shown = key;
+        labelled = Buttons.Count;
+        string name = KeyLabel.Of(key);
         foreach (var go in Buttons)
-            if (go.Find(KeyLabelName)?.GetComponent<Text>() is { } t) t.Content = key;
+            if (go.Find(KeyLabelName)?.GetComponent<Text>() is { } t) t.Content = name;
     }
 }
