@@ -180,4 +180,31 @@ public class MoverTests
         y.Run.RunGame(1);
         Assert.True(Vector3.Distance(halted, a.Transform.Position) < 0.05f, "it eased to a stand");
     }
+
+    [Fact]
+    public void On_the_moving_hurdles_course_each_hurdle_slides_across_the_way_and_back()
+    {
+        using var r = Level.LevelRun.Start(LevelTable.Hurdle(0));
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        r.RunGame(0.5);
+        var hurdles = r.G.Scenery.MovingHurdles;
+        Assert.NotEmpty(hurdles);
+        var home = hurdles.Select(h => h.Transform.Position).ToList();
+        var across = hurdles.Select(h => h.Transform.Right).ToList();
+        var seen = hurdles.Select(_ => (Min: 0f, Max: 0f)).ToArray();
+        for (int f = 0; f < 60 * 12; f++)
+        {
+            r.Host.Frame();
+            for (int i = 0; i < hurdles.Count; i++)
+            {
+                var d = hurdles[i].Transform.Position - home[i];
+                float side = Vector3.Dot(d, across[i]);
+                Assert.True(MathF.Abs(Vector3.Dot(d, hurdles[i].Transform.Forward)) < 0.05f, $"{hurdles[i].Name} left its line");
+                seen[i] = (MathF.Min(seen[i].Min, side), MathF.Max(seen[i].Max, side));
+            }
+        }
+        // Each went out both sides of where it stood (its mover started it at one end).
+        Assert.All(seen, s => Assert.True(s.Max - s.Min > 3.5f, $"slid only {s.Max - s.Min:0.0} m"));
+    }
 }

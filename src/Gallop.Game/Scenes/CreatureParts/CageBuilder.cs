@@ -9,13 +9,13 @@ namespace Gallop.Game.Scenes.CreatureParts;
 /// <summary>
 /// A wooden cage (posts, rails, bars and a plank roof, solid on its four sides) that a horse breaks with two kicks.
 /// The cage's zone ("Cage") shows the kick's hint when the horse comes up to it and counts the kicks; its second kick
-/// swaps the bars for a broken frame and shows the open cage's zone ("BrokenCage") inside it: the horse stepping in
-/// frees the family and finishes the level.
+/// swaps the bars for a broken frame and shows the open cage's zones inside it: the horse stepping in frees the family
+/// and finishes the level ("BrokenCage") and stops there ("CageZero").
 /// </summary>
 public static class CageBuilder
 {
     public const float Side = 4.6f, Height = 2.5f;
-    public const string CageTag = "Cage", BrokenTag = "BrokenCage";
+    public const string CageTag = "Cage", BrokenTag = "BrokenCage", ZeroTag = "CageZero";
 
     public static GameObject Build(CreatureStage s, string name, Vector3 at, float yaw)
     {
@@ -54,6 +54,12 @@ public static class CageBuilder
         // Inside the bars: the horse steps into the open cage to free the family.
         open.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(Side - 0.6f, 3f, Side - 0.6f), Center = new Vector3(0, 1.5f, 0) });
         open.AddComponent(new playercollision());
+        // With it, the horse stepping in lets go of the stick and its controls go: the ride is over.
+        var still = world.Create(name + "Still", open.Transform);
+        still.Tag = ZeroTag;
+        still.Layer = Layers.Trigger;
+        still.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(Side - 0.6f, 3f, Side - 0.6f), Center = new Vector3(0, 1.5f, 0) });
+        still.AddComponent(new playercollision());
         open.SetActive(false);
 
         zone.enableList.Add(broken);

@@ -114,7 +114,8 @@ public static partial class CreatureSets
     {
         for (int i = 0; i < 2; i++)
         {
-            var path = Lane(s, i == 0 ? -7f : 7f, 0.15f, 0.85f, 6);
+            // On the lane's edges, where they keep out of the houses.
+            var path = Lane(s, i == 0 ? -3f : 3f, 0.15f, 0.85f, 12);
             if (i == 1) path.Reverse();
             var a = Animals.Horse(s.World, s.Root, "Walker" + (i + 1), path[0], CreatureStage.Heading(path[0], path[1]), 2 + i * 4);
             var walk = a.Add(new HorseWaypointMove { speed = 1.6f, smoothness = 4f, animator = a.Animator });
