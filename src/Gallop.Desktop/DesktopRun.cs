@@ -22,7 +22,14 @@ sealed class DesktopRun
             return 1;
         }
         var world = new World();
-        DisplayOptions.Of(world).Fullscreen = options.Fullscreen;
+        var display = DisplayOptions.Of(world);
+        display.Fullscreen = options.Fullscreen;
+        display.MeasurePreset = () =>
+        {
+            var preset = window.MeasurePreset(out var probe);
+            world.Log.Info("graphics measured: " + probe.Describe());
+            return preset;
+        };
         LogFile? logFile = null;
         world.Log.Sink = LogFile.Sink(() => logFile);
         world.Platform.UrlOpener = UrlLauncher.Open;
@@ -34,7 +41,7 @@ sealed class DesktopRun
         if (world.Platform.DataDirectory.Length > 0) logFile = LogFile.Open(world.Platform.DataDirectory, world.Log);
         if (!window.HasSystemFont) world.Log.Warn("No scalable system font was found through fontconfig; text uses the built-in font.");
         if (!window.AudioAvailable) world.Log.Info("No audio device: the game runs silent.");
-        if (!window.ShadowsActive) world.Log.Info("The graphics driver gave no depth texture for the sun's shadows; they are off.");
+        if (!window.ShadowsAvailable) world.Log.Info("The graphics driver gave no depth texture for the sun's shadows; they are off.");
         // A terminal's Ctrl+C or the session ending closes the game as the window's close button does.
         using var interrupt = new CloseSignals();
         int status;

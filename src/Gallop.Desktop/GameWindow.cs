@@ -19,12 +19,14 @@ sealed class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
     readonly AudioBackend? audio;
+    readonly bool shadowsAllowed;
     bool focused = true, minimised, fullscreen, vsync = true;
 
     GameWindow(bool shadows, bool withAudio)
     {
         cache = new GpuCache();
         scene = new SceneRenderer(cache, shadows);
+        shadowsAllowed = shadows;
         ui = new UiRenderer(cache);
         audio = withAudio ? new AudioBackend() : null;
     }
@@ -54,6 +56,28 @@ sealed class GameWindow : IDisposable
     }
 
     public bool ShadowsActive => scene.ShadowsActive;
+    public bool ShadowsAvailable => scene.ShadowsAvailable;
+
+    /// <summary>The parts of the frame drawn (all, unless the benchmark leaves some out).</summary>
+    public RenderPart Parts
+    {
+        get => scene.Parts;
+        set => scene.Parts = value;
+    }
+
+    /// <summary>Plainer meshes far away (on unless the benchmark measures what they save).</summary>
+    public bool LevelOfDetail
+    {
+        get => scene.LevelOfDetail;
+        set => scene.LevelOfDetail = value;
+    }
+
+    /// <summary>Told as each part of the frame is handed to the driver.</summary>
+    public IPartProbe? Probe
+    {
+        get => scene.Probe;
+        set => scene.Probe = value;
+    }
     public bool HasSystemFont => ui.HasSystemFont;
     public bool AudioAvailable => audio?.Available ?? false;
 
@@ -93,6 +117,30 @@ sealed class GameWindow : IDisposable
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
             vsync = wish.VSync;
         }
+        ApplyQuality(wish.Quality);
+    }
+
+    /// <summary>
+    /// Measures how fast this machine draws (see <see cref="QualityProbe"/>) and returns the preset that suits it,
+    /// with the probe and its figures for the log. The window's own wishes are
+    /// applied again at its next frame.
+    /// </summary>
+    public QualityPreset MeasurePreset(out QualityProbe probe)
+    {
+        probe = new QualityProbe();
+        return probe.Run(scene, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ApplyQuality);
+    }
+
+    void ApplyQuality(GraphicsQuality q)
+    {
+        scene.RenderScale = GraphicsQuality.NearestScale(q.RenderScalePercent) / 100f;
+        scene.ShadowTexelsPerRow = !shadowsAllowed ? 0f : q.Shadows switch
+        {
+            ShadowQuality.High => SceneRenderer.HighShadowTexelsPerRow,
+            ShadowQuality.Low => SceneRenderer.HighShadowTexelsPerRow / 2f,
+            _ => 0f,
+        };
+        scene.ViewDistance = GraphicsQuality.DistanceFactor(q.ViewDistance);
     }
 
     /// <summary>Draws the world's cameras and canvases and plays its sounds; call after the world's frame.</summary>
@@ -107,8 +155,12 @@ sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         if (!scene.Draw(world, collector, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), counters))
             Raylib.ClearBackground(new Color(18, 22, 30, 255));
-        ui.Draw(world, counters);
-        Rlgl.DrawRenderBatchActive();
+        if ((scene.Parts & RenderPart.Ui) != 0)
+        {
+            ui.Draw(world, counters);
+            Rlgl.DrawRenderBatchActive();
+            scene.Probe?.Done(RenderPart.Ui);
+        }
     }
 
     /// <summary>Saves what has been drawn this frame as a PNG; call between <see cref="Draw"/> and <see cref="Present"/>.</summary>

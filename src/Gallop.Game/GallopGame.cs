@@ -44,6 +44,8 @@ public static class GallopGame
             options.FirstScene = SceneNames.Gameplay;
         }
         if (options.Autoplay) Autopilot.Flow.FlowPilot.Start(world);
+        // A window's settings (display, graphics, keys) count from the first frame, whichever scene opens first.
+        if (options.HasWindow) Menu.DesktopSettings.For(world);
         world.Scenes.LoadNow(options.FirstScene);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Host;
+using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 
@@ -33,7 +34,9 @@ public sealed class HorsesCase : IBenchCase
             sun.Transform.LocalEulerAngles = new Vector3(48, 35, 0);
             sun.AddComponent<Light>();
             var grass = NatureTextures.Grass(128, 3);
-            w.Create("Ground").AddComponent(new MeshRenderer
+            var ground = w.Create("Ground");
+            ground.Layer = Layers.Ground;
+            ground.AddComponent(new MeshRenderer
             {
                 // Level where the horses run, rising into low hills towards the edges.
                 Mesh = BenchMeshes.Terrain("meadow", 64, 400, (x, z) => MathF.Max(0f, MathF.Sqrt(x * x + z * z) - 30f) * 0.08f * (1.2f + MathF.Sin(x * 0.05f + z * 0.03f))),
@@ -43,6 +46,7 @@ public sealed class HorsesCase : IBenchCase
             for (int i = 0; i < Count; i++)
             {
                 horses[i] = w.Create("Horse" + i);
+                horses[i].Layer = Layers.Actor;
                 HorseModel.Build(w, horses[i].Transform, i);
                 angles[i] = i * MathF.Tau / Count;
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Host;
+using Gallop.Engine.Physics;
 using Gallop.Engine.UI;
 
 namespace Gallop.Bench.Cases;
@@ -39,6 +40,7 @@ public sealed class SceneryCase : IBenchCase
                 }
             grass.Touch();
             var ground = w.Create("Ground");
+            ground.Layer = Layers.Ground;
             ground.AddComponent(new MeshRenderer
             {
                 Mesh = BenchMeshes.Terrain("terrain", 96, 320, H),

@@ -45,12 +45,7 @@ readonly struct FrameUniforms
         if (Shadows != null)
         {
             ShaderProgram.Set(p.ShadowViewProj, Shadows.ViewProj);
-            ShaderProgram.Set(p.ShadowParams, new Vector3(1f, Shadows.Texel, 0.0015f));
-        }
-        else
-        {
-            ShaderProgram.Set(p.ShadowViewProj, Matrix4x4.Identity);
-            ShaderProgram.Set(p.ShadowParams, Vector3.Zero);
+            ShaderProgram.Set(p.ShadowBias, 0.0015f);
         }
     }
 }

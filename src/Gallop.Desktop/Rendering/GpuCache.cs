@@ -76,8 +76,9 @@ sealed unsafe class GpuCache : IDisposable
         }
         bool mips = t.Mipmaps && t.Width > 1 && t.Height > 1;
         if (mips) Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, t.Filter == EngineFilter.Point ? Raylib_cs.TextureFilter.Point
-            : mips ? Raylib_cs.TextureFilter.Trilinear : Raylib_cs.TextureFilter.Bilinear);
+        // Bilinear within the nearest mip level (raylib's bilinear on a mipmapped texture): half the texel reads of
+        // blending two levels, which a software rasteriser feels on every ground pixel, and hardly a visible change.
+        Raylib.SetTextureFilter(tex, t.Filter == EngineFilter.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
         Raylib.SetTextureWrap(tex, t.Wrap == Gallop.Engine.Graphics.TextureWrap.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
         return tex;
     }

@@ -33,9 +33,37 @@ sealed unsafe partial class SceneRenderer
         }
     }
 
+    /// <summary>
+    /// The opaque draws with the nearest first, so that what they hide is rejected by the depth test before it is
+    /// shaded: actors, then the props' batches by their nearest item, then the ground, which lies under all of
+    /// them and covers the most pixels. The probe hears of each group as it is done.
+    /// </summary>
+    void DrawNearFirst(in FrameUniforms frame)
+    {
+        batchCount = 0;
+        for (int i = 0; i < opaqueCount;)
+        {
+            int end = i + 1;
+            while (end < opaqueCount && opaque[end].SameBatch(opaque[i])) end++;
+            if (batchCount == batches.Length) Array.Resize(ref batches, batches.Length * 2);
+            // Items of a batch are sorted near to far, so its first is its nearest.
+            batches[batchCount++] = new DrawBatch(i, end - i, opaque[i].Group, opaque[i].Distance);
+            i = end;
+        }
+        batches.AsSpan(0, batchCount).Sort(DrawBatch.NearFirst);
+        for (int b = 0; b < batchCount; b++)
+        {
+            ref var batch = ref batches[b];
+            ref var item = ref opaque[batch.Start];
+            UseMaterial(item.Material, frame);
+            DrawMesh(item.Mesh, item.Instance, batch.Count);
+            if (b + 1 == batchCount || batches[b + 1].Group != batch.Group) Probe?.Done(batch.Group);
+        }
+    }
+
     void UseMaterial(Material mat, in FrameUniforms frame)
     {
-        var program = mat.Shading == Shading.Unlit ? unlit : lit;
+        var program = mat.Shading == Shading.Unlit ? unlit : frame.Shadows != null ? shadowed : lit;
         if (program != bound)
         {
             program.Bind();
@@ -80,9 +108,8 @@ sealed unsafe partial class SceneRenderer
         counters.Triangles += (long)m.TriangleCount * count;
     }
 
-    void DrawShadowMap(SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
+    void DrawShadowMap(ShadowMap sm, SceneCollector scene, Vector3 eye, Vector3 forward, Vector3 lightDir)
     {
-        var sm = shadowMap!;
         sm.Place(eye, forward, lightDir);
         var vp = sm.ViewProj;
         Span<Vector4> planes = stackalloc Vector4[6];
@@ -99,8 +126,9 @@ sealed unsafe partial class SceneRenderer
             if (gm.ChunkCount == 0) continue;
             var world = r.Transform.LocalToWorld;
             CameraMath.WorldSphere(world, gm.BoundsMin, gm.BoundsMax, out var c, out var radius);
-            if (!CameraMath.SphereVisible(planes, c, radius)) continue;
-            Add(ref casters, ref casterCount, new DrawItem { Renderer = r, Mesh = gm, World = world, Key = r.Mesh!.Id });
+            if (!CameraMath.SphereVisible(planes, c, radius) || !InReach(r, c, radius, eye)) continue;
+            var mesh = MeshAt(r, c, radius, eye, ref gm);
+            Add(ref casters, ref casterCount, new DrawItem { Renderer = r, Mesh = gm, World = world, Key = mesh.Id });
         }
         casters.AsSpan(0, casterCount).Sort(DrawItemOrder.ByKey);
         for (int i = 0; i < casterCount; i++) casters[i].Instance = instances.Add(casters[i].World, Vector4.One);
@@ -129,9 +157,10 @@ sealed unsafe partial class SceneRenderer
         Raylib.EndTextureMode();
     }
 
-    void DrawClouds(SceneCollector scene, Camera cam, in Matrix4x4 viewProj, Vector3 eye, Vector3 right, Vector3 up, EngineEnvironment env)
+    /// <summary>Draws the particle clouds the camera sees; false when there were none.</summary>
+    bool DrawClouds(SceneCollector scene, Camera cam, in Matrix4x4 viewProj, Vector3 eye, Vector3 right, Vector3 up, EngineEnvironment env)
     {
-        if (scene.Clouds.Count == 0) return;
+        if (scene.Clouds.Count == 0) return false;
         particles.Bind();
         bound = particles;
         counters.SetPassCalls++;
@@ -158,5 +187,6 @@ sealed unsafe partial class SceneRenderer
         }
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableBackfaceCulling();
+        return true;
     }
 }

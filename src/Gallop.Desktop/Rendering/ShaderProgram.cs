@@ -26,7 +26,7 @@ sealed unsafe class ShaderProgram : IDisposable
         FogRange = Loc("fogRange");
         Emission = Loc("emission");
         Flash = Loc("flash");
-        ShadowParams = Loc("shadowParams");
+        ShadowBias = Loc("shadowBias");
     }
 
     public uint Id => shader.Id;
@@ -43,7 +43,7 @@ sealed unsafe class ShaderProgram : IDisposable
     public int FogRange { get; }
     public int Emission { get; }
     public int Flash { get; }
-    public int ShadowParams { get; }
+    public int ShadowBias { get; }
 
     int Loc(string name) => Raylib.GetShaderLocation(shader, name);
 

@@ -1,11 +1,26 @@
 namespace Gallop.Desktop.Rendering;
 
 /// <summary>
-/// The GLSL of the scene renderer. One surface shader compiled in two flavours (lit and unlit); kept cheap
-/// because the game must hold its frame rate on software rasterisers too.
+/// The GLSL of the scene renderer. One surface shader compiled in flavours that leave out what they do not use
+/// (a software rasteriser runs both sides of a branch); kept cheap because the game must hold its frame rate
+/// on software rasterisers too.
 /// </summary>
 static class ShaderSource
 {
+    /// <summary>The surface shader's flavours: lit with the sun's shadows, lit without them, unlit.</summary>
+    public enum Surface { Shadowed, Lit, Unlit }
+
+    /// <summary>The lines that choose a flavour, put after the version line of both stages.</summary>
+    static string Defines(Surface s) => s switch
+    {
+        Surface.Shadowed => "#define LIT\n#define SHADOWS\n",
+        Surface.Lit => "#define LIT\n",
+        _ => "",
+    };
+
+    public static string SurfaceVertex(Surface s) => "#version 330\n" + Defines(s) + SurfaceVertexBody;
+    public static string SurfaceFragment(Surface s) => "#version 330\n" + Defines(s) + SurfaceFragmentBody;
+
     /// <summary>
     /// Instanced: each instance brings its world matrix and colour. Normals go through the matrix's cofactor,
     /// which is the inverse transpose up to a scale, so stretched objects keep correct lighting without a matrix
@@ -13,9 +28,8 @@ static class ShaderSource
     /// is low-poly with flat faces, so this looks the same as doing it per pixel, and a software rasteriser
     /// shades far fewer vertices than pixels.
     /// </summary>
-    public const string SurfaceVertex =
+    const string SurfaceVertexBody =
         """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -23,20 +37,25 @@ static class ShaderSource
         layout(location = 8) in mat4 instanceModel;
         layout(location = 12) in vec4 instanceColor;
         uniform mat4 viewProj;
-        uniform mat4 shadowViewProj;
         uniform float uvScale;
-        uniform vec3 lightDir;
         uniform vec3 viewPos;
         uniform vec4 fogColor;
         uniform vec2 fogRange;
         out vec2 fragUv;
         out vec4 fragColor;
-        out vec3 fragShadow;
-        out float fragSun;
         out float fragFog;
+        #ifdef LIT
+        uniform vec3 lightDir;
+        out float fragSun;
+        #endif
+        #ifdef SHADOWS
+        uniform mat4 shadowViewProj;
+        out vec3 fragShadow;
+        #endif
         void main()
         {
             vec4 world = instanceModel * vec4(vertexPosition, 1.0);
+        #ifdef LIT
             mat3 m = mat3(instanceModel);
             vec3 c0 = cross(m[1], m[2]);
             mat3 cofactor = mat3(c0, cross(m[2], m[0]), cross(m[0], m[1]));
@@ -44,80 +63,67 @@ static class ShaderSource
             float len = length(n);
             // Signed: the fragment shader flips it on the faces seen from behind.
             fragSun = len > 0.0 ? dot(n / len, -lightDir) : 0.0;
-            fragUv = vertexTexCoord * uvScale;
-            fragColor = vertexColor * instanceColor;
+        #endif
+        #ifdef SHADOWS
             vec4 s = shadowViewProj * world;
             fragShadow = s.xyz / s.w * 0.5 + 0.5;
+        #endif
+            fragUv = vertexTexCoord * uvScale;
+            fragColor = vertexColor * instanceColor;
             float d = length(world.xyz - viewPos);
             fragFog = fogColor.a > 0.5 ? clamp((fogRange.y - d) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) : 1.0;
             gl_Position = viewProj * world;
         }
         """;
 
-    const string FragmentHead =
+    /// <summary>
+    /// The shadowed flavour reads the sun's map through a comparison sampler with linear filtering: the driver
+    /// compares the four texels round the point and blends the results, soft edges for one lookup.
+    /// </summary>
+    const string SurfaceFragmentBody =
         """
-        #version 330
         in vec2 fragUv;
         in vec4 fragColor;
-        in vec3 fragShadow;
-        in float fragSun;
         in float fragFog;
         uniform sampler2D texture0;
-        uniform sampler2D shadowMap;
+        uniform vec4 fogColor;
+        uniform float flash;
+        out vec4 finalColor;
+        #ifdef LIT
+        in float fragSun;
         uniform vec3 lightColor;
         uniform vec3 ambient;
-        uniform vec4 fogColor;
         uniform float emission;
-        uniform float flash;
-        uniform vec3 shadowParams;
-        out vec4 finalColor;
+        #endif
+        #ifdef SHADOWS
+        in vec3 fragShadow;
+        uniform float shadowBias;
+        uniform sampler2DShadow shadowMap;
 
-        // 2x2 comparisons blended bilinearly: soft edges for four texture reads.
         float sunVisibility(float facing)
         {
-            if (shadowParams.x < 0.5) return 1.0;
             vec3 p = fragShadow;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
-            float texel = shadowParams.y;
-            float depth = p.z - shadowParams.z * (1.5 - facing);
-            vec2 t = p.xy / texel - 0.5;
-            vec2 f = fract(t);
-            vec2 b = (floor(t) + 0.5) * texel;
-            float s00 = step(depth, texture(shadowMap, b).r);
-            float s10 = step(depth, texture(shadowMap, b + vec2(texel, 0.0)).r);
-            float s01 = step(depth, texture(shadowMap, b + vec2(0.0, texel)).r);
-            float s11 = step(depth, texture(shadowMap, b + vec2(texel, texel)).r);
-            return mix(mix(s00, s10, f.x), mix(s01, s11, f.x), f.y);
+            float depth = p.z - shadowBias * (1.5 - facing);
+            return texture(shadowMap, vec3(p.xy, depth));
         }
-
-        vec3 finish(vec3 c)
-        {
-            return mix(mix(fogColor.rgb, c, fragFog), vec3(1.0), flash);
-        }
-        """;
-
-    public const string LitFragment = FragmentHead +
-        """
+        #endif
 
         void main()
         {
             vec4 albedo = texture(texture0, fragUv) * fragColor;
+            vec3 c = albedo.rgb;
+        #ifdef LIT
             // The game's front faces wind clockwise on screen (GL calls them back faces): flip the others.
             float facing = max(gl_FrontFacing ? -fragSun : fragSun, 0.0);
+        #ifdef SHADOWS
             float diffuse = facing * sunVisibility(facing);
-            vec3 light = ambient + lightColor * diffuse;
-            vec3 c = albedo.rgb * light + albedo.rgb * emission;
-            finalColor = vec4(finish(c), albedo.a);
-        }
-        """;
-
-    public const string UnlitFragment = FragmentHead +
-        """
-
-        void main()
-        {
-            vec4 albedo = texture(texture0, fragUv) * fragColor;
-            finalColor = vec4(finish(albedo.rgb), albedo.a);
+        #else
+            float diffuse = facing;
+        #endif
+            c = albedo.rgb * (ambient + lightColor * diffuse) + albedo.rgb * emission;
+        #endif
+            finalColor = vec4(mix(mix(fogColor.rgb, c, fragFog), vec3(1.0), flash), albedo.a);
         }
         """;
 
@@ -175,9 +181,10 @@ static class ShaderSource
         """;
 
     /// <summary>
-    /// The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn. The view ray is
-    /// unprojected per corner: the far point's homogeneous form minus the eye scaled by its w is linear across
-    /// the screen, so the pixels only normalise it.
+    /// The sky quad sits on the far plane (depth 1) and passes only where nothing was drawn; its lower edge is
+    /// raised to <c>bottom</c> (see <see cref="SkyDome"/>). The view ray is unprojected per corner: the far
+    /// point's homogeneous form minus the eye scaled by its w is linear across the screen, so the pixels only
+    /// normalise it.
     /// </summary>
     public const string SkyVertex =
         """
@@ -185,12 +192,14 @@ static class ShaderSource
         in vec3 vertexPosition;
         uniform mat4 invViewProj;
         uniform vec3 eye;
+        uniform float bottom;
         out vec3 ray;
         void main()
         {
-            vec4 far = invViewProj * vec4(vertexPosition.xy, 1.0, 1.0);
+            vec2 p = vec2(vertexPosition.x, vertexPosition.y < 0.0 ? bottom : 1.0);
+            vec4 far = invViewProj * vec4(p, 1.0, 1.0);
             ray = far.xyz - eye * far.w;
-            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+            gl_Position = vec4(p, 1.0, 1.0);
         }
         """;
 

@@ -29,11 +29,18 @@ sealed class ShadowMap : IDisposable
             Texture = new Texture2D { Id = 0, Width = size, Height = size, Mipmaps = 1 },
             Depth = new Texture2D { Id = depth, Width = size, Height = size, Mipmaps = 1, Format = (PixelFormat)19 },
         };
-        // Linear reads of a depth texture are undefined on some drivers; the shader blends its own taps.
-        Rlgl.TextureParameters(depth, 0x2801 /* MIN_FILTER */, 0x2600 /* NEAREST */);
-        Rlgl.TextureParameters(depth, 0x2800 /* MAG_FILTER */, 0x2600);
         Rlgl.TextureParameters(depth, 0x2802 /* WRAP_S */, 0x812F /* CLAMP_TO_EDGE */);
         Rlgl.TextureParameters(depth, 0x2803 /* WRAP_T */, 0x812F);
+        // Read through a comparison sampler with linear filtering: the driver compares the four texels round a
+        // point and blends the results, soft edges for one lookup.
+        Rlgl.TextureParameters(depth, 0x2801 /* MIN_FILTER */, 0x2601 /* LINEAR */);
+        Rlgl.TextureParameters(depth, 0x2800 /* MAG_FILTER */, 0x2601);
+        if (!GlCalls.TexParameter(depth, GlCalls.CompareMode, GlCalls.CompareRefToTexture)
+            || !GlCalls.TexParameter(depth, GlCalls.CompareFunc, GlCalls.LessOrEqual))
+        {
+            Dispose();
+            throw new InvalidOperationException("no comparison mode for the shadow map");
+        }
     }
 
     public int Size { get; }
@@ -41,7 +48,6 @@ sealed class ShadowMap : IDisposable
     public uint DepthTexture => target.Depth.Id;
     public RenderTexture2D Target => target;
     public Matrix4x4 ViewProj { get; private set; }
-    public float Texel => 1f / Size;
 
     /// <summary>Places the box for a camera at <paramref name="eye"/> looking along <paramref name="forward"/>.</summary>
     public void Place(Vector3 eye, Vector3 forward, Vector3 lightDir)

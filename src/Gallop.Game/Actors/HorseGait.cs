@@ -4,4 +4,4 @@ namespace Gallop.Game.Actors;
 public enum HorseGait { Stand, Walk, Trot, Canter, Gallop }
 
 /// <summary>What the whole horse is doing, which decides the pose the rig blends to.</summary>
-public enum HorseActivity { Ground, Jump, Eat, Kick, PickUp, Swim }
+public enum HorseActivity { Ground, Jump, Eat, Kick, PickUp, Swim, Bite, Strike, Fall, Celebrate, HeadShake }

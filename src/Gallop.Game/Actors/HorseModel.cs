@@ -17,7 +17,8 @@ public static class HorseModel
     /// <param name="parent">The horse object (the model becomes its child "HorseModel"); null for a root.</param>
     /// <param name="coatIndex">Horse 0..7; see <see cref="HorseCoats"/>.</param>
     /// <param name="withRider">Seat a rider in the saddle.</param>
-    public static HorseParts Build(World world, Transform? parent, int coatIndex, bool withRider = true)
+    /// <param name="size">The horse's size against a grown horse's (a foal is smaller).</param>
+    public static HorseParts Build(World world, Transform? parent, int coatIndex, bool withRider = true, float size = 1f)
     {
         var m = HorseMeshes.Shared;
         var coat = new Material("HorseCoat") { MainTexture = HorseCoats.Coat(coatIndex) };
@@ -25,6 +26,7 @@ public static class HorseModel
         var tail = new Material("HorseTailMat") { MainTexture = HorseCoats.ManeNormal(), Color = HorseCoats.ManeColors[Wrap(coatIndex)] };
 
         var root = world.Create("HorseModel", parent);
+        if (size != 1f) root.Transform.LocalScale = new Vector3(size);
         var body = Joint(world, "BodyPivot", root.Transform, HorseShape.BodyPivot);
         var bodyR = Draw(world, "Body", body, m.Body, coat);
         var neck = Joint(world, "NeckPivot", body, HorseShape.NeckPivot - HorseShape.BodyPivot);
@@ -70,7 +72,7 @@ public static class HorseModel
             Root = root, BodyPivot = body, NeckPivot = neck, HeadPivot = head, TailPivot = tailPivot,
             Hips = hips, Knees = knees, Body = bodyR, CoatRenderers = coatRenderers.ToArray(),
             Mane = maneR, Forelock = forelockR, Tail = tailR, Saddle = saddle, EyeCover = eye, Legbands = bands,
-            Rider = rider, Coat = coat, ManeMaterial = mane, TailMaterial = tail,
+            Rider = rider, Coat = coat, ManeMaterial = mane, TailMaterial = tail, Size = size,
             Rig = root.AddComponent(new HorseRig()),
         };
         parts.Rig.Parts = parts;

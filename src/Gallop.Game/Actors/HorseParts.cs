@@ -1,9 +1,13 @@
+using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 
 namespace Gallop.Game.Actors;
 
-/// <summary>Handles to a built horse model: its joints, renderers, gear objects and materials.</summary>
+/// <summary>
+/// Handles to a built horse model: its joints, renderers, gear objects and materials. The other four-legged animals
+/// (wolves, rabbits) are built on the same joints and fill what they have; they wear no gear.
+/// </summary>
 public sealed class HorseParts
 {
     /// <summary>The model's root ("HorseModel"), a child of the object passed to <see cref="HorseModel.Build"/>.</summary>
@@ -38,6 +42,14 @@ public sealed class HorseParts
     public Material ManeMaterial { get; init; } = null!;
     public Material TailMaterial { get; init; } = null!;
     public HorseRig Rig { get; init; } = null!;
+
+    /// <summary>Where the body joint rests in the model; the rig lifts and rocks the body from there.</summary>
+    public Vector3 BodyRest { get; init; } = HorseShape.BodyPivot;
+    /// <summary>
+    /// The animal's size against a horse's (a wolf 0.5, a foal 0.6): the rig picks the gait and times the strides
+    /// as a horse moving 1 / size times as fast would, so small legs take quick steps.
+    /// </summary>
+    public float Size { get; init; } = 1f;
 
     /// <summary>Shows or hides all four legbands.</summary>
     public void ShowLegbands(bool show) { foreach (var l in Legbands) l.SetActive(show); }

@@ -9,7 +9,9 @@ namespace Gallop.Game.Actors;
 /// neck's nod and the tail, and whole-body poses for jumping, eating, kicking, picking up and swimming. It blends
 /// smoothly between poses. What the horse is doing comes from <see cref="Drive"/> (its movement controller calls
 /// it every frame) or, when nothing drives it, from how fast its object moves; the animator's "State" (11 kick,
-/// 12 pick up or put down, 13 eat) is read from the horse's <see cref="Animator"/> either way.
+/// 12 pick up or put down, 13 eat) is read from the horse's <see cref="Animator"/> either way, and an activity
+/// given to <see cref="Perform"/> (a companion's attack, a wolf's death) goes before both. It poses any animal
+/// built on the horse's joints (see <see cref="HorseParts.Size"/>).
 /// </summary>
 public sealed class HorseRig : Behaviour
 {
@@ -33,6 +35,9 @@ public sealed class HorseRig : Behaviour
     HorseGait drivenGait;
     float drivenSpeed, drivenVertical;
     bool drivenJump, drivenSwim;
+    long performedFrame = -1;
+    HorseActivity performed;
+    float performedVertical;
     Vector3 lastPos, lastForward;
     bool havePos;
     float measuredSpeed, verticalSpeed, turnRate, idleTime, activityTime;
@@ -42,6 +47,17 @@ public sealed class HorseRig : Behaviour
     {
         drivenFrame = World.Time.FrameCount;
         drivenGait = gait; drivenSpeed = speed; drivenJump = jumping; drivenSwim = swimming; drivenVertical = verticalSpeed;
+    }
+
+    /// <summary>Poses the animal for <paramref name="activity"/> this frame, over what its state and movement say (call
+    /// every frame before the late frame; <see cref="HorseActivity.Ground"/> leaves the pose to them).</summary>
+    /// <param name="verticalSpeed">For a <see cref="HorseActivity.Jump"/>, how fast the animal rises (a leap of its model
+    /// that the rig cannot see from its object's movement).</param>
+    public void Perform(HorseActivity activity, float verticalSpeed = 0f)
+    {
+        performedFrame = World.Time.FrameCount;
+        performed = activity;
+        performedVertical = verticalSpeed;
     }
 
     protected override void OnLateFrame()
@@ -79,23 +95,26 @@ public sealed class HorseRig : Behaviour
     void Read()
     {
         bool driven = drivenFrame >= World.Time.FrameCount - 1;
-        var gait = driven ? drivenGait : GaitForSpeed(measuredSpeed);
+        float size = MathF.Max(Parts.Size, 0.05f);
+        var gait = driven ? drivenGait : GaitForSpeed(measuredSpeed / size);
         Speed = driven ? drivenSpeed : measuredSpeed;
         if (driven) verticalSpeed = drivenVertical;
         if (!animatorLooked) { animator = GameObject.GetComponentInParent<Animator>(); animatorLooked = true; }
         int state = animator != null && animator.IsAlive ? animator.GetInteger("State") : 0;
-        var activity = state switch
+        bool acting = performedFrame >= World.Time.FrameCount - 1 && performed != HorseActivity.Ground;
+        var activity = acting ? performed : state switch
         {
             StateEat => HorseActivity.Eat,
             StateKick => HorseActivity.Kick,
             StatePickUp => HorseActivity.PickUp,
             _ => driven && drivenSwim ? HorseActivity.Swim : driven && drivenJump ? HorseActivity.Jump : HorseActivity.Ground,
         };
+        if (acting && performed == HorseActivity.Jump) verticalSpeed = performedVertical;
         if (activity != Activity) activityTime = 0f;
         Activity = activity;
         if (gait != HorseGait.Stand) idleTime = 0f;
         Gait = gait;
-        Phase += HorseGaitCycle.StrideRate(gait, Speed) * World.Time.DeltaTime;
+        Phase += HorseGaitCycle.StrideRate(gait, Speed / size) * World.Time.DeltaTime;
         Phase -= MathF.Floor(Phase);
     }
 
@@ -121,12 +140,17 @@ public sealed class HorseRig : Behaviour
             case HorseActivity.PickUp: HorseActivityPoses.PickUp(activityTime, ref target); break;
             case HorseActivity.Jump: HorseActivityPoses.Jump(verticalSpeed, ref target); break;
             case HorseActivity.Swim: HorseActivityPoses.Swim(activityTime, ref target); break;
+            case HorseActivity.Bite: AnimalActivityPoses.Bite(activityTime, ref target); break;
+            case HorseActivity.Strike: AnimalActivityPoses.Strike(activityTime, ref target); break;
+            case HorseActivity.Fall: AnimalActivityPoses.Fall(ref target); break;
+            case HorseActivity.Celebrate: AnimalActivityPoses.Celebrate(activityTime, ref target); break;
+            case HorseActivity.HeadShake: AnimalActivityPoses.HeadShake(activityTime, ref target); break;
             default:
                 if (Gait == HorseGait.Stand) HorseActivityPoses.Stand(idleTime, ref target);
                 else
                 {
                     target = default;
-                    float strength = Math.Clamp(Speed / TypicalSpeed(Gait), 0.35f, 1f);
+                    float strength = Math.Clamp(Speed / MathF.Max(Parts.Size, 0.05f) / TypicalSpeed(Gait), 0.35f, 1f);
                     HorseGaitCycle.Pose(Gait, Phase, strength, ref target);
                 }
                 // Lean into turns, more at speed.
@@ -136,14 +160,22 @@ public sealed class HorseRig : Behaviour
     }
 
     // The legs snap into a tuck within the short flight of a jump; the slower poses ease in.
-    static float BlendRate(HorseActivity a) => a == HorseActivity.Ground ? 18f : a == HorseActivity.Jump ? 16f : 9f;
+    // A fall goes over slowly, like a heavy body.
+    static float BlendRate(HorseActivity a) => a switch
+    {
+        HorseActivity.Ground => 18f,
+        HorseActivity.Jump => 16f,
+        HorseActivity.Fall => 4f,
+        HorseActivity.Bite => 14f,
+        _ => 9f,
+    };
 
     static Quaternion Pitch(float deg) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, -deg * MathUtil.Deg2Rad);
 
     void Apply()
     {
         var p = Parts;
-        p.BodyPivot.LocalPosition = HorseShape.BodyPivot + new Vector3(0, current.BodyLift, 0);
+        p.BodyPivot.LocalPosition = p.BodyRest + new Vector3(0, current.BodyLift, 0);
         p.BodyPivot.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, current.BodyRoll * MathUtil.Deg2Rad) * Pitch(current.BodyPitch);
         var yaw = Quaternion.CreateFromAxisAngle(Vector3.UnitY, current.HeadYaw * 0.5f * MathUtil.Deg2Rad);
         p.NeckPivot.LocalRotation = yaw * Pitch(current.NeckPitch);

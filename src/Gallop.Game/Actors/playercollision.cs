@@ -55,9 +55,14 @@ public sealed partial class playercollision : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var level = Level;
-        if (level == null) return;
-        if (other.GameObject.CompareTag(TAG_Animal)) BodyEntered(level, other);
-        else SensorEntered(level, other);
+        if (!other.GameObject.CompareTag(TAG_Animal))
+        {
+            // Another animal, a kick or one of the horse's own sensors.
+            OtherEnters(other, level);
+            if (level != null) SensorEntered(level, other);
+            return;
+        }
+        if (level != null) BodyEntered(level, other);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -71,6 +76,10 @@ public sealed partial class playercollision : Behaviour
     {
         switch (GameObject.Tag)
         {
+            case "BrokenCage":
+            case "Cage":
+                CageEntered(level!);
+                break;
             case "missionstart2":
                 Prefs.SetInt(PrefKeys.SelectedLevel2, i);
                 level.Mode2ObjDisplay();

@@ -62,10 +62,11 @@ public sealed class Errands
     public static Button? ActionButton(gameplay g)
     {
         var h = g.Hud;
-        foreach (var go in new[] { h.pickBtnObj, h.HorseEatBtn, h.aidBtnObject })
-            if (go is { ActiveInHierarchy: true } && go.GetComponent<Button>() is { Interactable: true } b) return b;
-        return null;
+        return Pressable(h.pickBtnObj) ?? Pressable(h.HorseEatBtn) ?? Pressable(h.aidBtnObject);
     }
+
+    static Button? Pressable(GameObject? go) =>
+        go is { ActiveInHierarchy: true } && go.GetComponent<Button>() is { Interactable: true } b ? b : null;
 
     void Begin(gameplay g)
     {

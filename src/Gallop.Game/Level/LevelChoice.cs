@@ -58,4 +58,13 @@ public static class LevelChoice
         gameplay.currentLevelMode1HudleLevels = level.IsHurdle ? level.Index : 0;
         gameplay.mission_accepted = false;
     }
+
+    /// <summary>The level a "Gameplay" load plays, as the menu's keys and the shared level values say.</summary>
+    public static LevelDefinition Loaded(PreferenceStore prefs)
+    {
+        if (gameplay.playHurdleLevel && MenuScript.selectedMode is 0 or 1) return LevelTable.Hurdle(gameplay.currentLevelMode1HudleLevels);
+        int mode = Math.Clamp(MenuScript.selectedMode, 0, LevelTable.Modes.Count - 1);
+        int index = prefs.GetInt(LevelTable.Mode(mode).SelectedLevelKey);
+        return LevelTable.Level(mode, LevelCatalog.ClampIndex(mode, index));
+    }
 }

@@ -20,6 +20,8 @@ public sealed class LevelHorse
     /// <summary>The body frozen by the aid step.</summary>
     public Rigidbody? rb;
     public BoxCollider? HorseBox;
+    /// <summary>The kick's reach, tagged "HorseAttack": shown for a second by each attack.</summary>
+    public GameObject? attackCollider;
 
     public OnScreenJoystick? joystick;
     public HorseStamina? horseStaminaScript;

@@ -21,6 +21,10 @@ public sealed class LevelHud
 
     // Tutorial hints and the joystick's parts.
     public GameObject? jumpTut, joystickTut, attackTut;
+
+    // The fight: the red flash of a bite, and the player's health bar, which bites lower and nothing else reads.
+    public GameObject? damageObj, healthBarObj;
+    public Image? healthFill;
     /// <summary>The run button's hint of the first-run tutorial.</summary>
     public GameObject? RunTut;
     public GameObject? joystick1, joystick2;

@@ -63,6 +63,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
     // Handed over by pick-up and drop points.
     public GameObject? objPicked;
     public bool L8PosChange, isAttackOnce;
+    // The fight with the wolves: the companion turns on the wolf while isWolf is up; isDead ends the fight (a wolf
+    // or the companion has died); enemyCount counts the wolves killed in the level.
+    public bool isWolf, isDead;
+    public int enemyCount;
     public List<GameObject> tempEnable = new(), tempDisable = new();
     // Carrying, and the level's moves of the horse in the middle of a mission.
     public PickUpObjects pickObjects = new();
@@ -92,6 +96,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     internal LevelActions Actions { get; }
     internal CarrySteps Carry { get; }
     internal ScriptedMoments Moments { get; }
+    internal LevelFight Fight { get; }
 
     public gameplay()
     {
@@ -110,6 +115,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         Actions = new LevelActions(this);
         Carry = new CarrySteps(this);
         Moments = new ScriptedMoments(this);
+        Fight = new LevelFight(this);
     }
 
     /// <summary>The level being played is a hurdle course (read at each use: completion clears it).</summary>
@@ -254,6 +260,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void OnCompletePanelOn() => End.OnCompletePanelOn();
     public IEnumerator CameraSetM3(float amount, float duration) => End.CameraSetM3(amount, duration);
     public void EnableAndDisableObj() => End.EnableAndDisableObj();
+
+    // The kick.
+    public void Attack() => Fight.Attack();
+    public void AttackFalse() => Fight.AttackFalse();
 
     /// <summary>The training horses follow the stick: run while it is pushed well forward, stand otherwise.</summary>
     public void training() => Mission.Training();

@@ -6,8 +6,8 @@ namespace Gallop.Game.Menu;
 
 /// <summary>
 /// The settings a PC player expects, kept apart from the progress store: full screen, vertical sync, the text
-/// and UI scale, and the riding keys. Applied to the world (the window's wishes, the screen's user scale, the
-/// shared key bindings) whenever they change, and saved to their own file.
+/// and UI scale, the graphics quality and the riding keys. Applied to the world (the window's wishes, the
+/// screen's user scale, the shared key bindings) whenever they change, and saved to their own file.
 /// </summary>
 public sealed class DesktopSettings
 {
@@ -18,6 +18,13 @@ public sealed class DesktopSettings
     public bool Fullscreen { get; set; }
     public bool VSync { get; set; } = true;
     public float UiScale { get; set; } = 1f;
+
+    /// <summary>The graphics quality; at first start, the preset a short measurement of the machine chose.</summary>
+    public GraphicsQuality Graphics { get; set; } = GraphicsQuality.Of(QualityPreset.High);
+    /// <summary>The preset the last measurement of the machine chose; null when none was made.</summary>
+    public QualityPreset? Measured { get; set; }
+    /// <summary>The file held a graphics choice; without one the first start measures the machine.</summary>
+    public bool HasGraphics { get; set; }
 
     /// <summary>Main and second key of each riding action, by action name.</summary>
     public Dictionary<string, Key[]> Keys { get; set; } = new();
@@ -47,19 +54,48 @@ public sealed class DesktopSettings
         world.AddService(s);
         // A run starts from the default keys and the player's changes in the file, not from an earlier run's.
         KeyBindings.Current.ResetToDefaults();
+        bool measured = !s.HasGraphics && s.MeasureGraphics();
         s.Apply();
+        // The measurement is kept, so later starts do not measure again.
+        if (measured && file.Length > 0) DesktopSettingsFile.Write(file, s, world.Log);
         return s;
+    }
+
+    /// <summary>The player's own choice of graphics: applied and saved, and no start measures the machine again.</summary>
+    public void ChooseGraphics(GraphicsQuality quality)
+    {
+        Graphics = quality;
+        HasGraphics = true;
+        Changed();
+    }
+
+    /// <summary>
+    /// Measures how fast the window draws on this machine and takes the preset that suits it; false when there is
+    /// nothing to measure with (no window).
+    /// </summary>
+    public bool MeasureGraphics()
+    {
+        var measure = world == null ? null : DisplayOptions.Of(world).MeasurePreset;
+        if (measure == null) return false;
+        var preset = measure();
+        Measured = preset;
+        Graphics = GraphicsQuality.Of(preset);
+        HasGraphics = true;
+        world!.Log.Info($"graphics: the {preset} preset suits this machine");
+        return true;
     }
 
     /// <summary>Pushes the settings into the world and the shared key bindings.</summary>
     public void Apply()
     {
         UiScale = Math.Clamp(MathF.Round(UiScale * 10f) / 10f, MinUiScale, MaxUiScale);
+        Graphics = Graphics with { RenderScalePercent = GraphicsQuality.NearestScale(Graphics.RenderScalePercent) };
         if (world != null)
         {
             var display = DisplayOptions.Of(world);
             display.Fullscreen = Fullscreen;
             display.VSync = VSync;
+            display.Quality = Graphics;
             world.Screen.UserUiScale = UiScale;
         }
         var bindings = KeyBindings.Current;

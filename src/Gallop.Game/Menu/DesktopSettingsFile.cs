@@ -10,7 +10,7 @@ namespace Gallop.Game.Menu;
 /// kind or out of range falls back to its default with a log line that names it, and the others still count.
 /// Writing goes through a temporary file renamed over the old one.
 /// </summary>
-public static class DesktopSettingsFile
+public static partial class DesktopSettingsFile
 {
     public const string FileName = "desktop-settings.json";
 
@@ -27,6 +27,7 @@ public static class DesktopSettingsFile
         public bool VSync { get; set; }
         public float UiScale { get; set; }
         public Dictionary<string, string[]> Keys { get; set; } = new();
+        public GraphicsShape? Graphics { get; set; }
     }
 
     public static DesktopSettings Read(string path, Log log)
@@ -80,6 +81,12 @@ public static class DesktopSettingsFile
                     if (v.ValueKind == JsonValueKind.Object) TakeKeys(v, s, log);
                     else Bad(p.Name, "is not a group of key bindings");
                     break;
+                case nameof(Shape.Graphics):
+                    // Null: no choice made yet (the next start with a window measures the machine).
+                    if (v.ValueKind == JsonValueKind.Null) break;
+                    if (v.ValueKind == JsonValueKind.Object) TakeGraphics(v, s, log);
+                    else Bad(p.Name, "is not a group of graphics settings");
+                    break;
                 default:
                     log.Warn($"desktop settings: unknown setting '{p.Name}' ignored");
                     break;
@@ -116,6 +123,7 @@ public static class DesktopSettingsFile
         {
             Fullscreen = s.Fullscreen, VSync = s.VSync, UiScale = s.UiScale,
             Keys = s.Keys.ToDictionary(kv => kv.Key, kv => kv.Value.Select(k => k.ToString()).ToArray()),
+            Graphics = s.HasGraphics ? GraphicsShape.Of(s) : null,
         };
         var temp = path + ".tmp";
         try

@@ -30,9 +30,8 @@ public class HorizonTests
     [Fact]
     public void Looking_out_from_the_edge_the_land_goes_on_and_the_view_closes_before_the_haze_ends()
     {
+        // Every tile stays enabled: the window leaves out the far ones from the camera that draws, not the world.
         using var run = new GameRun(firstScene: SceneNames.Gameplay);
-        // Every tile drawn, as each would be with the camera at the edge it stands by.
-        run.Host.Get("World").GetComponent<PropCulling>()!.FarDistance = 10000f;
         run.Host.Run(0.3f);
         var ground = new DrawnGround(run.Host.World.Scenes.Active);
         int views = 0, closedViews = 0;

@@ -8,14 +8,16 @@ namespace Gallop.Game.Autopilot.Flow;
 /// <summary>
 /// One level, as a player plays it: the horse picked before a hurdle course, the ride to the mission marker, the
 /// objective accepted after a moment's reading, the ride along the level's route (galloping and jumping where it
-/// says) into the end zone or round its course, its errands on the way (<see cref="Errands"/>), the end scene's
-/// button where it has one,
+/// says) into the end zone or round its course, its errands on the way (<see cref="Errands"/>), fighting the wolves
+/// and kicking the cage open where the level has them (see <see cref="FightSteps"/>), the end scene's button where it
+/// has one,
 /// then the screens after it: the hurdle offer, the rewards, next. A level whose goal the pilot cannot reach is
 /// skipped from the pause screen (an advert's grant), or left for the menu when no advert comes.
 /// </summary>
 internal sealed class LevelSteps(FlowPilot pilot)
 {
-    /// <summary>Real seconds an objective is read before its button is pressed.</summary>
+    readonly FightSteps fight = new(pilot);
+    /// <summary>Real seconds an objective or an outcome screen is read before its button is pressed.</summary>
     public const float ReadingTime = 1f;
 
     gameplay? seen;
@@ -27,7 +29,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     int framesSeen;
     LevelDefinition? playing;
     bool completed, left, skipAsked;
-    double objectiveSince = -1, skipSince;
+    double objectiveSince = -1, skipSince, readingSince;
+    GameObject? reading;
 
     World World => pilot.World;
 
@@ -38,7 +41,11 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (g != seen) Begin(g!);
         // The controller reads its keys as it starts; the level is known from its second frame.
         if (++framesSeen < 2) return;
-        playing ??= g!.Level;
+        if (playing == null)
+        {
+            playing = g!.Level;
+            fight.Begin(g, playing);
+        }
         if (g!.levelcompleted && !completed)
         {
             completed = true;
@@ -57,6 +64,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         playing = null;
         completed = left = skipAsked = galloping = false;
         approach = route = null;
+        reading = null;
         lastSeen = false;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
@@ -69,18 +77,19 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (Shown(World.Scenes.Find("HorsePurchasingMenu"))) return pilot.Press("SelectHorseBtn") || true;
         if (Shown(s.FreeGiftPanel)) return pilot.Press("FreeGiftNoBtn") || true;
         if (Shown(s.LevelLoadingPanel)) return true;
-        if (Shown(s.choicePanel)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
-        if (Shown(s.choicePanel1)) return Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn1" : "HurdleNotNowBtn1", pilot.TakeHurdleOffers);
+        if (Shown(s.choicePanel)) return !Read(s.choicePanel) || Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
+        if (Shown(s.choicePanel1)) return !Read(s.choicePanel1) || Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn1" : "HurdleNotNowBtn1", pilot.TakeHurdleOffers);
         if (Shown(s.LevelRespawnPanel)) return pilot.Press("RespawnNoBtn") || true;
         if (Shown(s.LevelFailPanel))
         {
+            if (!Read(s.LevelFailPanel)) return true;
             // The clock ran out on a level the pilot meant to finish: home, and it stops rather than ride it again.
             if (Leave("FailHomeBtn", true) && left) pilot.Stop($"{playing}: the time ran out before its end");
             return true;
         }
-        if (Shown(s.Mode1CompletePanel)) return Leave("Mode2ContinueBtn", true);
-        if (Shown(s.PreCompletePanel)) return pilot.Press("PreCompContinueBtn") || true;
-        if (Shown(s.LevelCompletePanel)) return Leave("NextLevelBtn", true);
+        if (Shown(s.Mode1CompletePanel)) return !Read(s.Mode1CompletePanel) || Leave("Mode2ContinueBtn", true);
+        if (Shown(s.PreCompletePanel)) return !Read(s.PreCompletePanel) || pilot.Press("PreCompContinueBtn") || true;
+        if (Shown(s.LevelCompletePanel)) return !Read(s.LevelCompletePanel) || Leave("NextLevelBtn", true);
         if (Shown(s.LevelPausePanel)) return Paused();
         if (Objective(g)) return true;
         var hud = g.Hud;
@@ -102,6 +111,14 @@ internal sealed class LevelSteps(FlowPilot pilot)
             return true;
         }
         return false;
+    }
+
+    // An outcome screen is read for a moment, as a player reads the rewards, before its button is pressed.
+    bool Read(GameObject? panel)
+    {
+        double now = World.Time.RealTime;
+        if (panel != reading) { reading = panel; readingSince = now; }
+        return now - readingSince >= ReadingTime;
     }
 
     bool Objective(gameplay g)
@@ -177,6 +194,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
             pilot.Hands.Stick(to.Steer, to.Forward);
             return;
         }
+        // A wolf close by or the cage ahead takes the rider off the route until the fight is done.
+        if (gameplay.mission_accepted && fight.Step(g, horse)) return;
         // The mission: the level's route from wherever the horse starts it, or straight at an errand's point near by.
         if (route == null)
         {

@@ -46,6 +46,7 @@ public static class LevelSceneBuilder
         // The layout's zones show the controls the screens above have made.
         LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
+        CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.
@@ -109,7 +110,7 @@ public static class LevelSceneBuilder
         var anim = doubleRoot.AddComponent(new Animator());
         anim.Enabled = false;
         var twin = HorseModel.Build(world, doubleRoot.Transform, HorseChoice.Ridden(Engine.Storage.PreferenceStore.Current), withRider: false);
-        doubleRoot.AddComponent(new EndSceneHorse { Animator = anim, Head = twin.HeadPivot });
+        doubleRoot.AddComponent(new AnimalAnimator { Animator = anim, Rig = twin.Rig });
         doubleRoot.AddComponent(new EnableGO
         {
             Saddle = twin.Saddle, EyeCover = twin.EyeCover,

@@ -8,7 +8,8 @@ namespace Gallop.Game.Scenes.MenuParts;
 
 /// <summary>
 /// The settings window of the static canvas: volume, full screen, vertical sync, text size and the outside
-/// links on the left, the riding keys with rebinding on the right. Closing it runs the menu's SettingBtn.
+/// links on the left, the riding keys with rebinding on the right, and a button to the graphics window.
+/// Closing it runs the menu's SettingBtn.
 /// </summary>
 public static class SettingsPanelBuilder
 {
@@ -44,6 +45,8 @@ public static class SettingsPanelBuilder
         Ui.Button(links, "PrivacyBtn", "PRIVACY", Ui.TopLeft, new Vector2(492, 60), new Vector2(226, 90), ButtonStyle.Card, b.Tap(m.privacy));
 
         var capture = Keys(b, w, settings);
+        var graphics = GraphicsPanelBuilder.Build(b, root.Transform, settings);
+        Ui.Button(w, "GraphicsBtn", "GRAPHICS", Ui.TopLeft, new Vector2(60, 30), new Vector2(280, 80), ButtonStyle.Blue, b.Tap(graphics.Open));
         m.Panels.SettingPanel = root.GameObject;
         root.GameObject.SetActive(false);
         return capture;

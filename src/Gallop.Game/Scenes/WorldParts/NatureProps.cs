@@ -23,6 +23,11 @@ public static class NatureProps
         b.Cone(new Vector3(0, 3.1f, 0), 1.7f, 2.9f, 6, flat: true);
         b.Color = b.Color.Scale(1.08f);
         b.Cone(new Vector3(0, 4.6f, 0), 1.1f, 2.3f, 5, flat: true);
+        // Far away: a three-sided trunk under one cone round the three.
+        batch.Far(m.Bark, foot, seed * 37f, scale).Cylinder(Vector3.Zero, 0.28f, 0.18f, 2.2f, 3, flat: true, caps: false);
+        var f = batch.Far(m.Leaves, foot, seed * 53f, scale);
+        f.Color = PineTones[seed % PineTones.Length].Scale(1.08f);
+        f.Cone(new Vector3(0, 1.4f, 0), 2.1f, 5.5f, 5, flat: true);
         if (collider) batch.Post("Tree", foot, 0.4f * scale, 4f * scale);
     }
 
@@ -39,6 +44,13 @@ public static class NatureProps
         b.Ellipsoid(new Vector3(1.3f, 3.3f, 0.4f), new Vector3(1.4f, 1.2f, 1.4f), 4, 3, flat: true);
         b.Color = b.Color.Scale(1.12f);
         b.Ellipsoid(new Vector3(-0.9f, 3.5f, -0.9f), new Vector3(1.5f, 1.3f, 1.5f), 4, 3, flat: true);
+        // Far away: a three-sided trunk under the crown's two biggest clumps, with fewer faces.
+        batch.Far(m.Bark, foot, seed * 41f, scale).Cylinder(Vector3.Zero, 0.34f, 0.24f, 3f, 3, flat: true, caps: false);
+        var f = batch.Far(m.Leaves, foot, seed * 29f, scale);
+        f.Color = LeafTones[seed % LeafTones.Length];
+        f.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.4f, 2f, 2.4f), 5, 3, flat: true);
+        f.Color = f.Color.Scale(0.92f);
+        f.Ellipsoid(new Vector3(1.2f, 3.3f, 0.1f), new Vector3(1.6f, 1.3f, 1.7f), 4, 2, flat: true);
         if (collider) batch.Post("Tree", foot, 0.45f * scale, 4f * scale);
     }
 
@@ -46,18 +58,23 @@ public static class NatureProps
     public static void Rock(PropBatch batch, float x, float z, float size, int seed, bool collider = true)
     {
         var foot = PropBatch.OnGround(x, z);
-        var b = batch.For(batch.Materials.Rock, foot - new Vector3(0, size * 0.25f, 0), seed * 71f, 1f, UvMode.Box, 2.5f);
-        b.Color = new Color(200, 196, 188).Scale(0.85f + 0.15f * Noise.Hash(seed, 3, 9));
-        int first = b.VertexCount;
-        var radii = new Vector3(size, size * 0.7f, size * 0.85f);
-        b.Ellipsoid(new Vector3(0, size * 0.45f, 0), radii, 7, 5, flat: true);
-        // Lumps relative to the rock's own centre (the builder works in world space).
+        var at = foot - new Vector3(0, size * 0.25f, 0);
         var c = foot + new Vector3(0, size * 0.2f, 0);
-        b.Deform(first, p =>
+        // The same lumpy shape near and, with fewer faces, far away.
+        void Lumps(MeshBuilder b, int segments, int rings)
         {
-            var d = p - c;
-            return c + d * (0.85f + 0.3f * Noise.Hash((int)(d.X * 3 + 50), (int)(d.Y * 3 + d.Z * 5 + 50), seed));
-        });
+            b.Color = new Color(200, 196, 188).Scale(0.85f + 0.15f * Noise.Hash(seed, 3, 9));
+            int first = b.VertexCount;
+            b.Ellipsoid(new Vector3(0, size * 0.45f, 0), new Vector3(size, size * 0.7f, size * 0.85f), segments, rings, flat: true);
+            // Lumps relative to the rock's own centre (the builder works in world space).
+            b.Deform(first, p =>
+            {
+                var d = p - c;
+                return c + d * (0.85f + 0.3f * Noise.Hash((int)(d.X * 3 + 50), (int)(d.Y * 3 + d.Z * 5 + 50), seed));
+            });
+        }
+        Lumps(batch.For(batch.Materials.Rock, at, seed * 71f, 1f, UvMode.Box, 2.5f), 7, 5);
+        Lumps(batch.Far(batch.Materials.Rock, at, seed * 71f, 1f, UvMode.Box, 2.5f), 5, 3);
         if (collider)
             batch.Box("Rock", foot + new Vector3(0, size * 0.3f, 0), new Vector3(size * 1.5f, size * 1.2f, size * 1.3f), seed * 71f,
                 surface: SurfaceKind.Stone);

@@ -11,7 +11,6 @@ public static class WorldBuilder
     public static WorldPieces Build(Engine.Scene.World world, Transform? follow)
     {
         var root = world.Create("World");
-        root.AddComponent(new PropCulling { Viewer = follow });
         var mats = new WorldMaterials();
         var pieces = new WorldPieces { Materials = mats };
         var sun = world.Create("dirLight", root.Transform);

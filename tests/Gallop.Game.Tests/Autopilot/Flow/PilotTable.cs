@@ -28,14 +28,7 @@ public static class PilotTable
     public static TheoryData<string> ChampionFirstHalf => Rows(l => !l.IsHurdle && l.Mode.SelectedMode == 2 && l.Index < 10);
     public static TheoryData<string> ChampionSecondHalf => Rows(l => !l.IsHurdle && l.Mode.SelectedMode == 2 && l.Index >= 10);
 
-    /// <summary>Every level the pilot cannot finish, with the one line that says why.</summary>
-    public static TheoryData<string, string> Unfinishable()
-    {
-        var data = new TheoryData<string, string>();
-        foreach (var l in LevelTable.All.Where(l => !PilotGoals.CanFinish(l))) data.Add(l.Root, PilotGoals.Unreachable(l));
-        return data;
-    }
-
+    /// <summary>The level of the table with this root object.</summary>
     public static LevelDefinition ByRoot(string root) => LevelTable.All.Single(l => l.Root == root);
 
     /// <summary>The level the menu opens to reach <paramref name="level"/>: itself, or the level that offers a course.</summary>
@@ -76,8 +69,9 @@ public static class PilotTable
     public static LevelDefinition NextOf(LevelDefinition level)
     {
         int index = level.IsHurdle ? level.OfferedAfter + 1 : level.Index + 1;
-        // The first mode's last level opens the adventures.
+        // The first mode's last level opens the adventures, the adventures' last the champion's first.
         if (!level.IsHurdle && level.Mode.SelectedMode == 0 && index == level.Mode.LevelCount) return LevelTable.Level(1, 0);
+        if (!level.IsHurdle && level.Mode.SelectedMode == 1 && index == level.Mode.LevelCount) return LevelTable.Level(2, 0);
         // Past the champion's last course the mode starts again from its first.
         return LevelTable.Level(level.Mode.SelectedMode, index % level.Mode.LevelCount);
     }
