@@ -46,13 +46,6 @@ public sealed class LevelHud
     public GameObject? timertxt, timerbar;
     public AnimationPlayer? extraTimeAnim;
 
-    /// <summary>The buttons the action key presses, the first one shown: pick up, eat, aid, the end scenes' eat and kick, attack.</summary>
-    public IEnumerable<GameObject?> ActionButtons()
-    {
-        yield return pickBtnObj; yield return HorseEatBtn; yield return aidBtnObject;
-        yield return HorseEatBtn1; yield return HorseKickBtn; yield return attackBtnObj;
-    }
-
     /// <summary>In-play objects hidden while a pause, respawn, fail or completion screen is up.</summary>
     public List<GameObject> DisableGo = new();
     /// <summary>The minimap's objects, shown while a mission runs: the arrow (0), the picture (1), the display (2).</summary>

@@ -5,8 +5,7 @@ namespace Gallop.Game.Level;
 
 /// <summary>
 /// Esc and the Pause key do what the pause and resume buttons do: pause while the pause button is on screen, and
-/// resume while the pause screen is up. The Action key presses the action button on screen (pick up, eat, aid, the
-/// end scenes' eat and kick, attack). Any other screen on top keeps the keys to itself.
+/// resume while the pause screen is up. Any other screen on top keeps the keys to itself.
 /// </summary>
 public sealed class LevelKeys : Behaviour
 {
@@ -18,19 +17,9 @@ public sealed class LevelKeys : Behaviour
         if (g == null) return;
         var input = World.Input;
         var keys = KeyBindings.Current;
-        if (input.GetKeyDown(Key.Escape) || keys.Pressed(input, KeyBindings.Pause))
-        {
-            if (g.Screens.LevelPausePanel is { ActiveInHierarchy: true }) g.ResumeLevelBtn();
-            else if (g.Hud.pauseBtn is { ActiveInHierarchy: true } && !Covered(g)) g.PauseLevelBtn();
-        }
-        else if (keys.Pressed(input, KeyBindings.Action) && !Covered(g) && g.Screens.LevelPausePanel is not { ActiveInHierarchy: true })
-            PressShown(g.Hud.ActionButtons());
-    }
-
-    static void PressShown(IEnumerable<GameObject?> buttons)
-    {
-        foreach (var go in buttons)
-            if (go?.GetComponent<Engine.UI.Button>() is { IsActiveAndEnabled: true, Interactable: true } b) { b.Click(); return; }
+        if (!input.GetKeyDown(Key.Escape) && !keys.Pressed(input, KeyBindings.Pause)) return;
+        if (g.Screens.LevelPausePanel is { ActiveInHierarchy: true }) g.ResumeLevelBtn();
+        else if (g.Hud.pauseBtn is { ActiveInHierarchy: true } && !Covered(g)) g.PauseLevelBtn();
     }
 
     // A screen up over the level (an objective, an outcome, an offer) takes the key, not the pause.

@@ -78,7 +78,7 @@ public class CarryingTests
                 seen.AidShown = now;
                 var body = g.Player.HorseRB!;
                 seen.KinematicAtAid = body.IsKinematic && body.IsFrozen(RigidbodyConstraints.FreezePosition);
-                seen.OnlyAid = !r.Shown(g.Screens.ControlsPanel) && g.Hud.ActionButtons().Count(b => r.Shown(b)) == 1;
+                seen.OnlyAid = !r.Shown(g.Screens.ControlsPanel) && ActionKey.Of(r.World).Buttons.Count(b => r.Shown(b)) == 1;
             }
             if (g.levelcompleted && seen.Completed < 0) { seen.Completed = now; end = now + after; }
             return seen.Completed >= 0 && now >= end;

@@ -39,8 +39,7 @@ public static class FightHudBuilder
         h.healthBarObj = HealthBar(canvas, out var fill);
         h.healthFill = fill;
 
-        var keys = world.Create("ActionKey").AddComponent(new ActionKey());
-        keys.Buttons.Add(kick.GameObject);
+        ActionKey.Of(world).Buttons.Add(kick.GameObject);
     }
 
     /// <summary>The companion's health bar under the timer, labelled with what it is.</summary>

@@ -39,8 +39,7 @@ public static class CartBuilder
     }
 
     // The cart was built where it stands, its parts placed in the world with its object at the origin: its object goes to
-    // where the cart stands, turned as it is, so moving the object moves the cart. Its parts are drawn wherever it goes,
-    // not culled as the world's fixed props are.
+    // where the cart stands, turned as it is, so moving the object moves the cart.
     static void StandOnItsWheels(Engine.Scene.GameObject cart)
     {
         var box = cart.Transform.Find("Cart");
@@ -50,18 +49,5 @@ public static class CartBuilder
         var middle = box.Position;
         cart.Transform.SetPositionAndRotation(new Vector3(middle.X, WorldParts.WorldHeights.At(middle.X, middle.Z), middle.Z), box.Rotation);
         foreach (var p in parts) p.SetParent(cart.Transform, keepWorld: true);
-        var tiles = new List<WorldParts.PropTile>();
-        Collect(cart.Transform, tiles);
-        foreach (var t in tiles)
-        {
-            t.Renderer.Enabled = true;
-            cart.World.Destroy(t);
-        }
-    }
-
-    static void Collect(Engine.Scene.Transform t, List<WorldParts.PropTile> into)
-    {
-        if (t.GameObject.GetComponent<WorldParts.PropTile>() is { } tile) into.Add(tile);
-        foreach (var c in t.Children) Collect(c, into);
     }
 }

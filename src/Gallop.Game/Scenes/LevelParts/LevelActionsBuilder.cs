@@ -48,6 +48,8 @@ public static class LevelActionsBuilder
         h.aidBtnObject = LevelHudBuilder.EndButton(canvas, "aidBtnObject", "AID", ButtonStyle.Gold, Click(g, g.Aid));
         // Where the carried thing goes: shown by the pick-up, gone with the drop.
         h.dropBtnObj = LevelHudBuilder.Hint(canvas, "dropBtnObj", "TAKE IT TO THE LIGHT", Ui.Top, new Vector2(0, 190), 420f);
+        // The Action key presses whichever of them is up, and the end scenes' eat and kick buttons.
+        ActionKey.Of(canvas.GameObject.World).Buttons.AddRange(new[] { h.pickBtnObj, h.HorseEatBtn, h.aidBtnObject, h.HorseEatBtn1!, h.HorseKickBtn! });
     }
 
     static bool Under(GameObject go, string name)

@@ -4,7 +4,6 @@ using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Level;
-using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.GameplayParts;
 using Gallop.Game.Scenes.MenuParts;
 using static Gallop.Game.Scenes.LevelParts.OutcomeScreensBuilder;
@@ -137,10 +136,9 @@ public static class LevelHudBuilder
     {
         var b = Ui.Button(canvas, name, label, Ui.BottomRight, new Vector2(-60, -60), new Vector2(230, 230), style, onClick);
         foreach (var part in new[] { "Lip", "Face" }) b.GameObject.Find(part)!.GetComponent<Panel>()!.CornerRadius = 115f;
-        var key = Ui.Label(b.Transform, "Key", "", Ui.Bottom, new Vector2(0, -34), new Vector2(160, 40), MenuTheme.BodySize - 6,
+        var key = Ui.Label(b.Transform, ActionKey.KeyLabelName, "", Ui.Bottom, new Vector2(0, -34), new Vector2(160, 40), MenuTheme.BodySize - 6,
             MenuTheme.Cream, TextAlign.Center, true);
         key.BlocksPointer = false;
-        b.GameObject.AddComponent(new KeyCap { Label = key });
         b.GameObject.SetActive(false);
         return b.GameObject;
     }
