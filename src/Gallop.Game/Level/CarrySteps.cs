@@ -20,7 +20,9 @@ internal sealed class CarrySteps(gameplay g)
 
     void State(int value) => g.Player.HorseAnim?.SetInteger(HorseAnimation.State, value);
 
-    void Place(Engine.Scene.Transform? point, float angle) => g.Handling.Place(point, angle);
+    // The camera looks the way the place faces: the level's angle, or a little off it where the way along it is blocked.
+    void Place(Engine.Scene.Transform? point, float angle) =>
+        g.Handling.Place(point, point != null ? Engine.Scene.MathUtil.ToEuler(point.Rotation).Y : angle);
 
     // The horse is hidden while it is moved, so nothing it passes on the way notices it.
     void Move(Engine.Scene.Transform? point, float angle)

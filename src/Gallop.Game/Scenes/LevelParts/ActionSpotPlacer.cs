@@ -7,32 +7,45 @@ using Gallop.Game.Scenes.WorldParts;
 namespace Gallop.Game.Scenes.LevelParts;
 
 /// <summary>
-/// Stands the places a level moves the horse to in the middle of its mission, when the scene starts: each a stretch
+/// Stands the places a level moves the horse to in the middle of its mission, once the level's pieces of the world are
+/// shown (a few frames after its root shows, so the ground is there to stand on): each a stretch
 /// before the thing it leads to, facing it along the level's own angle, on open ground with nothing in the way and no
-/// water to wade (nearer when farther is blocked). Only the level being played is placed.
+/// water to wade. Where that way is blocked the place turns a little off the angle (still facing the thing) before it
+/// comes nearer, so the horse still has a stretch to carry it. Only the level being played is placed.
 /// </summary>
 public sealed class ActionSpotPlacer : Behaviour
 {
     /// <summary>How far before its stop a place is tried first, then nearer, until the way to the stop is open.</summary>
     public static readonly float[] PlaceDistances = { 14f, 10f, 7f, 4f };
 
-    readonly record struct PlaceAt(LevelDefinition Level, Transform Stop, float Angle, Transform Point);
+    readonly record struct PlaceAt(LevelDefinition Level, Transform Root, Transform Stop, float Angle, Transform Point);
     readonly List<PlaceAt> places = new();
+    LevelDefinition? level;
+    int shownFor;
+    bool placed;
+
+    /// <summary>Frames the level's root has been shown before its places are stood.</summary>
+    public const int SettleFrames = 3;
 
     /// <summary>A new place under <paramref name="parent"/> before <paramref name="stop"/>, facing it at
     /// <paramref name="angle"/> degrees (a heading, from north toward east).</summary>
     public Transform Before(Transform parent, LevelDefinition level, Transform stop, float angle)
     {
         var go = World.Create(level.Root + "Place" + (places.Count + 1), parent);
-        places.Add(new PlaceAt(level, stop, angle, go.Transform));
+        places.Add(new PlaceAt(level, parent, stop, angle, go.Transform));
         return go.Transform;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => level = Current();
+
+    protected override void OnFrame()
     {
-        var level = Current();
-        foreach (var p in places)
-            if (p.Level == level) PlaceBefore(p.Point, p.Stop.Position, p.Angle);
+        if (placed || level == null) return;
+        var mine = places.Where(p => p.Level == level).ToList();
+        if (mine.Count == 0 || !mine[0].Root.GameObject.ActiveInHierarchy) { placed = mine.Count == 0; return; }
+        if (++shownFor < SettleFrames) return;
+        foreach (var p in mine) PlaceBefore(p.Point, p.Stop.Position, p.Angle);
+        placed = true;
     }
 
     // The level the scene is loaded for, as the keys the menu left say (the controller reads them after this starts).
@@ -44,19 +57,27 @@ public sealed class ActionSpotPlacer : Behaviour
         return LevelTable.Level(mode, LevelCatalog.ClampIndex(mode, index));
     }
 
+    /// <summary>How far short of the thing the way must be open.</summary>
+    public const float StopShort = 3f;
+
+    /// <summary>Degrees off the level's angle tried, in turn, where the way along it is blocked.</summary>
+    public static readonly float[] TurnsOff = { 0f, 25f, -25f, 50f, -50f, 80f, -80f, 115f, -115f };
+
     void PlaceBefore(Transform point, Vector3 stop, float angle)
     {
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathUtil.Deg2Rad);
-        var ahead = Vector3.Transform(Vector3.UnitZ, facing);
-        var chosen = Ground(stop - ahead * PlaceDistances[^1]);
         foreach (float d in PlaceDistances)
-        {
-            var p = Ground(stop - ahead * d);
-            if (!Open(p, stop)) continue;
-            chosen = p;
-            break;
-        }
-        point.SetPositionAndRotation(chosen, facing);
+            foreach (float off in TurnsOff)
+            {
+                var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (angle + off) * MathUtil.Deg2Rad);
+                var ahead = Vector3.Transform(Vector3.UnitZ, facing);
+                var p = Ground(stop - ahead * d);
+                // The way up to the thing, short of where it stands (whoever waits there is not in the way).
+                if (!Open(p, stop - ahead * StopShort)) continue;
+                point.SetPositionAndRotation(p, facing);
+                return;
+            }
+        var straight = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathUtil.Deg2Rad);
+        point.SetPositionAndRotation(Ground(stop - Vector3.Transform(Vector3.UnitZ, straight) * PlaceDistances[^1]), straight);
     }
 
     bool Open(Vector3 from, Vector3 to)
