@@ -18,7 +18,7 @@ public static class CarriedThingsBuilder
     /// <summary>The mouth, in the head joint's space.</summary>
     public static readonly Vector3 Mouth = new(0, -0.44f, 0.43f);
     /// <summary>The middle of the back, in the body joint's space.</summary>
-    public static readonly Vector3 Back = new(0, 0.62f, -0.12f);
+    public static readonly Vector3 Back = new(0, 0.54f, -0.12f);
     /// <summary>Where the foal walks, in the horse's space: at its right shoulder.</summary>
     public static readonly Vector3 FoalAt = new(1.05f, 0f, 0.35f);
     public const float FoalScale = 0.55f;
@@ -31,7 +31,7 @@ public static class CarriedThingsBuilder
         var t = g.pickObjects;
         t.mushroom = Prop(world, parts.HeadPivot, "mushroom", CarryMeshes.HeldMushroom(), mats.Painted, Mouth);
         t.herb = Prop(world, parts.HeadPivot, "herb", CarryMeshes.HeldHerbs(), mats.Painted, Mouth);
-        t.hay = Prop(world, parts.BodyPivot, "hay", CarryMeshes.CarriedBale(), mats.Hay, Back + new Vector3(0, 0.08f, 0));
+        t.hay = Prop(world, parts.BodyPivot, "hay", CarryMeshes.CarriedBale(), mats.Hay, Back + new Vector3(0, 0.04f, 0));
         t.wood = Prop(world, parts.BodyPivot, "wood", CarryMeshes.WoodBundle(), mats.Painted, Back);
         t.wood2 = Prop(world, parts.BodyPivot, "wood2", CarryMeshes.WoodBundle(), mats.Painted, Back + new Vector3(0, 0.36f, 0));
         t.kid = Foal(world, horse.Root.Transform, "kid", FoalAt, horse.Controller);
