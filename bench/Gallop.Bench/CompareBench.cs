@@ -8,14 +8,14 @@ namespace Gallop.Bench;
 /// </summary>
 static class CompareBench
 {
-    public static int Run(IBenchCase bench, IReadOnlyList<string> specs, int blockFrames, int rounds, bool shadows)
+    public static int Run(IBenchCase bench, IReadOnlyList<string> settings, int blockFrames, int rounds, bool shadows)
     {
         var variants = new List<Alternation.Variant>();
-        foreach (var spec in specs)
+        foreach (var setting in settings)
         {
-            var apply = WindowSetting.Parse(spec, out var error);
+            var apply = WindowSetting.Parse(setting, out var error);
             if (apply == null) { Console.Error.WriteLine($"Gallop.Bench: {error}"); return 2; }
-            variants.Add(new Alternation.Variant(spec, apply));
+            variants.Add(new Alternation.Variant(setting, apply));
         }
         using var loop = WindowLoop.Open(bench, shadows, out var openError);
         if (loop == null) { Console.Error.WriteLine($"Gallop.Bench: {openError}"); return 1; }
@@ -24,7 +24,7 @@ static class CompareBench
         run.Run(loop, variants[0], variants.Skip(1).ToList(), rounds, blockFrames);
         var inv = CultureInfo.InvariantCulture;
         Console.WriteLine($"# case {bench.Name}: compare, {rounds} rounds of {blockFrames}-frame blocks; change from the blocks of the first setting beside each block (median, least and most)");
-        Console.WriteLine(string.Format(inv, "{0,-36} cpu_ms={1,6:0.0}                        fps={2,5:0.0}", specs[0],
+        Console.WriteLine(string.Format(inv, "{0,-36} cpu_ms={1,6:0.0}                        fps={2,5:0.0}", settings[0],
             Alternation.Median(run.Reference.Cpu), 1000 / Alternation.Median(run.Reference.Wall)));
         foreach (var v in variants.Skip(1))
         {

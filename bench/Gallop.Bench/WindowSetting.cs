@@ -11,7 +11,7 @@ namespace Gallop.Bench;
 /// </summary>
 static class WindowSetting
 {
-    public static Action<WindowLoop>? Parse(string spec, out string error)
+    public static Action<WindowLoop>? Parse(string setting, out string error)
     {
         error = "";
         var steps = new List<Action<WindowLoop>>
@@ -23,7 +23,7 @@ static class WindowSetting
                 DisplayOptions.Of(l.World).Quality = GraphicsQuality.Of(QualityPreset.High);
             },
         };
-        foreach (var item in spec.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var item in setting.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (item == "default") continue;
             var kv = item.Split('=', 2);
@@ -46,7 +46,7 @@ static class WindowSetting
                     steps.Add(l => Change(l, q => q with { ViewDistance = vd }));
                     break;
                 default:
-                    error = $"unknown setting '{item}' in '{spec}'";
+                    error = $"unknown setting '{item}' in '{setting}'";
                     return null;
             }
         }

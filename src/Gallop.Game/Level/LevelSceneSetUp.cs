@@ -20,7 +20,7 @@ internal sealed class LevelSceneSetUp(gameplay g)
         var row = g.Level.Scene.SetUp;
         Pieces(row);
         Camera(row);
-        SetAll(g.Hud.minicam, !row.Has(LevelSpecial.NoMinimap));
+        SetAll(g.Hud.minicam, !row.Has(LevelTrait.NoMinimap));
     }
 
     /// <summary>Snow or normal textures on the world's surfaces, and the sky, light and weather that go with them.</summary>
@@ -42,7 +42,7 @@ internal sealed class LevelSceneSetUp(gameplay g)
         var row = g.Level.Scene.SetUp;
         Pieces(row);
         Camera(row);
-        Specials(row);
+        ApplyTraits(row);
     }
 
     /// <summary>The first mode's mission start: the level's pieces, its content, then its specials.</summary>
@@ -84,7 +84,7 @@ internal sealed class LevelSceneSetUp(gameplay g)
     {
         Looks(row);
         Camera(row);
-        Specials(row);
+        ApplyTraits(row);
         if (row.HorseSoundEvery is { } every) g.InvokeRepeating(nameof(gameplay.PlaySound), 0f, every);
         if (row.OpeningScene is { } opening)
         {
@@ -128,31 +128,31 @@ internal sealed class LevelSceneSetUp(gameplay g)
         g.Sounds.thundersfx?.Play();
     }
 
-    void Specials(SceneRow row)
+    void ApplyTraits(SceneRow row)
     {
         var hud = g.Hud;
         var p = g.Player;
-        if (row.Has(LevelSpecial.NoMinimap)) HideAll(hud.minicam);
-        if (row.Has(LevelSpecial.RiderHidden))
+        if (row.Has(LevelTrait.NoMinimap)) HideAll(hud.minicam);
+        if (row.Has(LevelTrait.RiderHidden))
         {
             Hide(p.Rider);
             if (!g.saddleActive) foreach (var s in p.saddle) Hide(s);
         }
-        if (row.Has(LevelSpecial.Cart)) CartStep();
-        if (row.Has(LevelSpecial.Relay)) g.relayRace();
-        if (row.Has(LevelSpecial.TrainingJumps)) g.Hud.HorseJumpBtn1?.AddListener(g.M3L12JumpBtn);
-        if (row.Has(LevelSpecial.AutoRun)) AutoRun();
-        if (row.Has(LevelSpecial.LegendCoat) && p.PlayerHorseRender != null && p.horse_materials.Count > 4)
+        if (row.Has(LevelTrait.Cart)) CartStep();
+        if (row.Has(LevelTrait.Relay)) g.relayRace();
+        if (row.Has(LevelTrait.TrainingJumps)) g.Hud.HorseJumpBtn1?.AddListener(g.M3L12JumpBtn);
+        if (row.Has(LevelTrait.AutoRun)) AutoRun();
+        if (row.Has(LevelTrait.LegendCoat) && p.PlayerHorseRender != null && p.horse_materials.Count > 4)
             p.PlayerHorseRender.Material = p.horse_materials[4];
-        if (row.Has(LevelSpecial.Legend)) Legend();
-        if (row.Has(LevelSpecial.CoinCounter)) Show(hud.CoinCounter);
-        if (row.Has(LevelSpecial.JumpCounter))
+        if (row.Has(LevelTrait.Legend)) Legend();
+        if (row.Has(LevelTrait.CoinCounter)) Show(hud.CoinCounter);
+        if (row.Has(LevelTrait.JumpCounter))
         {
             Show(hud.JumpCounter);
             if (hud.Jumpcountertxt != null) hud.Jumpcountertxt.Content = "0";
             Show(g.Scenery.jumpDetector);
         }
-        if (row.Has(LevelSpecial.Tutorial))
+        if (row.Has(LevelTrait.Tutorial))
         {
             Hide(g.Scenery.L1AIHorse);
             Hide(hud.pauseBtn);

@@ -21,12 +21,12 @@ public sealed record SceneRow
     public float? FarClip { get; init; }
     /// <summary>Field of view of the player's camera, in degrees.</summary>
     public float? FieldOfView { get; init; }
-    public LevelSpecial Specials { get; init; }
+    public LevelTrait Traits { get; init; }
     /// <summary>The horse's call plays now and again at this period, in seconds, until the level is paused or ends.</summary>
     public float? HorseSoundEvery { get; init; }
     /// <summary>A scripted opening of this many seconds runs before the controls come on.</summary>
     public float? OpeningScene { get; init; }
 
-    public bool Has(LevelSpecial special) => (Specials & special) == special;
+    public bool Has(LevelTrait trait) => (Traits & trait) == trait;
     public bool Has(LevelWeather weather) => (Weather & weather) == weather;
 }

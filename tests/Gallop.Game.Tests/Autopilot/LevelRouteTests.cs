@@ -33,7 +33,7 @@ public class LevelRouteTests
         Assert.True(r.Host.PressButton(r.AcceptButton));
         // The ride starts when the controls are the player's: after a level's opening view or scene. The self-running
         // level never gives the stick back: the horse runs by itself, and its jump lessons show the jump button.
-        bool autoRun = level.Scene.Start.Has(LevelSpecial.AutoRun);
+        bool autoRun = level.Scene.Start.Has(LevelTrait.AutoRun);
         var stick = r.G.Player.joystick!;
         Assert.True(r.Host.RunUntil(() => r.Shown(r.G.Screens.ControlsPanel) && (autoRun || stick.SensitivityY > 0f) &&
                                           !r.G.Player.HorseRB!.IsFrozen(Engine.Physics.RigidbodyConstraints.FreezePositionX), 12f),

@@ -8,7 +8,7 @@ public class AutoRunLevelTests
     [Fact]
     public void The_self_running_course_keeps_running_when_the_player_touches_the_keys()
     {
-        var level = LevelTable.All.First(l => l.Scene.Start.Has(LevelSpecial.AutoRun));
+        var level = LevelTable.All.First(l => l.Scene.Start.Has(LevelTrait.AutoRun));
         using var r = LevelRun.Start(level);
         r.ReachObjective();
         r.RunGame(ObjectiveFlow.Mode3CloseAfter + 0.5f);

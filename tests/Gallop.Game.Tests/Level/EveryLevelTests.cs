@@ -59,7 +59,7 @@ public class EveryLevelTests
         int limit = level.TimeLimit;
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", limit / 60, limit % 60), timer.timeText!.Content);
 
-        if (level.Scene.Start.Has(LevelSpecial.AutoRun))
+        if (level.Scene.Start.Has(LevelTrait.AutoRun))
         {
             // The horse runs by itself along its line to its first jump lesson, which holds the game with the jump
             // button out: the jumps are the player's.

@@ -132,7 +132,7 @@ public class LevelTableTests
         Assert.Equal(new[] { "mode 3 index 2" }, Where(l => l.Scene.Rows.Any(r => r.Has(LevelWeather.Fog))));
         Assert.Equal(new[] { "mode 1 index 2", "mode 3 index 19", "hurdle index 3" }, Where(l => l.Scene.Rows.Any(r => r.Evening)));
         Assert.Equal(new[] { "mode 1 index 9", "mode 3 index 7", "mode 3 index 12", "hurdle index 1", "hurdle index 2", "hurdle index 5" },
-            Where(l => l.Scene.Rows.Any(r => r.Has(LevelSpecial.NoMinimap))));
+            Where(l => l.Scene.Rows.Any(r => r.Has(LevelTrait.NoMinimap))));
     }
 
     [Theory]
@@ -160,7 +160,7 @@ public class LevelTableTests
             Assert.Empty(level.Scene.SetUp.Show);
         }
         Assert.Equal(new[] { "Terrain1", "Terrain3" }, LevelTable.Level(0, 8).Scene.Start.Show);
-        Assert.True(LevelTable.Level(0, 8).Scene.Start.Has(LevelSpecial.RiderHidden));
+        Assert.True(LevelTable.Level(0, 8).Scene.Start.Has(LevelTrait.RiderHidden));
         Assert.Equal(new[] { "Terrain1", "Terrain2", "Terrain4" }, LevelTable.Level(1, 2).Scene.Start.Show);
     }
 }

@@ -5,7 +5,7 @@ namespace Gallop.Game.Level;
 /// its own objects, at the moment of the row that names it.
 /// </summary>
 [Flags]
-public enum LevelSpecial
+public enum LevelTrait
 {
     None = 0,
     /// <summary>The minimap stays hidden through the mission.</summary>
