@@ -6,7 +6,7 @@ namespace Gallop.Game.Level;
 /// </summary>
 /// <param name="SetUp">Applied while the level loads, before the player rides: a hurdle course's pieces and look, the
 /// snow of any level, the pieces of a third-mode course, the evening of the first mode's swim.</param>
-/// <param name="Start">Applied when the mission starts: the pieces of the first two modes, rain, and most specials.</param>
+/// <param name="Start">Applied when the mission starts: the pieces of the first two modes, rain, and most traits.</param>
 /// <param name="FirstRun">Applied with <paramref name="Start"/>, only while the player has not yet finished the tutorial.</param>
 public sealed record LevelScene(SceneRow SetUp, SceneRow Start, SceneRow FirstRun)
 {

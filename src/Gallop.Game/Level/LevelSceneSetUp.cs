@@ -8,7 +8,7 @@ namespace Gallop.Game.Level;
 /// <summary>
 /// Switches the shared scene to the level being played, from the level's rows in the table, at the moments a
 /// level does it: a hurdle course's pieces when its scene starts, the looks and the third mode's pieces in the
-/// half-second set-up, and the first two modes' pieces, weather and specials when the mission starts.
+/// half-second set-up, and the first two modes' pieces, weather and traits when the mission starts.
 /// </summary>
 internal sealed class LevelSceneSetUp(gameplay g)
 {
@@ -45,7 +45,7 @@ internal sealed class LevelSceneSetUp(gameplay g)
         ApplyTraits(row);
     }
 
-    /// <summary>The first mode's mission start: the level's pieces, its content, then its specials.</summary>
+    /// <summary>The first mode's mission start: the level's pieces, its content, then its traits.</summary>
     public void LevelEnable()
     {
         if (g.HurdleLevel)

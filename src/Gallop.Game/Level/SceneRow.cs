@@ -2,7 +2,7 @@ namespace Gallop.Game.Level;
 
 /// <summary>
 /// What a level does to the shared scene at one moment: objects shown and hidden by name, weather, sky, light and
-/// camera values, and its special rules. A value left unset keeps what the scene has.
+/// camera values, and its traits. A value left unset keeps what the scene has.
 /// </summary>
 public sealed record SceneRow
 {
