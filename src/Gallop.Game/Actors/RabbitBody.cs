@@ -7,10 +7,10 @@ namespace Gallop.Game.Actors;
 /// The rabbit of the crops: a round body on big hind legs, a round head with long ears, a white scut of a tail,
 /// brown fur paler underneath. About a third of a metre to the ear tips; modelled six times larger in the horse's space.
 /// </summary>
-public static class RabbitBody
+public sealed class RabbitBody : SmallAnimalShape
 {
     public const float Scale = 0.16f;
-    static readonly Lazy<AnimalBody> Made = new(Build);
+    static readonly Lazy<AnimalBody> Made = new(() => new RabbitBody().Build());
 
     public static AnimalBody Shared => Made.Value;
 
@@ -21,23 +21,9 @@ public static class RabbitBody
     static readonly Vector3[] LegPivots = { new(-0.18f, 0.52f, 0.38f), new(0.18f, 0.52f, 0.38f), new(-0.3f, 0.66f, -0.34f), new(0.3f, 0.66f, -0.34f) };
     static readonly Vector3[] KneePivots = { new(-0.18f, 0.26f, 0.42f), new(0.18f, 0.26f, 0.42f), new(-0.32f, 0.24f, -0.3f), new(0.32f, 0.24f, -0.3f) };
 
-    static AnimalBody Build()
-    {
-        var upper = new Mesh[4];
-        var lower = new Mesh[4];
-        for (int i = 0; i < 4; i++) { upper[i] = Upper(i); lower[i] = Lower(i); }
-        return new AnimalBody
-        {
-            Kind = "Rabbit", Scale = Scale,
-            BodyPivot = BodyPivot, NeckPivot = NeckPivot, HeadPivot = HeadPivot, TailPivot = TailPivot,
-            LegPivots = LegPivots, KneePivots = KneePivots,
-            Body = Torso(), Neck = Neck(), Head = Head(), Tail = Tail(), UpperLegs = upper, LowerLegs = lower, Coat = FurTexture(),
-        };
-    }
+    RabbitBody() : base("Rabbit", Scale, BodyPivot, NeckPivot, HeadPivot, TailPivot, LegPivots, KneePivots) { }
 
-    static MeshBuilder Fur() => HorseShape.CoatBuilder();
-
-    static Mesh Torso()
+    protected override Mesh Torso()
     {
         var b = Fur();
         var s = new[]
@@ -49,14 +35,14 @@ public static class RabbitBody
         return HorseShape.AroundJoint(b, BodyPivot, "rabbit body");
     }
 
-    static Mesh Neck()
+    protected override Mesh Neck()
     {
         var b = Fur();
         b.Ellipsoid(new Vector3(0, 1.0f, 0.44f), new Vector3(0.24f, 0.24f, 0.2f), 8, 6);
         return HorseShape.AroundJoint(b, NeckPivot, "rabbit neck");
     }
 
-    static Mesh Head()
+    protected override Mesh Head()
     {
         var b = Fur();
         b.Ellipsoid(new Vector3(0, 1.22f, 0.7f), new Vector3(0.24f, 0.23f, 0.28f), 10, 7);
@@ -77,14 +63,14 @@ public static class RabbitBody
         return HorseShape.AroundJoint(b, HeadPivot, "rabbit head");
     }
 
-    static Mesh Tail()
+    protected override Mesh Tail()
     {
         var b = new MeshBuilder { Color = Scut };
         b.Sphere(new Vector3(0, 0.82f, -0.74f), 0.13f, 8, 5);
         return HorseShape.AroundJoint(b, TailPivot, "rabbit tail");
     }
 
-    static Mesh Upper(int leg)
+    protected override Mesh Upper(int leg)
     {
         var b = Fur();
         var h = LegPivots[leg];
@@ -94,7 +80,7 @@ public static class RabbitBody
         return HorseShape.AroundJoint(b, h, "rabbit upper leg " + leg);
     }
 
-    static Mesh Lower(int leg)
+    protected override Mesh Lower(int leg)
     {
         var b = Fur();
         var k = KneePivots[leg];
@@ -107,7 +93,7 @@ public static class RabbitBody
         return HorseShape.AroundJoint(b, k, "rabbit lower leg " + leg);
     }
 
-    static Texture FurTexture() => TextureGen.FromFunc("rabbit fur", 64, 64, (u, v) =>
+    protected override Texture FurTexture() => TextureGen.FromFunc("rabbit fur", 64, 64, (u, v) =>
     {
         float n = Noise.Fbm(u * 12, v * 12, 93, 3, 12);
         var c = Color.Lerp(new Color(124, 96, 72), new Color(160, 130, 100), n);

@@ -8,10 +8,10 @@ namespace Gallop.Game.Actors;
 /// muzzle and upright ears, a bushy tail, thin legs on neat paws, grey fur with a dark saddle and a pale belly.
 /// About 0.85 m at the shoulder; modelled near twice that in the horse's space.
 /// </summary>
-public static class WolfBody
+public sealed class WolfBody : SmallAnimalShape
 {
     public const float Scale = 0.55f;
-    static readonly Lazy<AnimalBody> Made = new(Build);
+    static readonly Lazy<AnimalBody> Made = new(() => new WolfBody().Build());
 
     public static AnimalBody Shared => Made.Value;
 
@@ -22,23 +22,9 @@ public static class WolfBody
     static readonly Vector3[] LegPivots = { new(-0.15f, 1.05f, 0.5f), new(0.15f, 1.05f, 0.5f), new(-0.15f, 1.08f, -0.62f), new(0.15f, 1.08f, -0.62f) };
     static readonly Vector3[] KneePivots = { new(-0.15f, 0.5f, 0.53f), new(0.15f, 0.5f, 0.53f), new(-0.15f, 0.56f, -0.8f), new(0.15f, 0.56f, -0.8f) };
 
-    static AnimalBody Build()
-    {
-        var upper = new Mesh[4];
-        var lower = new Mesh[4];
-        for (int i = 0; i < 4; i++) { upper[i] = Upper(i); lower[i] = Lower(i); }
-        return new AnimalBody
-        {
-            Kind = "Wolf", Scale = Scale,
-            BodyPivot = BodyPivot, NeckPivot = NeckPivot, HeadPivot = HeadPivot, TailPivot = TailPivot,
-            LegPivots = LegPivots, KneePivots = KneePivots,
-            Body = Torso(), Neck = Neck(), Head = Head(), Tail = Tail(), UpperLegs = upper, LowerLegs = lower, Coat = FurTexture(),
-        };
-    }
+    WolfBody() : base("Wolf", Scale, BodyPivot, NeckPivot, HeadPivot, TailPivot, LegPivots, KneePivots) { }
 
-    static MeshBuilder Fur() => HorseShape.CoatBuilder();
-
-    static Mesh Torso()
+    protected override Mesh Torso()
     {
         var b = Fur();
         var s = new[]
@@ -51,7 +37,7 @@ public static class WolfBody
         return HorseShape.AroundJoint(b, BodyPivot, "wolf body");
     }
 
-    static Mesh Neck()
+    protected override Mesh Neck()
     {
         var b = Fur();
         b.Tube(new[] { new Vector3(0, 1.24f, 0.56f), new Vector3(0, 1.4f, 0.82f), new Vector3(0, 1.52f, 1.0f), new Vector3(0, 1.58f, 1.1f) },
@@ -61,7 +47,7 @@ public static class WolfBody
         return HorseShape.AroundJoint(b, NeckPivot, "wolf neck");
     }
 
-    static Mesh Head()
+    protected override Mesh Head()
     {
         var b = Fur();
         b.Ellipsoid(new Vector3(0, 1.63f, 1.2f), new Vector3(0.21f, 0.18f, 0.22f), 12, 8);
@@ -84,7 +70,7 @@ public static class WolfBody
         return HorseShape.AroundJoint(b, HeadPivot, "wolf head");
     }
 
-    static Mesh Tail()
+    protected override Mesh Tail()
     {
         var b = Fur();
         b.Tube(new[] { new Vector3(0, 1.25f, -0.9f), new Vector3(0, 1.1f, -1.06f), new Vector3(0, 0.9f, -1.18f), new Vector3(0, 0.72f, -1.22f), new Vector3(0, 0.62f, -1.22f) },
@@ -92,7 +78,7 @@ public static class WolfBody
         return HorseShape.AroundJoint(b, TailPivot, "wolf tail");
     }
 
-    static Mesh Upper(int leg)
+    protected override Mesh Upper(int leg)
     {
         var b = Fur();
         var h = LegPivots[leg];
@@ -105,7 +91,7 @@ public static class WolfBody
         return HorseShape.AroundJoint(b, h, "wolf upper leg " + leg);
     }
 
-    static Mesh Lower(int leg)
+    protected override Mesh Lower(int leg)
     {
         var b = Fur();
         var k = KneePivots[leg];
@@ -118,7 +104,7 @@ public static class WolfBody
     }
 
     // Side view as on the horse: the top rows are the back, the bottom rows the paws.
-    static Texture FurTexture() => TextureGen.FromFunc("wolf fur", 128, 128, (u, v) =>
+    protected override Texture FurTexture() => TextureGen.FromFunc("wolf fur", 128, 128, (u, v) =>
     {
         float n = Noise.Fbm(u * 10, v * 10, 91, 4, 10);
         float streak = Noise.Value(u * 60, v * 8, 92, 60);
