@@ -50,73 +50,69 @@ public static class CarryLevelsBuilder
 
     static void Mushroom(Ctx c)
     {
-        var root = Root(c, LevelActions.MushroomLevel);
-        var pick = Site(c, root, LevelActions.MushroomLevel, "mushroom", 0);
-        var drop = Site(c, root, LevelActions.MushroomLevel, "foals", 0);
-        var patch = Zone(c, pick, "MushroomPick", playercollision.PickUpObjectTag, PickRadius);
-        Draw(c, patch, CarryMeshes.MushroomPatch(), c.Pieces.Materials.Painted);
-        var pen = Zone(c, drop, "FoalsDrop", playercollision.DropObjectTag, DropRadius, column: true);
-        pen.SetActive(false);
-        Waiting(c, drop, "FoalsWaiting", new Vector3(2.2f, 0, 0.6f), CarriedThingsBuilder.FoalScale, 2, -160f);
-        Waiting(c, drop, "FoalsWaiting2", new Vector3(-2f, 0, 1f), CarriedThingsBuilder.FoalScale * 0.9f, 6, 150f);
-        var left = Leftover(c, drop, "MushroomForFoals", CarryMeshes.MushroomPatch(), c.Pieces.Materials.Painted);
-        Lists(patch, show: new[] { pen, c.DropHint });
-        Lists(pen, show: new[] { left });
-        c.G.Placements.DirecL11 = Before(c, root, LevelActions.MushroomLevel, drop, CarrySteps.MushroomAngle);
+        var p = Points(c, LevelActions.MushroomLevel, "mushroom", "MushroomPick", "foals", "FoalsDrop",
+            patch => Draw(c, patch, CarryMeshes.MushroomPatch(), c.Pieces.Materials.Painted));
+        Waiting(c, p.Drop, "FoalsWaiting", new Vector3(2.2f, 0, 0.6f), CarriedThingsBuilder.FoalScale, 2, -160f);
+        Waiting(c, p.Drop, "FoalsWaiting2", new Vector3(-2f, 0, 1f), CarriedThingsBuilder.FoalScale * 0.9f, 6, 150f);
+        var left = Leftover(c, p.Drop, "MushroomForFoals", CarryMeshes.MushroomPatch(), c.Pieces.Materials.Painted);
+        Lists(p.DropPoint, show: new[] { left });
+        c.G.Placements.DirecL11 = Before(c, p.Root, LevelActions.MushroomLevel, p.Drop, CarrySteps.MushroomAngle);
     }
 
     static void Hay(Ctx c)
     {
-        var root = Root(c, LevelActions.HayLevel);
-        var pick = Site(c, root, LevelActions.HayLevel, "hay", 0);
-        var drop = Site(c, root, LevelActions.HayLevel, "horse", 0);
-        var stack = Zone(c, pick, "HayPick", playercollision.PickUpObjectTag, PickRadius);
-        Draw(c, stack, CarryMeshes.HayStack(), c.Pieces.Materials.Hay);
-        var shore = Zone(c, drop, "HayDrop", playercollision.DropObjectTag, DropRadius, column: true);
-        shore.SetActive(false);
-        Waiting(c, drop, "HorseInSnow", new Vector3(0, 0, 2.6f), 1f, 3, 180f);
-        var left = Leftover(c, drop, "HayForHorse", CarryMeshes.CarriedBale(), c.Pieces.Materials.Hay, new Vector3(0, 0.22f, 0.6f));
-        Lists(stack, show: new[] { shore, c.DropHint });
-        Lists(shore, show: new[] { left });
-        c.G.Placements.DirecL12 = Before(c, root, LevelActions.HayLevel, drop, CarrySteps.HayAngle);
+        var p = Points(c, LevelActions.HayLevel, "hay", "HayPick", "horse", "HayDrop",
+            stack => Draw(c, stack, CarryMeshes.HayStack(), c.Pieces.Materials.Hay));
+        Waiting(c, p.Drop, "HorseInSnow", new Vector3(0, 0, 2.6f), 1f, 3, 180f);
+        var left = Leftover(c, p.Drop, "HayForHorse", CarryMeshes.CarriedBale(), c.Pieces.Materials.Hay, new Vector3(0, 0.22f, 0.6f));
+        Lists(p.DropPoint, show: new[] { left });
+        c.G.Placements.DirecL12 = Before(c, p.Root, LevelActions.HayLevel, p.Drop, CarrySteps.HayAngle);
     }
 
     static void LostFoal(Ctx c)
     {
-        var root = Root(c, LevelActions.FoalLevel);
-        var pick = Site(c, root, LevelActions.FoalLevel, "foal", 0);
-        var drop = Site(c, root, LevelActions.FoalLevel, "mother", 0);
-        var lost = Zone(c, pick, "FoalPick", playercollision.PickUpObjectTag, PickRadius);
-        var alone = CarriedThingsBuilder.Foal(c.World, lost.Transform, "LostFoal", Vector3.Zero);
-        alone.SetActive(true);
-        var mother = Zone(c, drop, "MotherDrop", playercollision.DropObjectTag, DropRadius, column: true);
-        mother.SetActive(false);
-        Waiting(c, drop, "FoalMother", new Vector3(1.8f, 0, 1.6f), 1f, 2, -150f);
-        var kidDrop = CarriedThingsBuilder.Foal(c.World, drop, "kidDrop", new Vector3(0.2f, 0, 1.8f));
+        var p = Points(c, LevelActions.FoalLevel, "foal", "FoalPick", "mother", "MotherDrop",
+            lost => CarriedThingsBuilder.Foal(c.World, lost.Transform, "LostFoal", Vector3.Zero).SetActive(true));
+        Waiting(c, p.Drop, "FoalMother", new Vector3(1.8f, 0, 1.6f), 1f, 2, -150f);
+        var kidDrop = CarriedThingsBuilder.Foal(c.World, p.Drop, "kidDrop", new Vector3(0.2f, 0, 1.8f));
         c.G.pickObjects.kidDrop = kidDrop;
-        Lists(lost, show: new[] { mother, c.DropHint });
         // The drop swaps: the foal goes from the horse's side to its mother's, and the point is used up.
+        var mother = p.DropPoint;
         Lists(mother, show: new[] { kidDrop }, hide: c.G.pickObjects.kid is { } kid ? new[] { kid, mother } : new[] { mother });
-        c.G.Placements.DirecL6 = Before(c, root, LevelActions.FoalLevel, drop, CarrySteps.FoalAngle);
+        c.G.Placements.DirecL6 = Before(c, p.Root, LevelActions.FoalLevel, p.Drop, CarrySteps.FoalAngle);
     }
 
     static void Wood(Ctx c)
     {
-        var root = Root(c, LevelActions.WoodLevel);
-        var pick = Site(c, root, LevelActions.WoodLevel, "wood", 0);
-        var drop = Site(c, root, LevelActions.WoodLevel, "shed", 0);
-        var pile = Zone(c, pick, "WoodPick", playercollision.PickUpObjectTag, PickRadius);
-        pile.GetComponent<playercollision>()!.L8PosChange = true;
-        Draw(c, pile, CarryMeshes.Woodpile(), c.Pieces.Materials.Painted);
-        var shed = Zone(c, drop, "WoodDrop", playercollision.DropObjectTag, DropRadius, column: true);
-        shed.SetActive(false);
-        var left = Leftover(c, drop, "WoodStacked", CarryMeshes.Woodpile(), c.Pieces.Materials.Painted, new Vector3(0, 0, 2.4f));
-        Lists(pile, show: new[] { shed, c.DropHint });
-        Lists(shed, show: new[] { left }, hide: new[] { shed });
+        var p = Points(c, LevelActions.WoodLevel, "wood", "WoodPick", "shed", "WoodDrop", pile =>
+        {
+            pile.GetComponent<playercollision>()!.L8PosChange = true;
+            Draw(c, pile, CarryMeshes.Woodpile(), c.Pieces.Materials.Painted);
+        });
+        var left = Leftover(c, p.Drop, "WoodStacked", CarryMeshes.Woodpile(), c.Pieces.Materials.Painted, new Vector3(0, 0, 2.4f));
+        Lists(p.DropPoint, show: new[] { left }, hide: new[] { p.DropPoint });
         var at = c.G.Placements;
-        at.DirecL8_1 = Before(c, root, LevelActions.WoodLevel, drop, CarrySteps.FirstWoodAngle);
-        at.DirecL8_2 = Before(c, root, LevelActions.WoodLevel, drop, CarrySteps.DroppedWoodAngle);
-        at.DirecL8_3 = Before(c, root, LevelActions.WoodLevel, pick, CarrySteps.ThirdWoodAngle);
+        at.DirecL8_1 = Before(c, p.Root, LevelActions.WoodLevel, p.Drop, CarrySteps.FirstWoodAngle);
+        at.DirecL8_2 = Before(c, p.Root, LevelActions.WoodLevel, p.Drop, CarrySteps.DroppedWoodAngle);
+        at.DirecL8_3 = Before(c, p.Root, LevelActions.WoodLevel, p.Pick, CarrySteps.ThirdWoodAngle);
+    }
+
+    // The sites and points of a level with one thing to take from one stop to another.
+    sealed record CarryPoints(Transform Root, Transform Pick, Transform Drop, GameObject PickPoint, GameObject DropPoint);
+
+    /// <summary>The usual carrying level: the pick-up point at its stop (dressed by <paramref name="look"/>), and the
+    /// drop point at its own, hidden until the thing is taken, when the drop point and its hint are shown.</summary>
+    static CarryPoints Points(Ctx c, int index, string pickStop, string pickName, string dropStop, string dropName, Action<GameObject> look)
+    {
+        var root = Root(c, index);
+        var pick = Site(c, root, index, pickStop, 0);
+        var drop = Site(c, root, index, dropStop, 0);
+        var pickPoint = Zone(c, pick, pickName, playercollision.PickUpObjectTag, PickRadius);
+        look(pickPoint);
+        var dropPoint = Zone(c, drop, dropName, playercollision.DropObjectTag, DropRadius, column: true);
+        dropPoint.SetActive(false);
+        Lists(pickPoint, show: new[] { dropPoint, c.DropHint });
+        return new CarryPoints(root, pick, drop, pickPoint, dropPoint);
     }
 
     static void Herbs(Ctx c)
