@@ -164,24 +164,33 @@ public sealed class HorseAl : Behaviour
     // Only the volume on the companion's own object counts, not sensors on objects below it.
     static bool Own(Collider own, GameObject self) => own.GameObject == self;
 
+    // The horse's attack volume is on the companion (or has left it): it stands and fights, or walks on.
+    void Fighting(bool on)
+    {
+        if (Gameplay != null) Gameplay.isWolf = on && !Gameplay.isDead;
+        isWalking = on;
+        isAttack = on;
+        Set(IsAttackS, on);
+        Set(IsWalkingS, !on);
+    }
+
+    // Another animal is in the way: the companion stops where it is.
+    void HoldForAnimal()
+    {
+        speed = 0f;
+        isWalking = true;
+        Set(IsWalkingS, false);
+    }
+
     protected override void OnTriggerEnter(Collider other, Collider own)
     {
         if (!Own(own, GameObject)) return;
         if (other.GameObject.CompareTag(TriggerTags.HorseAttack))
         {
-            if (Gameplay != null) Gameplay.isWolf = !Gameplay.isDead;
-            isWalking = true;
-            isAttack = true;
-            Set(IsAttackS, true);
-            Set(IsWalkingS, false);
+            Fighting(true);
             Set(IsIdleS, false);
         }
-        else if (other.GameObject.CompareTag(TriggerTags.Animal) && isAttackLevel)
-        {
-            speed = 0f;
-            isWalking = true;
-            Set(IsWalkingS, false);
-        }
+        else if (other.GameObject.CompareTag(TriggerTags.Animal) && isAttackLevel) HoldForAnimal();
     }
 
     protected override void OnTriggerStay(Collider other, Collider own)
@@ -189,19 +198,13 @@ public sealed class HorseAl : Behaviour
         if (!Own(own, GameObject)) return;
         if (other.GameObject.CompareTag(TriggerTags.HorseAttack))
         {
-            if (Gameplay != null) Gameplay.isWolf = !Gameplay.isDead;
-            isWalking = true;
-            isAttack = true;
-            Set(IsAttackS, true);
-            Set(IsWalkingS, false);
+            Fighting(true);
             if (mode2Lvl == 9 && !isTakingDamage) StartRoutine(nameof(DamageOverTime));
         }
         else if (other.GameObject.CompareTag(TriggerTags.Animal))
         {
             isStay = true;
-            speed = 0f;
-            isWalking = true;
-            Set(IsWalkingS, false);
+            HoldForAnimal();
         }
     }
 
@@ -210,11 +213,7 @@ public sealed class HorseAl : Behaviour
         if (!Own(own, GameObject)) return;
         if (other.GameObject.CompareTag(TriggerTags.HorseAttack))
         {
-            if (Gameplay != null) Gameplay.isWolf = false;
-            isWalking = false;
-            isAttack = false;
-            Set(IsAttackS, false);
-            Set(IsWalkingS, true);
+            Fighting(false);
             Set(IsIdleS, false);
         }
         else if (other.GameObject.CompareTag(TriggerTags.Animal))
