@@ -71,6 +71,15 @@ public sealed partial class playercollision : Behaviour
         if (level != null) SensorLeft(level, other);
     }
 
+    // A mission's start marker: the level is chosen, its objective shown and the game held while it waits to be accepted.
+    void MissionOffered(gameplay level, string selectedKey, Action showObjective, string autoAccept)
+    {
+        Prefs.SetInt(selectedKey, i);
+        showObjective();
+        level.StartRoutine(autoAccept);
+        World.Time.TimeScale = 0f;
+    }
+
     // The player horse's body came in: the zone's own tag picks the reaction.
     void BodyEntered(gameplay level, Collider other)
     {
@@ -81,16 +90,10 @@ public sealed partial class playercollision : Behaviour
                 CageEntered(level!);
                 break;
             case "missionstart2":
-                Prefs.SetInt(PrefKeys.SelectedLevel2, i);
-                level.Mode2ObjDisplay();
-                level.StartRoutine(nameof(gameplay.Mode2ObjAcceptParticle));
-                World.Time.TimeScale = 0f;
+                MissionOffered(level, PrefKeys.SelectedLevel2, level.Mode2ObjDisplay, nameof(gameplay.Mode2ObjAcceptParticle));
                 break;
             case "missionstart1":
-                Prefs.SetInt(PrefKeys.SelectedLevel, i);
-                level.Mode1ObjDisplay();
-                level.StartRoutine(nameof(gameplay.Mode1ObjAcceptParticle));
-                World.Time.TimeScale = 0f;
+                MissionOffered(level, PrefKeys.SelectedLevel, level.Mode1ObjDisplay, nameof(gameplay.Mode1ObjAcceptParticle));
                 break;
             case "missionend":
                 MissionEnd(level, other);
