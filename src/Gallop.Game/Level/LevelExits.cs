@@ -26,11 +26,7 @@ internal sealed class LevelExits(gameplay g)
         Prefs.SetInt(PrefKeys.UnlockLevel, first.LastIndex);
         Prefs.SetInt(PrefKeys.SelectedLevel, first.LastIndex);
         Prefs.SetInt(PrefKeys.Mode2Unlock, 1);
-        g.World.Time.TimeScale = 1f;
-        Show(g.Screens.LevelLoadingPanel);
-        g.Invoke(nameof(gameplay.LoadGameplay), LoadDelay);
-        g.showInter2();
-        g.CommonAnalytics(LevelEvents.Next);
+        Leave(nameof(gameplay.LoadGameplay), LevelEvents.Next);
     }
 
     public void NextLevelBtn()
@@ -89,11 +85,17 @@ internal sealed class LevelExits(gameplay g)
     void GoHome()
     {
         gameplay.mission_accepted = false;
+        Leave(nameof(gameplay.loadMainMenu), LevelEvents.Home);
+    }
+
+    // Time runs again, the loading screen shows and the next scene is loaded a moment later, after an advert.
+    void Leave(string load, string analyticsEvent)
+    {
         g.World.Time.TimeScale = 1f;
         Show(g.Screens.LevelLoadingPanel);
-        g.Invoke(nameof(gameplay.loadMainMenu), LoadDelay);
+        g.Invoke(load, LoadDelay);
         g.showInter2();
-        g.CommonAnalytics(LevelEvents.Home);
+        g.CommonAnalytics(analyticsEvent);
     }
 
     /// <summary>The same level again; an accepted objective stays accepted, so the mission starts at once.</summary>
