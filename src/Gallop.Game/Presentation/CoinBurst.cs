@@ -22,12 +22,7 @@ public sealed class CoinBurst : Behaviour
 
     DustEmitter Emitter()
     {
-        var e = DustEmitter.Create(World, Transform, "Sparks", new Color(255, 220, 90, 240));
-        e.StartSize = 0.16f;
-        e.Lifetime = 0.8f;
-        e.Spread = 2.2f;
-        e.Rise = 2.6f;
-        e.Weight = 3f;
+        var e = GoldSparks.Create(World, Transform, "Sparks", new Color(255, 220, 90, 240), size: 0.16f, lifetime: 0.8f, spread: 2.2f, rise: 2.6f);
         e.GetComponent<ParticleCloud>()!.Additive = true;
         return e;
     }

@@ -26,12 +26,7 @@ public sealed class JumpSign : Behaviour
 
     public static JumpSign Create(World world, Transform parent, Text? praise)
     {
-        var emitter = DustEmitter.Create(world, parent, "JumpSign", new Color(255, 214, 80, 255));
-        emitter.StartSize = 0.34f;
-        emitter.Lifetime = 1.2f;
-        emitter.Spread = 3.6f;
-        emitter.Rise = 3.8f;
-        emitter.Weight = 3f;
+        var emitter = GoldSparks.Create(world, parent, "JumpSign", new Color(255, 214, 80, 255), size: 0.34f, lifetime: 1.2f, spread: 3.6f, rise: 3.8f);
         praise?.GameObject.SetActive(false);
         return emitter.GameObject.AddComponent(new JumpSign { Emitter = emitter, Praise = praise });
     }
