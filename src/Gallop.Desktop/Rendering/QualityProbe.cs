@@ -27,16 +27,27 @@ sealed class QualityProbe
     public const double MediumBudgetMs = 7.5, HighBudgetMs = 4;
     const int Warm = 2, Timed = 8;
 
-    readonly World world = new(7);
+    readonly World world;
     readonly SceneCollector collector = new();
     readonly RenderCounters counters = new();
 
+    /// <summary>
+    /// Builds the probe's scene in a world of its own. The game asks for the measurement in the middle of its own
+    /// frame, so the game's world is made the running one again afterwards: what the game's scripts set later in
+    /// that frame (a level's controller, for one) must land in the game's world, not the probe's.
+    /// </summary>
     public QualityProbe()
     {
-        world.Scenes.Register("QualityProbe", scene => Build(world, scene));
-        world.Scenes.LoadNow("QualityProbe");
-        world.Frame(1f / 60f);
-        collector.Collect(world);
+        var caller = World.Current;
+        try
+        {
+            world = new World(7);
+            world.Scenes.Register("QualityProbe", scene => Build(world, scene));
+            world.Scenes.LoadNow("QualityProbe");
+            world.Frame(1f / 60f);
+            collector.Collect(world);
+        }
+        finally { caller?.MakeCurrent(); }
     }
 
     /// <summary>The probe's fastest frame at each preset, low to high, in milliseconds (the fastest, as other work on the machine only slows frames down).</summary>
