@@ -22,6 +22,7 @@ internal sealed class LevelOutcome(gameplay g)
         g.CancelInvoke(nameof(gameplay.LevelCompleted));
         if (g.levelcompleted) return;
         g.levelcompleted = true;
+        g.World.Log.Info($"{g.Level} completed");
         g.Sounds.LevelCompleteSound?.Play();
         if (g.Hud.timer != null) g.Hud.timer.Enabled = false;
         g.Handling.Freeze(RigidbodyConstraints.FreezeAll);

@@ -132,9 +132,14 @@ public sealed class gameplay : Behaviour, IRidingLevel
         set { if (modeSelected == 0) UnlockCurrentLvl1 = value; else if (modeSelected == 1) UnlockCurrentLvl2 = value; else UnlockCurrentLvl3 = value; }
     }
 
+    double openedAt;
+    long openedFrame;
+
     protected override void OnCreate()
     {
         World.Time.TimeScale = 1f;
+        openedAt = World.Time.RealTime;
+        openedFrame = World.Time.FrameCount;
         instance = this;
         World.AddService<IRidingLevel>(this);
         LevelStart.Created();
@@ -144,6 +149,10 @@ public sealed class gameplay : Behaviour, IRidingLevel
 
     protected override void OnDestroyed()
     {
+        // How the level ran, for a look at a long session's log: frames drawn over the time it was open.
+        double seconds = World.Time.RealTime - openedAt;
+        if (seconds > 0) World.Log.Info(FormattableString.Invariant(
+            $"{Level} closed after {seconds:0} s: {(World.Time.FrameCount - openedFrame) / seconds:0.0} frames a second"));
         if (ReferenceEquals(instance, this)) instance = null;
         if (ReferenceEquals(World.Service<IRidingLevel>(), this)) World.Services.Remove(typeof(IRidingLevel));
     }
