@@ -1,0 +1,129 @@
+using System.Collections;
+using Gallop.Engine.Timing;
+using static Gallop.Game.Level.SceneObjects;
+
+namespace Gallop.Game.Level;
+
+/// <summary>The first mode's end scenes.</summary>
+internal sealed partial class EndScenes
+{
+    /// <summary>The first mode's levels 0 and 5 end in a scene of their own before completion (graze, or kick the rabbit).</summary>
+    public void Mode1LvlEnd()
+    {
+        g.Handling.Freeze(Engine.Physics.RigidbodyConstraints.FreezeAll);
+        Hide(g.Screens.ControlsPanel);
+        if (g.CurrentLvl1 == 5)
+        {
+            g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);
+            g.Handling.TurnCamera(100f);
+            Show(g.Hud.HorseKickBtn);
+        }
+        else if (g.CurrentLvl1 == 0)
+        {
+            Show(g.Hud.HorseEatBtn1);
+            g.HorsePosition(g.Scenery.L1completeSpawnPoint, false);
+            g.Handling.TurnCamera(-110f);
+            g.Invoke(nameof(gameplay.LevelCompleted), 5f);
+        }
+        Hide(At(g.Hud.minicam, 2));
+        Hide(g.Player.Horse);
+        Show(Double);
+        Detach(Double);
+    }
+
+    /// <summary>The camera of each first-mode level's end scene.</summary>
+    public static int Mode1Camera(int index) => index switch
+    {
+        0 => 3,
+        1 => 6,
+        2 => 7,
+        4 => 1,
+        5 => 2,
+        6 => 8,
+        7 => 9,
+        _ => 0,
+    };
+
+    /// <summary>The celebration's wait before the screens, in the first mode.</summary>
+    public static float Mode1Celebration(int index) => index switch { 0 => 0f, 1 => 6f, 2 => 15f, _ => 3f };
+
+    public IEnumerator EndCutScene()
+    {
+        int index = g.CurrentLvl1;
+        int c = Mode1Camera(index);
+        if (index == 6) g.HorsePosition(g.Scenery.L7endpoint, false);
+        if (index == 8) Hide(g.Scenery.Riderincutscene);
+        Hide(Cam(4));
+        Show(Cam(c));
+        ShowDouble();
+        var s = g.Scenery;
+        switch (index)
+        {
+            case 0:
+                Hide(g.Hud.HorseEatBtn1);
+                SetDouble("eat", true);
+                yield return new WaitSeconds(3f);
+                g.FadeIn();
+                yield return new WaitSeconds(1f);
+                g.FadeOut();
+                break;
+            case 3:
+                Detach(g.Cast.L4femaleHorse);
+                Show(s.hearts);
+                break;
+            case 4:
+                yield return new WaitSeconds(4f);
+                Hide(Cam(c));
+                Show(Cam(0));
+                break;
+            case 5:
+                Hide(g.Hud.HorseKickBtn);
+                Show(s.Level6EndingHorse);
+                Show(Double);
+                yield return new WaitSeconds(9f);
+                Show(s.RabbitRuning);
+                Hide(s.RabbitEat);
+                yield return new WaitSeconds(5f);
+                g.FadeIn();
+                yield return new WaitSeconds(1f);
+                g.FadeOut();
+                c = 0;
+                Hide(Cam(2));
+                Show(Cam(0));
+                PlayCamera(Cam(0));
+                Show(Double);
+                break;
+            case 6 or 7:
+                Hide(Double);
+                yield return new WaitSeconds(index == 6 ? 4.5f : 4f);
+                g.FadeIn();
+                yield return new WaitSeconds(1f);
+                if (index == 7) Hide(s.Level8EndingHorse);
+                g.FadeOut();
+                Hide(Cam(c));
+                c = 0;
+                Show(Cam(0));
+                PlayCamera(Cam(0));
+                Show(Double);
+                break;
+        }
+        SetDouble("celebrate", true);
+        ShowAll(s.confetti_particle);
+        float wait = Mode1Celebration(index);
+        if (wait > 0f) yield return new WaitSeconds(wait);
+
+        if (index == 6) { g.Sounds.thundersfx?.Stop(); g.Sounds.rainsfx?.Stop(); }
+        if (g.Outcome.OfferDecision()) Show(g.Screens.choicePanel);
+        else
+        {
+            Show(g.Screens.PreCompletePanel);
+            g.CommonAnalytics(LevelEvents.PreReward);
+        }
+        Hide(Double);
+        Hide(g.Cast.L4femaleHorse);
+        HideAll(g.Hud.DisableGo);
+        UnlockNext();
+        g.Services.Ads(a => a.ShowInterstitial());
+        if (!gameplay.playHurdleLevel) g.ShowLargeBanner();
+    }
+}
