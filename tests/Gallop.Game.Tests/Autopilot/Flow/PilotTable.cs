@@ -76,7 +76,8 @@ public static class PilotTable
         return LevelTable.Level(level.Mode.SelectedMode, index % level.Mode.LevelCount);
     }
 
-    static string[] ExpectedEvents(LevelDefinition level)
+    /// <summary>The level events <paramref name="level"/> sends from its start to the button that leaves its screens.</summary>
+    public static string[] ExpectedEvents(LevelDefinition level)
     {
         var own = new[] { level.Event(LevelEvents.Start), level.Event(LevelEvents.Completed) };
         if (level.HurdleOffer is { } course) return own.Append(course.Event(LevelEvents.PlayBtn)).ToArray();
