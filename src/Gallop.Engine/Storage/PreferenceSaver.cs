@@ -5,7 +5,7 @@ namespace Gallop.Engine.Storage;
 /// <summary>
 /// Saves pending preference changes without the game asking: every <see cref="FlushInterval"/> real seconds when
 /// something changed, when the application is paused, when its window loses focus and when it quits. Put it on an
-/// object kept across scene loads.
+/// object kept across scene loads. While the store has a change under way it waits for that change's end.
 /// </summary>
 public sealed class PreferenceSaver : Behaviour
 {
@@ -18,11 +18,11 @@ public sealed class PreferenceSaver : Behaviour
 
     PreferenceStore Target => Store ?? PreferenceStore.Current;
 
-    /// <summary>Saves now if anything is pending.</summary>
+    /// <summary>Saves now if anything is pending and no change is under way.</summary>
     public void SaveNow()
     {
         var store = Target;
-        if (store.Dirty) store.Save();
+        if (store.Dirty && !store.ChangeUnderWay) store.Save();
     }
 
     protected internal override void OnEnabled() => World.Platform.Quitting += SaveNow;

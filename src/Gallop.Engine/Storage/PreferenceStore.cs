@@ -34,6 +34,13 @@ public class PreferenceStore
     /// <summary>Changes not yet written to disk.</summary>
     public bool Dirty { get; protected set; }
 
+    /// <summary>
+    /// Set while a change that spans several moments is under way (a reward paid, what it was paid for still to be
+    /// written): the saves nobody asked for (<see cref="PreferenceSaver"/>) wait for its end, so that a crash leaves
+    /// all of it on the disk or none. <see cref="Save"/> writes all the same.
+    /// </summary>
+    public bool ChangeUnderWay { get; set; }
+
     /// <summary>Writes pending changes to persistent storage.</summary>
     public virtual void Save() => Dirty = false;
 

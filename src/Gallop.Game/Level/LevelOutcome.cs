@@ -82,10 +82,21 @@ internal sealed class LevelOutcome(gameplay g)
         Write(s.LevelRewardTxt1, s.TimeRewardTxt1, s.TotalRewardTxt1, level, time, total);
         Write(s.LevelRewardTxt2, s.TimeRewardTxt2, s.TotalRewardTxt2, level, time, total);
         Write(s.LevelRewardTxt3, s.TimeRewardTxt3, s.TotalRewardTxt3, level, time, total);
+        // The coins, the unlock at the end scene and the keys of the button that leaves the level reach the disk in one
+        // save as the level closes: a crash before then loses all of it, and the level played again pays once.
+        Prefs.ChangeUnderWay = true;
         Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + total);
         g.levelreward *= i;
         g.timereward *= i;
         g.totalreward = g.levelreward + g.timereward;
+    }
+
+    /// <summary>The level's scene closes: its outcome, held back from the saves since its reward was paid, is saved whole.</summary>
+    public static void Closed()
+    {
+        if (!Prefs.ChangeUnderWay) return;
+        Prefs.ChangeUnderWay = false;
+        Prefs.Save();
     }
 
     static void Write(Text? levelText, Text? timeText, Text? totalText, int level, int time, int total)

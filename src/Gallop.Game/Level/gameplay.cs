@@ -149,6 +149,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
 
     protected override void OnDestroyed()
     {
+        LevelOutcome.Closed();
         // How the level ran, for a look at a long session's log: frames drawn over the time it was open.
         double seconds = World.Time.RealTime - openedAt;
         if (seconds > 0) World.Log.Info(FormattableString.Invariant(

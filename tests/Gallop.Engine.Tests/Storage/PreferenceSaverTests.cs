@@ -43,4 +43,24 @@ public class PreferenceSaverTests
         Assert.Equal(0, store.Generation);
         Assert.False(File.Exists(store.FilePath));
     }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void AChangeUnderWayWaitsForItsEndAndIsThenSavedWhole(string moment, Action<HeadlessHost> act)
+    {
+        using var dir = new TempFolder();
+        using var store = FilePreferenceStore.Open(dir.Path);
+        var host = new HeadlessHost();
+        host.World.Create("saver").AddComponent(new PreferenceSaver { Store = store });
+        store.SetInt("Coins", 30);
+        store.ChangeUnderWay = true;
+        act(host);
+        host.Run(6f);
+        Assert.False(File.Exists(store.FilePath), $"{moment}: half a change reached the disk");
+        store.SetInt("UnlockLevel", 4);
+        store.ChangeUnderWay = false;
+        host.Run(5.05f);
+        Assert.True(PreferenceFile.TryParse(File.ReadAllBytes(store.FilePath), out var saved, out _));
+        Assert.Equal((30, 4), ((int)saved.Values["Coins"], (int)saved.Values["UnlockLevel"]));
+    }
 }
