@@ -11,6 +11,8 @@ sealed class DesktopRun
     readonly LaunchOptions options;
     readonly string dataDir;
 
+    GalleryShots? gallery;
+
     public DesktopRun(LaunchOptions options, string dataDir) { this.options = options; this.dataDir = dataDir; }
 
     public int Run()
@@ -35,6 +37,7 @@ sealed class DesktopRun
         world.Platform.UrlOpener = UrlLauncher.Open;
         if (dataDir.Length > 0) world.Platform.DataDirectory = dataDir;
         var shots = new Queue<ScreenshotRequest>(options.Screenshots.OrderBy(s => s.AtSeconds));
+        gallery = options.Gallery.Length > 0 ? new GalleryShots(options.Gallery, options.Level != null) : null;
 
         window.FeedInput(world, !options.Autoplay);
         GallopGame.Install(world, Program.GameOptionsFor(options, dataDir));
@@ -76,16 +79,25 @@ sealed class DesktopRun
             window.FeedInput(world, !options.Autoplay);
             world.Frame(GameWindow.FrameSeconds);
             window.Draw(world);
-            while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds)
-            {
-                var shot = shots.Dequeue();
-                if (GameWindow.SaveScreenshot(shot.File, out var shotError)) Console.WriteLine($"screenshot {shot.File} at {world.Time.RealTime:0.00} s");
-                else { Console.Error.WriteLine($"Gallop: {shotError}"); status = 1; }
-            }
+            while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds) status |= Shoot(shots.Dequeue().File, world);
+            gallery?.Frame(world, file => status |= Shoot(file, world));
+            if (gallery is { Done: true } && !closing) world.Platform.Quit();
             GameWindow.Present();
             if (closing || world.Platform.QuitRequested) break;
             if (options.QuitAfter is { } q && world.Time.RealTime >= q) world.Platform.Quit();
         }
         return status;
+    }
+
+    // Saves the frame just drawn; 0, or 1 when the picture could not be written.
+    static int Shoot(string file, World world)
+    {
+        if (GameWindow.SaveScreenshot(file, out var error))
+        {
+            Console.WriteLine($"screenshot {file} at {world.Time.RealTime:0.00} s");
+            return 0;
+        }
+        Console.Error.WriteLine($"Gallop: {error}");
+        return 1;
     }
 }

@@ -18,6 +18,8 @@ public sealed class LaunchOptions
     public Game.Level.LevelDefinition? Level { get; set; }
     /// <summary>The autopilot plays (with <see cref="Level"/>, that level and on from it).</summary>
     public bool Autoplay { get; set; }
+    /// <summary>Folder for the pictures of the levels in play and of their end scenes, or empty (see <see cref="GalleryShots"/>).</summary>
+    public string Gallery { get; set; } = "";
     /// <summary>Scene to open instead of the start-up scene; empty for the normal start.</summary>
     public string Scene { get; set; } = "";
 }

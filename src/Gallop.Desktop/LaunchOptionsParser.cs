@@ -25,6 +25,9 @@ public static class LaunchOptionsParser
                                     hurdle:1 the first hurdle course
           --autoplay                let the autopilot play through the keys and buttons: with
                                     --level, that level and on; alone, from the menu on
+          --gallery DIR             the autopilot plays and a picture of each level in play and of
+                                    its end scene goes into DIR; with --level, of that level only,
+                                    and the game closes at the screens after it
 
         Seconds are counted in real time from the first frame; a stall longer than a third of a
         second counts as a third of a second, so a picture "at 3" shows the game's third second.
@@ -51,6 +54,11 @@ public static class LaunchOptionsParser
                 case "--data-dir":
                     if (!Value(args, ref i, out var dir, out error)) return null;
                     o.DataDirectory = dir;
+                    break;
+                case "--gallery":
+                    if (!Value(args, ref i, out var gallery, out error)) return null;
+                    o.Gallery = gallery;
+                    o.Autoplay = true;
                     break;
                 case "--scene":
                     if (!Value(args, ref i, out var scene, out error)) return null;

@@ -150,10 +150,11 @@ public sealed class gameplay : Behaviour, IRidingLevel
     protected override void OnDestroyed()
     {
         LevelOutcome.Closed();
-        // How the level ran, for a look at a long session's log: frames drawn over the time it was open.
+        // How the level ran, for a look at a long session's log: frames drawn over the time it was open, and the
+        // process's memory as it closes (a leak shows as a climb from level to level).
         double seconds = World.Time.RealTime - openedAt;
         if (seconds > 0) World.Log.Info(FormattableString.Invariant(
-            $"{Level} closed after {seconds:0} s: {(World.Time.FrameCount - openedFrame) / seconds:0.0} frames a second"));
+            $"{Level} closed after {seconds:0} s: {(World.Time.FrameCount - openedFrame) / seconds:0.0} frames a second, working set {Environment.WorkingSet / (1024 * 1024)} MB, managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB"));
         if (ReferenceEquals(instance, this)) instance = null;
         if (ReferenceEquals(World.Service<IRidingLevel>(), this)) World.Services.Remove(typeof(IRidingLevel));
     }
