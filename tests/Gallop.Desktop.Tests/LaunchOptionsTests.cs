@@ -18,6 +18,7 @@ public sealed class LaunchOptionsTests
     [InlineData("--level 2", "--level: '2' is not MODE:N (for example 1:3, 2:1 or hurdle:1)")]
     [InlineData("--level 1:3 --scene MainMenu", "--level plays in Gameplay, not in --scene MainMenu")]
     [InlineData("--autoplay --scene Gameplay", "--autoplay plays a level in Gameplay only with --level MODE:N")]
+    [InlineData("--gallery", "--gallery needs a value")]
     public void MalformedCommandLinesSayWhatIsWrong(string line, string error)
     {
         Assert.Null(LaunchOptionsParser.Parse(line.Split(' '), out var said));
@@ -43,6 +44,10 @@ public sealed class LaunchOptionsTests
         var autoplay = LaunchOptionsParser.Parse("--level 1:2 --autoplay".Split(' '), out _)!;
         Assert.True(autoplay.Autoplay && Program.GameOptionsFor(autoplay, "").Autoplay);
         Assert.False(LaunchOptionsParser.Parse(Array.Empty<string>(), out _)!.Autoplay);
+        // The gallery's pictures are of the autopilot's play.
+        var gallery = LaunchOptionsParser.Parse("--gallery pictures --level 3:5".Split(' '), out _)!;
+        Assert.True(gallery.Autoplay);
+        Assert.Equal("pictures", gallery.Gallery);
     }
 
     [Theory]

@@ -134,6 +134,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
 
     double openedAt;
     long openedFrame;
+    LevelDefinition? played;
 
     protected override void OnCreate()
     {
@@ -145,7 +146,12 @@ public sealed class gameplay : Behaviour, IRidingLevel
         LevelStart.Created();
     }
 
-    protected override void OnStart() => Start.SceneStart();
+    protected override void OnStart()
+    {
+        Start.SceneStart();
+        // Kept for the closing line: by then an accepted hurdle offer already names the course that comes next.
+        played = Level;
+    }
 
     protected override void OnDestroyed()
     {
@@ -154,7 +160,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
         // process's memory as it closes (a leak shows as a climb from level to level).
         double seconds = World.Time.RealTime - openedAt;
         if (seconds > 0) World.Log.Info(FormattableString.Invariant(
-            $"{Level} closed after {seconds:0} s: {(World.Time.FrameCount - openedFrame) / seconds:0.0} frames a second, working set {Environment.WorkingSet / (1024 * 1024)} MB, managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB"));
+            $"{played ?? Level} closed after {seconds:0} s: {(World.Time.FrameCount - openedFrame) / seconds:0.0} frames a second, working set {Environment.WorkingSet / (1024 * 1024)} MB, managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB"));
         if (ReferenceEquals(instance, this)) instance = null;
         if (ReferenceEquals(World.Service<IRidingLevel>(), this)) World.Services.Remove(typeof(IRidingLevel));
     }

@@ -41,6 +41,10 @@ public class CampaignTests(ITestOutputHelper output)
             Assert.Equal(CampaignPlan.LevelEvents(), events.Where(e => e.Contains("Level", StringComparison.Ordinal)).Take(CampaignPlan.LevelEvents().Count()));
             Assert.Equal(new[] { "MainMenu", "DemoJoyStickClicked", "DemoSpeedClicked", "DemoJumpClicked", "MainMenu" },
                 events.Where(e => !e.Contains("Level", StringComparison.Ordinal)));
+            // The log's line as each level closes names the level that closed, course or not.
+            var closed = run.World.Log.Lines.Select(l => l.Text).Where(t => t.Contains(" closed after ", StringComparison.Ordinal))
+                .Select(t => t[..t.IndexOf(" closed after ", StringComparison.Ordinal)]);
+            Assert.Equal(CampaignPlan.Levels.Select(l => l.ToString()), closed);
             Assert.Empty(run.World.ComponentErrors);
             Assert.Empty(run.World.GuardedFailures);
 
