@@ -14,7 +14,8 @@ namespace Gallop.Game.Presentation;
 /// speaker's name. When the timeline or the lines end, the horse gets its controls back and the objects of
 /// <see cref="objToEnable"/> are shown. The zone fires once.
 /// The clip reaches this component through its events: <see cref="DialogueEvent"/> starts the lines and
-/// <see cref="EndEvent"/> ends the scene.
+/// <see cref="EndEvent"/> ends the scene. A clip that runs out with no lines being typed ends it too, so a clip
+/// without an end event never leaves the horse held.
 /// </summary>
 public sealed class PlayCutscene : Behaviour
 {
@@ -123,9 +124,14 @@ public sealed class PlayCutscene : Behaviour
 
     void Listen(TimelinePlayer? player)
     {
-        if (listening != null) listening.EventRaised -= OnClipEvent;
+        if (listening != null) { listening.EventRaised -= OnClipEvent; listening.Finished -= OnClipFinished; }
         listening = player;
-        if (player != null) player.EventRaised += OnClipEvent;
+        if (player != null) { player.EventRaised += OnClipEvent; player.Finished += OnClipFinished; }
+    }
+
+    void OnClipFinished()
+    {
+        if (!World.Routines.IsRunning(this, nameof(PlayLines))) OnTimelineEnd();
     }
 
     void OnClipEvent(string name)

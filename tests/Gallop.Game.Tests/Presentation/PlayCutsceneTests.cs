@@ -20,7 +20,9 @@ public class PlayCutsceneTests
         public readonly PlayCutscene Zone;
         public readonly GameObject Gate, OpenGate, Camera, ZoneMarker;
 
-        public Scene(bool armed, params Dialogue[] lines)
+        public Scene(bool armed, params Dialogue[] lines) : this(armed, 60f, true, lines) { }
+
+        public Scene(bool armed, float length, bool withEndEvent, params Dialogue[] lines)
         {
             Run.RunGame(1);
             var w = Run.World;
@@ -30,7 +32,8 @@ public class PlayCutsceneTests
             Camera = w.Create("TalkCamera");
             Camera.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority });
             Camera.SetActive(false);
-            var clip = new TimelineClip("Talk", 60f).Event(0f, PlayCutscene.DialogueEvent).Event(60f, PlayCutscene.EndEvent);
+            var clip = new TimelineClip("Talk", length).Event(0f, PlayCutscene.DialogueEvent);
+            if (withEndEvent) clip.Event(length, PlayCutscene.EndEvent);
             Zone = CutsceneZoneBuilder.Build(Run.G, w, w.Create("Cutscenes").Transform, "TalkZone",
                 Run.G.Player.Horse!.Transform.Position, new Vector3(8, 6, 8), clip, Camera, lines);
             Zone.playCutscene = armed;
@@ -108,6 +111,31 @@ public class PlayCutsceneTests
         Assert.False(s.Panel);
         Assert.True(s.Controls);
         Assert.True(s.Zone.timeline!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(true, 3.0)]     // the clip's end event cuts the line short
+    [InlineData(false, 12.0)]   // a clip that runs out while a line is typed leaves it its time
+    public void The_scene_ends_with_the_clips_end_event_or_else_with_the_lines(bool endEvent, double endsAt)
+    {
+        using var s = new Scene(true, 3f, endEvent, new Dialogue("Mare", "Hello there!"));
+        Assert.True(s.Run.Host.RunUntil(() => s.Panel, 1f));
+        s.Run.RunGame(endsAt - 0.2);
+        Assert.True(s.Panel);
+        s.Run.RunGame(0.4);
+        Assert.False(s.Panel);
+        Assert.True(s.Controls);
+    }
+
+    [Fact]
+    public void A_clip_without_an_end_event_and_no_lines_typing_gives_the_horse_back_when_it_runs_out()
+    {
+        using var s = new Scene(true, 3f, false);
+        s.Zone.timeline!.Clip = new TimelineClip("Look", 3f);
+        Assert.True(s.Run.Host.RunUntil(() => !s.Controls, 1f));
+        s.Run.RunGame(3.1);
+        Assert.True(s.Controls);
+        Assert.False(s.Camera.ActiveSelf);
     }
 
     [Fact]
