@@ -64,22 +64,33 @@ public sealed class RouteFollower
     }
 
     /// <summary>
-    /// The level moved the horse to <paramref name="position"/> (a change of scene, a place after a pick-up): the rider
-    /// carries on from there toward the nearest point of the route still to come, never one already behind.
+    /// The level moved the horse to <paramref name="position"/> (a change of scene, a place after a pick-up, the
+    /// mission's own start): the rider carries on along the leg of the route still to come that the horse now stands
+    /// nearest, never one already behind. Legs about as near are taken in their order, so a horse set at the start of a
+    /// lap rides the lap, not the last leg that ends beside it.
     /// </summary>
     public void Resume(Vector2 position)
     {
         if (Finished) return;
         int best = target;
         float bestDist = float.MaxValue;
+        var a = from;
         for (int i = target; i < route.Length; i++)
         {
-            float d = Vector2.Distance(position, route[i].At);
-            if (d < bestDist) { bestDist = d; best = i; }
+            float d = DistanceToLeg(position, a, route[i].At);
+            if (d < bestDist - Reach) { bestDist = d; best = i; }
+            a = route[i].At;
         }
         from = position;
         target = best;
         nextJump = FindJump(target);
+    }
+
+    static float DistanceToLeg(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        float t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     int Next(int i) => i + 1 < route.Length ? i + 1 : loopFrom >= 0 ? loopFrom : -1;
