@@ -81,7 +81,11 @@ sealed class DesktopRun
             window.Draw(world);
             while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds) status |= Shoot(shots.Dequeue().File, world);
             gallery?.Frame(world, file => status |= Shoot(file, world));
-            if (gallery is { Done: true } && !closing) world.Platform.Quit();
+            if (gallery is { Done: true } && !closing && !world.Platform.QuitRequested)
+            {
+                if (gallery.Failure.Length > 0) { Console.Error.WriteLine($"Gallop: no gallery of the level: the autopilot stopped ({gallery.Failure})"); status = 1; }
+                world.Platform.Quit();
+            }
             GameWindow.Present();
             if (closing || world.Platform.QuitRequested) break;
             if (options.QuitAfter is { } q && world.Time.RealTime >= q) world.Platform.Quit();

@@ -1,4 +1,5 @@
 using Gallop.Engine.Scene;
+using Gallop.Game.Autopilot.Flow;
 using Gallop.Game.Level;
 
 namespace Gallop.Desktop;
@@ -7,7 +8,7 @@ namespace Gallop.Desktop;
 /// Pictures for a gallery of the levels, taken in the window while the autopilot plays: one of each level in play,
 /// a few seconds into its mission, and one every couple of seconds of its end scene, from its completion until the
 /// first screen after it. Files are named by the level's root object: M1L3-play.png, M1L3-end-1.png, HL1-end-2.png.
-/// With a level chosen on the command line, the game closes once that level's screens show.
+/// With a level chosen on the command line, the game closes once that level's screens show, or the autopilot stops.
 /// </summary>
 sealed class GalleryShots(string folder, bool oneLevel)
 {
@@ -18,16 +19,21 @@ sealed class GalleryShots(string folder, bool oneLevel)
     public const float EndFirst = 1.8f, EndEvery = 2f;
 
     gameplay? level;
+    FlowPilot? pilot;
     double riding, completedAt;
     int endShots;
     bool playShot;
 
-    /// <summary>The level whose screens ended the gallery of a single level.</summary>
+    /// <summary>The gallery of a single level is over: its screens show, or the autopilot stopped.</summary>
     public bool Done { get; private set; }
+    /// <summary>Why the autopilot stopped before the level's screens, or empty.</summary>
+    public string Failure => pilot?.Stopped ?? "";
 
     /// <summary>Takes the pictures due in this frame; call after the frame is drawn, before it is presented.</summary>
     public void Frame(World world, Action<string> save)
     {
+        pilot ??= world.Scenes.Find(FlowPilot.ObjectName)?.GetComponent<FlowPilot>();
+        if (oneLevel && Failure.Length > 0) Done = true;
         var g = gameplay.instance;
         if (!Component.Alive(g) || g!.ModeName.Length == 0) return;
         if (g != level) { level = g; riding = 0; playShot = false; endShots = 0; completedAt = -1; }
