@@ -5,15 +5,16 @@ using Gallop.Game.Level;
 namespace Gallop.Desktop;
 
 /// <summary>
-/// Pictures for a gallery of the levels, taken in the window while the autopilot plays: one of each level in play,
-/// a few seconds into its mission, and one every couple of seconds of its end scene, from its completion until the
-/// first screen after it. Files are named by the level's root object: M1L3-play.png, M1L3-end-1.png, HL1-end-2.png.
+/// Pictures for a gallery of the levels, taken in the window while the autopilot plays: of each level in play, a few
+/// seconds into its mission and then every few seconds until it is completed, and of its end scene every couple of
+/// seconds from its completion until the first screen after it. Files are named by the level's root object:
+/// M1L3-play-1.png, M1L3-end-1.png, HL1-end-2.png.
 /// With a level chosen on the command line, the game closes once that level's screens show, or the autopilot stops.
 /// </summary>
 sealed class GalleryShots(string folder, bool oneLevel)
 {
-    /// <summary>Game seconds of riding before the picture in play.</summary>
-    public const float PlaySeconds = 5f;
+    /// <summary>Game seconds of riding before the first picture in play, and between the next ones.</summary>
+    public const float PlayFirst = 5f, PlayEvery = 12f;
     /// <summary>Game seconds from the completion to the first picture of the end scene, and between its pictures:
     /// the second and third modes' scenes open after a second's fade to black.</summary>
     public const float EndFirst = 1.8f, EndEvery = 2f;
@@ -21,8 +22,7 @@ sealed class GalleryShots(string folder, bool oneLevel)
     gameplay? level;
     FlowPilot? pilot;
     double riding, completedAt;
-    int endShots;
-    bool playShot;
+    int playShots, endShots;
 
     /// <summary>The gallery of a single level is over: its screens show, or the autopilot stopped.</summary>
     public bool Done { get; private set; }
@@ -36,18 +36,18 @@ sealed class GalleryShots(string folder, bool oneLevel)
         if (oneLevel && Failure.Length > 0) Done = true;
         var g = gameplay.instance;
         if (!Component.Alive(g) || g!.ModeName.Length == 0) return;
-        if (g != level) { level = g; riding = 0; playShot = false; endShots = 0; completedAt = -1; }
+        if (g != level) { level = g; riding = 0; playShots = 0; endShots = 0; completedAt = -1; }
         var name = g.Level.Root;
         var s = g.Screens;
         bool screens = Shown(s.PreCompletePanel) || Shown(s.choicePanel) || Shown(s.LevelCompletePanel) || Shown(s.Mode1CompletePanel);
         if (!g.levelcompleted)
         {
             // In play: the mission under way, its controls up and the clock running.
-            if (playShot || !gameplay.mission_accepted || !Shown(s.ControlsPanel) || world.Time.TimeScale == 0f) return;
+            if (!gameplay.mission_accepted || !Shown(s.ControlsPanel) || world.Time.TimeScale == 0f) return;
             riding += world.Time.DeltaTime;
-            if (riding < PlaySeconds) return;
-            save(Path.Combine(folder, name + "-play.png"));
-            playShot = true;
+            if (riding < PlayFirst + playShots * PlayEvery) return;
+            playShots++;
+            save(Path.Combine(folder, $"{name}-play-{playShots}.png"));
             return;
         }
         if (completedAt < 0) completedAt = world.Time.Time;
