@@ -87,6 +87,7 @@ public class CampaignRestartTests(ITestOutputHelper output)
         Assert.Equal(0, run.PaidOutsideLevels);
     }
 
-    // A course is reached only from the offer after its level, which a restart does not bring back.
-    static bool CanCrashIn(LevelDefinition level) => !level.IsHurdle;
+    // A course is reached only from the offer after its level, which a restart does not bring back; past the last
+    // level the campaign goes round to the champion's first course, so a crash there has no level after it to check.
+    static bool CanCrashIn(LevelDefinition level) => !level.IsHurdle && level != CampaignPlan.Last;
 }
