@@ -42,8 +42,10 @@ sealed class GalleryShots(string folder, bool oneLevel)
         bool screens = Shown(s.PreCompletePanel) || Shown(s.choicePanel) || Shown(s.LevelCompletePanel) || Shown(s.Mode1CompletePanel);
         if (!g.levelcompleted)
         {
-            // In play: the mission under way, its controls up and the clock running.
-            if (!gameplay.mission_accepted || !Shown(s.ControlsPanel) || world.Time.TimeScale == 0f) return;
+            // In play: the mission under way (a course and the third mode have no ride to a marker first), its
+            // controls up and the clock running.
+            bool mission = gameplay.mission_accepted || g.HurdleLevel || g.modeSelected == 2;
+            if (!mission || !Shown(s.ControlsPanel) || world.Time.TimeScale == 0f) return;
             riding += world.Time.DeltaTime;
             if (riding < PlayFirst + playShots * PlayEvery) return;
             playShots++;
@@ -53,6 +55,8 @@ sealed class GalleryShots(string folder, bool oneLevel)
         if (completedAt < 0) completedAt = world.Time.Time;
         if (screens)
         {
+            // An end scene over before its first picture is due still gets one: the screens come at once.
+            if (endShots == 0) save(Path.Combine(folder, $"{name}-end-{++endShots}.png"));
             if (oneLevel) Done = true;
             return;
         }
