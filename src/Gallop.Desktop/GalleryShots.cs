@@ -14,7 +14,7 @@ namespace Gallop.Desktop;
 sealed class GalleryShots(string folder, bool oneLevel)
 {
     /// <summary>Game seconds of riding before the first picture in play, and between the next ones.</summary>
-    public const float PlayFirst = 5f, PlayEvery = 12f;
+    public const float PlayFirst = 3f, PlayEvery = 12f;
     /// <summary>Game seconds from the completion to the first picture of the end scene, and between its pictures:
     /// the second and third modes' scenes open after a second's fade to black.</summary>
     public const float EndFirst = 1.8f, EndEvery = 2f;
