@@ -92,6 +92,8 @@ internal sealed class ScriptedMoments(gameplay g)
                 if (at.DirL12M3 is { } run) g.Handling.TurnCamera(Engine.Scene.MathUtil.ToEuler(run.Rotation).Y);
                 g.PlayerCamDisable();
                 Hide(g.Screens.ControlsPanel);
+                // The training horses wait in their lanes beside the new place.
+                g.Cast.Stage3?.LineUpTrainers(at.DirL12M3);
                 g.Invoke(nameof(gameplay.CutSceneDisable), StagedViewSeconds);
                 break;
             case 14:

@@ -26,6 +26,7 @@ public static class LevelSceneBuilder
         var g = new gameplay();
         Player(g, world, horse, hud);
         Cameras(g, world, rig, hud, horse.Root.Transform);
+        Staging.Mode3StagingBuilder.Build(g, world, pieces);
         var s = g.Scenery;
         s.Pieces = pieces;
         s.L7cart = pieces.GameObject.Find("LevelProps/L7cart");

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Gallop.Engine.Physics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Timeline;
+using Gallop.Game.Level;
+using Gallop.Game.Presentation;
+
+namespace Gallop.Game.Scenes.LevelParts.Staging;
+
+/// <summary>
+/// Where "CHAMPION MODE"'s finishes are played: at the end scene it stands at the level's end point facing the way the
+/// horse rode in, takes the ending camera the level shows, the double and the horses that join it into its own frame,
+/// and plays the level's clip (<see cref="Mode3EndClips"/>). After the clip has posed them each frame it keeps every
+/// horse on the ground under it and the camera above it, looking at the clip's focus.
+/// </summary>
+public sealed class Mode3Stage : Behaviour
+{
+    const float CameraClearance = 0.7f;
+
+    public gameplay? Level;
+    public TimelinePlayer? Player;
+    /// <summary>The point the camera looks at (a child of the stage, moved by the clip).</summary>
+    public Transform? Focus;
+
+    readonly List<Transform> horses = new();
+    Transform? lens;
+
+    /// <summary>The clip playing, or last played.</summary>
+    public Mode3EndShot? Shot { get; private set; }
+
+    /// <summary>Plays level <paramref name="index"/>'s finish; the level controller has shown its camera and cast.</summary>
+    public void PlayEnd(int index)
+    {
+        var g = Level;
+        if (g == null || Player == null) return;
+        var point = SceneObjects.At(g.Scenery.ModeEndingPoint, index);
+        if (point == null) return;
+        float yaw = MathUtil.ToEuler(point.Rotation).Y;
+        Transform.SetPositionAndRotation(point.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad));
+        var shot = Mode3EndClips.For(index);
+        Shot = shot;
+        horses.Clear();
+        var cast = g.Cast;
+        lens = Take(Mode3EndClips.Cam, g.Cameras.Camera(shot.Camera), horse: false);
+        if (lens?.GameObject.GetComponent<EndCamera>() is { } fixedCamera) fixedCamera.Enabled = false;
+        Take(Mode3EndClips.Double, cast.EndingCutSceneHorseAnim?.GameObject);
+        Take(Mode3EndClips.Horse1, cast.Mode3EndHorse1);
+        Take(Mode3EndClips.Horse2, cast.Mode3EndHorse2);
+        var trainers = new[] { cast.M3L11H0, cast.M3L11H1, cast.M3L11H2 };
+        for (int i = 0; i < trainers.Length; i++)
+            Take(Mode3EndClips.Trainers[i], index == CreatureParts.CreatureSets.Training ? trainers[i]?.GameObject : null);
+        Player.Play(shot.Clip);
+    }
+
+    /// <summary>
+    /// Level 11's training run starts on the last straight, far from where the training horses stood: they are set in
+    /// their lanes beside <paramref name="place"/>, facing its way, and run on from the next point of their lanes; the
+    /// staged view of the change is given them to play with.
+    /// </summary>
+    public void LineUpTrainers(Transform? place)
+    {
+        var g = Level;
+        if (g == null || place == null) return;
+        var s = g.Scenery;
+        var trainers = new[] { s.M3L12H0, s.M3L12H1, s.M3L12H2 };
+        var view = s.M3Cutecene?.GetComponent<TimelinePlayer>();
+        var fwd = place.Forward with { Y = 0 };
+        fwd = fwd.LengthSquared() > 1e-6f ? Vector3.Normalize(fwd) : Vector3.UnitZ;
+        var right = new Vector3(fwd.Z, 0, -fwd.X);
+        for (int i = 0; i < trainers.Length; i++)
+        {
+            var horse = trainers[i]?.GameObject;
+            view?.Bind(Mode3SceneClips.Trainers[i], horse);
+            if (horse == null) continue;
+            var at = place.Position + right * Mode3SceneClips.TrainingLanes[i];
+            horse.Transform.SetPositionAndRotation(at, MathUtil.LookRotation(fwd, Vector3.UnitY));
+            if (horse.GetComponent<Actors.GroundFollow>() is { } ground) ground.Settle();
+            if (horse.GetComponent<Actors.PacedRunner>() is { } run)
+            {
+                // The first point of its lane ahead of it.
+                int next = run.Waypoints.FindIndex(w => Vector3.Dot(w.Position - at, fwd) > 1f);
+                run.CurrentWaypointIndex = next < 0 ? run.Waypoints.Count : next;
+            }
+        }
+    }
+
+    /// <summary>Binds <paramref name="go"/> to the clip's <paramref name="target"/> in the stage's frame.</summary>
+    Transform? Take(string target, GameObject? go, bool horse = true)
+    {
+        Player!.Bind(target, go);
+        if (!GameObject.Alive(go)) return null;
+        go!.Transform.SetParent(Transform, keepWorld: true);
+        if (horse) horses.Add(go.Transform);
+        return go.Transform;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Shot == null) return;
+        var physics = World.Physics;
+        foreach (var h in horses)
+        {
+            var p = h.Position;
+            if (physics.TryGroundHeight(p.X, p.Z, out var ground, p.Y + 4f, Layers.Mask(Layers.Ground))) h.Position = p with { Y = ground.Point.Y };
+        }
+        if (lens == null || Focus == null) return;
+        var at = lens.Position;
+        // Out of the ground, and out of anything low it would pass through (a hay rack, a fence).
+        if (physics.TryGroundHeight(at.X, at.Z, out var under, at.Y + 3f) && at.Y < under.Point.Y + CameraClearance)
+        {
+            lens.Position = at with { Y = under.Point.Y + CameraClearance };
+            lens.LookAt(Focus.Position);
+        }
+    }
+}
