@@ -43,12 +43,15 @@ public static class Mode3EndClips
     static TimelineClip WalksIn(this TimelineClip c, float from, float seconds) =>
         c.Move(Double, K(0f, 0, 0, -from), K(seconds, 0, 0, 0)).Turn(Double, Yaw(0f, 0f));
 
-    /// <summary>The two horses cantering up from behind to stand either side of the double, turned in toward it.</summary>
+    /// <summary>The two horses galloping up from behind to stand either side of the double, turned in toward it, and
+    /// rearing with it.</summary>
     static TimelineClip Flanked(this TimelineClip c, float start) => c
-        .Move(Horse1, K(start, -3.2f, 0, -14f), K(start + 2f, -3.2f, 0, -1f))
-        .Turn(Horse1, Yaw(start + 1.6f, 0f), Yaw(start + 2.4f, 20f))
-        .Move(Horse2, K(start + 0.3f, 3.2f, 0, -16f), K(start + 2.5f, 3.2f, 0, -1f))
-        .Turn(Horse2, Yaw(start + 1.9f, 0f), Yaw(start + 2.7f, -20f));
+        .Move(Horse1, K(start, -3.2f, 0, -13f), K(start + 1.6f, -3.2f, 0, -1f))
+        .Turn(Horse1, Yaw(start + 1.3f, 0f), Yaw(start + 1.9f, 20f))
+        .Bool(Horse1, AnimalAnimator.Celebrate, Key.At(start + 1.8f, true))
+        .Move(Horse2, K(start + 0.2f, 3.2f, 0, -14f), K(start + 1.9f, 3.2f, 0, -1f))
+        .Turn(Horse2, Yaw(start + 1.6f, 0f), Yaw(start + 2.2f, -20f))
+        .Bool(Horse2, AnimalAnimator.Celebrate, Key.At(start + 2.1f, true));
 
     /// <summary>The usual finish, 3 s: the double rears where it stopped; the camera takes one of four moves, on either
     /// side, so that levels one after another end differently.</summary>

@@ -33,18 +33,19 @@ public static class Mode3SceneClips
             .Move(Focus, Key.At(0f, Ahead(25f, 1f)), Key.At(seconds * 0.65f, Ahead(75f, 1f)), Key.At(seconds, place + up * LookHeight));
     }
 
-    /// <summary>Level 11: across the front of the training horses waiting in their lanes, round their outside and in
+    /// <summary>Level 11: the training horses waiting in their lanes, seen from in front, then over their left and in
     /// behind the player's place; each shakes its head in turn.</summary>
     public static TimelineClip TrainingLine(Vector3 place, float heading, float seconds)
     {
         var fwd = Dir(heading);
         var right = new Vector3(fwd.Z, 0, -fwd.X);
         var up = Vector3.UnitY;
+        // The middle of the row: the player's lane and the three beside it.
+        var row = place + right * 1.75f;
         return new TimelineClip("Mode3TrainingLine", seconds).LookAt(Lens, Focus)
-            .Move(Lens, Key.At(0f, place + fwd * 10f - right * 3f + up * 1.2f), Key.At(seconds * 0.5f, place + fwd * 7f + right * 9f + up * 1.6f),
-                Key.At(seconds * 0.78f, place - fwd * 1.5f + right * 11.5f + up * 2.2f), Key.At(seconds, Behind(place, fwd)))
-            .Move(Focus, Key.At(0f, place + right * 1.5f + up * 1.2f), Key.At(seconds * 0.5f, place + right * 3.5f + up * 1.3f),
-                Key.At(seconds, place + fwd * 2f + up * LookHeight))
+            .Move(Lens, Key.At(0f, row + fwd * 12f + up * 1.4f), Key.At(seconds * 0.5f, row + fwd * 9f - right * 4f + up * 2.2f),
+                Key.At(seconds * 0.8f, place + fwd * 1f - right * 6f + up * 3.6f), Key.At(seconds, Behind(place, fwd)))
+            .Move(Focus, Key.At(0f, row + up * 1.3f), Key.At(seconds * 0.5f, row + up * 1.3f), Key.At(seconds, place + fwd * 2f + up * LookHeight))
             .Trigger(Trainers[0], Actors.AnimalAnimator.HeadShake, seconds * 0.2f)
             .Trigger(Trainers[1], Actors.AnimalAnimator.HeadShake, seconds * 0.35f)
             .Trigger(Trainers[2], Actors.AnimalAnimator.HeadShake, seconds * 0.5f);

@@ -54,8 +54,8 @@ public sealed class Mode3Stage : Behaviour
 
     /// <summary>
     /// Level 11's training run starts on the last straight, far from where the training horses stood: they are set in
-    /// their lanes beside <paramref name="place"/>, facing its way, and run on from the next point of their lanes; the
-    /// staged view of the change is given them to play with.
+    /// their lanes beside <paramref name="place"/>, facing its way, standing until the training starts, and run on from
+    /// the next point of their lanes; the staged view of the change is given them to play with.
     /// </summary>
     public void LineUpTrainers(Transform? place)
     {
@@ -72,6 +72,8 @@ public sealed class Mode3Stage : Behaviour
             var horse = trainers[i]?.GameObject;
             view?.Bind(Mode3SceneClips.Trainers[i], horse);
             if (horse == null) continue;
+            // They wait, standing, until the training starts.
+            trainers[i]!.SetBool(Actors.AnimalAnimator.Idle, true);
             var at = place.Position + right * Mode3SceneClips.TrainingLanes[i];
             horse.Transform.SetPositionAndRotation(at, MathUtil.LookRotation(fwd, Vector3.UnitY));
             if (horse.GetComponent<Actors.GroundFollow>() is { } ground) ground.Settle();
