@@ -80,6 +80,7 @@ public sealed class Mode3Stage : Behaviour
             if (horse.GetComponent<Actors.PacedRunner>() is { } run)
             {
                 // The first point of its lane ahead of it.
+                run.Halt();
                 int next = run.Waypoints.FindIndex(w => Vector3.Dot(w.Position - at, fwd) > 1f);
                 run.CurrentWaypointIndex = next < 0 ? run.Waypoints.Count : next;
             }

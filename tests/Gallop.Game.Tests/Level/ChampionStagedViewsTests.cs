@@ -1,0 +1,93 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Game.Level;
+using Gallop.Game.Scenes.LevelParts.Staging;
+
+namespace Gallop.Game.Tests.Level;
+
+/// <summary>"CHAMPION MODE"'s staged views inside its levels: level 14's opening and the changes of scene of levels 9 and
+/// 11 are drawn by their own moving camera, which hands over to the player's camera where it stands.</summary>
+public class ChampionStagedViewsTests
+{
+    static Camera? Drawing(World world)
+    {
+        Camera? top = null;
+        world.Lifecycle.ForEach<Camera>(c => { if (c.IsActiveAndEnabled && (top == null || c.Depth >= top.Depth)) top = c; });
+        return top;
+    }
+
+    /// <summary>Runs while <paramref name="view"/>'s lens draws, until the controls come back; the lens's path and where
+    /// the player's camera stands then.</summary>
+    static (List<Vector3> Path, Vector3 Player) Watch(LevelRun r, GameObject view, float seconds)
+    {
+        var lens = view.Transform.Find(Mode3SceneClips.Lens)!.GameObject.GetComponent<Camera>()!;
+        var path = new List<Vector3>();
+        bool back = r.Host.RunUntil(() =>
+        {
+            if (r.Shown(r.G.Screens.ControlsPanel)) return true;
+            Assert.Same(lens, Drawing(r.World));
+            path.Add(lens.Transform.Position);
+            return false;
+        }, seconds + 1f, 1f / 30f);
+        Assert.True(back, "the controls never came back");
+        r.RunGame(0.1);
+        return (path, Drawing(r.World)!.Transform.Position);
+    }
+
+    static void AssertMovesAndHandsOver((List<Vector3> Path, Vector3 Player) seen, float seconds)
+    {
+        Assert.InRange(seen.Path.Count / 30f, seconds - 0.2f, seconds + 0.2f);
+        float travelled = seen.Path.Zip(seen.Path.Skip(1), Vector3.Distance).Sum();
+        Assert.True(travelled > 10f, $"the view moved only {travelled:0.0} m");
+        Assert.True(Vector3.Distance(seen.Path[^1], seen.Player) < 2f,
+            $"the view ends at {seen.Path[^1]}, the player's camera takes over at {seen.Player}");
+    }
+
+    [Fact]
+    public void Level_fourteen_opens_on_a_moving_view_of_the_track_that_ends_behind_the_horse()
+    {
+        using var r = LevelRun.Start(LevelTable.Level(2, 14));
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        AssertMovesAndHandsOver(Watch(r, r.G.Scenery.M3L15startCutscene!, 7f), 7f);
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void A_change_of_scene_is_a_moving_view_of_what_comes_next_ending_behind_the_horses_new_place(int index)
+    {
+        using var r = LevelRun.Start(LevelTable.Level(2, index));
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        Assert.True(r.Host.RunUntil(() => r.Shown(r.G.Screens.ControlsPanel), 2f));
+        var view = index == 9 ? r.G.Scenery.M3L10Cutecene! : r.G.Scenery.M3Cutecene!;
+        r.Driver.Ride(r.Level.Layout);
+        Assert.True(r.Host.RunUntil(() => view.ActiveInHierarchy, 120f, 1f / 30f), "the scene never changed");
+        var seen = Watch(r, view, ScriptedMoments.StagedViewSeconds);
+        AssertMovesAndHandsOver(seen, ScriptedMoments.StagedViewSeconds);
+    }
+
+    [Fact]
+    public void On_the_training_level_the_training_horses_wait_standing_in_their_lanes_beside_the_new_place()
+    {
+        using var r = LevelRun.Start(RidingLevels.Training);
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        r.Driver.Ride(r.Level.Layout);
+        var s = r.G.Scenery;
+        Assert.True(r.Host.RunUntil(() => s.M3Cutecene!.ActiveInHierarchy, 120f, 1f / 30f), "the scene never changed");
+        r.RunGame(ScriptedMoments.StagedViewSeconds - 0.5);
+        var place = r.G.Placements.DirL12M3!;
+        var right = Vector3.Cross(Vector3.UnitY, place.Forward);
+        var trainers = new[] { s.M3L12H0!, s.M3L12H1!, s.M3L12H2! };
+        for (int i = 0; i < 3; i++)
+        {
+            var off = trainers[i].Transform.Position - place.Position;
+            Assert.Equal(Mode3SceneClips.TrainingLanes[i], Vector3.Dot(off, right), 0.5f);
+            Assert.InRange(Vector3.Dot(off, place.Forward), -1f, 1f);
+            Assert.True(trainers[i].GetBool("idle"));
+        }
+    }
+}
