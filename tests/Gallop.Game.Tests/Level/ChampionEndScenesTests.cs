@@ -12,14 +12,6 @@ namespace Gallop.Game.Tests.Level;
 /// level opens, and that the staged horses stand on the ground in front of the camera.</summary>
 public class ChampionEndScenesTests(ITestOutputHelper output)
 {
-    /// <summary>The camera drawn last (on top): the highest depth among the shown cameras, the later one on a tie.</summary>
-    static Camera? Drawing(World world)
-    {
-        Camera? top = null;
-        world.Lifecycle.ForEach<Camera>(c => { if (c.IsActiveAndEnabled && (top == null || c.Depth >= top.Depth)) top = c; });
-        return top;
-    }
-
     /// <summary>The level with its mission started and its opening (if any) played.</summary>
     static LevelRun Riding(int index)
     {
@@ -57,9 +49,9 @@ public class ChampionEndScenesTests(ITestOutputHelper output)
         bool done = r.Host.RunUntil(() =>
         {
             double t = r.World.Time.Time - start;
-            string drawing = Drawing(r.World)?.GameObject.Name ?? "none";
+            string drawing = CameraSelection.Drawing(r.World)?.GameObject.Name ?? "none";
             if (steps.Count == 0 || steps[^1].Camera != drawing) steps.Add((t, drawing));
-            if (drawing == camera) moves.Add(Drawing(r.World)!.Transform.Position);
+            if (drawing == camera) moves.Add(CameraSelection.Drawing(r.World)!.Transform.Position);
             if (unlocked < 0 && r.Int(PrefKeys.UnlockLevel3) == index + 1) unlocked = t;
             if (screens < 0 && r.Shown(g.Screens.PreCompletePanel)) screens = t;
             return screens >= 0;

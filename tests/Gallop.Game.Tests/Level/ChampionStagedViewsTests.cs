@@ -10,13 +10,6 @@ namespace Gallop.Game.Tests.Level;
 /// 11 are drawn by their own moving camera, which hands over to the player's camera where it stands.</summary>
 public class ChampionStagedViewsTests
 {
-    static Camera? Drawing(World world)
-    {
-        Camera? top = null;
-        world.Lifecycle.ForEach<Camera>(c => { if (c.IsActiveAndEnabled && (top == null || c.Depth >= top.Depth)) top = c; });
-        return top;
-    }
-
     /// <summary>Runs while <paramref name="view"/>'s lens draws, until the controls come back; the lens's path and where
     /// the player's camera stands then.</summary>
     static (List<Vector3> Path, Vector3 Player) Watch(LevelRun r, GameObject view, float seconds)
@@ -26,13 +19,13 @@ public class ChampionStagedViewsTests
         bool back = r.Host.RunUntil(() =>
         {
             if (r.Shown(r.G.Screens.ControlsPanel)) return true;
-            Assert.Same(lens, Drawing(r.World));
+            Assert.Same(lens, CameraSelection.Drawing(r.World));
             path.Add(lens.Transform.Position);
             return false;
         }, seconds + 1f, 1f / 30f);
         Assert.True(back, "the controls never came back");
         r.RunGame(0.1);
-        return (path, Drawing(r.World)!.Transform.Position);
+        return (path, CameraSelection.Drawing(r.World)!.Transform.Position);
     }
 
     static void AssertMovesAndHandsOver((List<Vector3> Path, Vector3 Player) seen, float seconds)

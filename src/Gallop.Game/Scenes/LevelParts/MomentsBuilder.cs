@@ -171,7 +171,7 @@ public static class MomentsBuilder
                     // The training run is ridden forward only: the new place is the start of the last straight to the finish.
                     at.DirL12M3 = FinalStraight(pieces.World, root, level, "DirL12M3");
                     s.M3Cutecene = Staging.Mode3StagingBuilder.View(pieces.World, root, "M3Cutecene", Staging.Mode3SceneClips.TrainingLine(
-                        at.DirL12M3.Position, MathUtil.ToEuler(at.DirL12M3.Rotation).Y, ScriptedMoments.StagedViewSeconds));
+                        at.DirL12M3.Position, MathUtil.ToEuler(at.DirL12M3.Rotation).Y, ScriptedMoments.StagedViewSeconds), actors: Staging.Mode3SceneClips.Trainers);
                     pc.enableList.Add(s.M3Cutecene);
                     break;
                 case 15:

@@ -39,15 +39,17 @@ public static class Mode3StagingBuilder
     }
 
     /// <summary>A staged view: a camera that draws over the play views, moved by <paramref name="clip"/> from the moment
-    /// the view is shown. The clip's positions are the world's, so the view's object stands at the origin.</summary>
-    public static GameObject View(World world, Transform parent, string name, TimelineClip clip, bool shown = false)
+    /// the view is shown. The clip's positions are the world's, so the view's object stands at the origin. The
+    /// <paramref name="actors"/> it moves are bound when the view's moment comes (until then they are left alone).</summary>
+    public static GameObject View(World world, Transform parent, string name, TimelineClip clip, bool shown = false, params string[] actors)
     {
         var go = world.Create(name, parent);
         go.Transform.SetPositionAndRotation(Vector3.Zero, Quaternion.Identity);
         var lens = world.Create(Mode3SceneClips.Lens, go.Transform);
-        lens.AddComponent(new Camera { Depth = LevelCamerasBuilder.EndDepth, FieldOfView = 50f, FarClip = 400f });
+        lens.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
         world.Create(Mode3SceneClips.Focus, go.Transform);
-        go.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
+        var player = go.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
+        foreach (var actor in actors) player.Bind(actor, null);
         go.SetActive(shown);
         return go;
     }
