@@ -7,12 +7,12 @@ using Gallop.Game.Scenes.LevelParts.Staging;
 namespace Gallop.Game.Tests.Level;
 
 /// <summary>"CHAMPION MODE"'s staged views inside its levels: level 14's opening and the changes of scene of levels 9 and
-/// 11 are drawn by their own moving camera, which hands over to the player's camera where it stands.</summary>
+/// 11 are drawn by their own moving camera; the opening's and the training's end where the player's camera takes over.</summary>
 public class ChampionStagedViewsTests
 {
     /// <summary>Runs while <paramref name="view"/>'s lens draws, until the controls come back; the lens's path and where
     /// the player's camera stands then.</summary>
-    static (List<Vector3> Path, Vector3 Player) Watch(LevelRun r, GameObject view, float seconds)
+    static (List<Vector3> Path, Vector3 Player) Watch(LevelRun r, GameObject view, float seconds, Action? each = null)
     {
         var lens = view.Transform.Find(Mode3SceneClips.Lens)!.GameObject.GetComponent<Camera>()!;
         var path = new List<Vector3>();
@@ -21,6 +21,7 @@ public class ChampionStagedViewsTests
             if (r.Shown(r.G.Screens.ControlsPanel)) return true;
             Assert.Same(lens, CameraSelection.Drawing(r.World));
             path.Add(lens.Transform.Position);
+            each?.Invoke();
             return false;
         }, seconds + 1f, 1f / 30f);
         Assert.True(back, "the controls never came back");
@@ -28,11 +29,16 @@ public class ChampionStagedViewsTests
         return (path, CameraSelection.Drawing(r.World)!.Transform.Position);
     }
 
-    static void AssertMovesAndHandsOver((List<Vector3> Path, Vector3 Player) seen, float seconds)
+    static void AssertMoves((List<Vector3> Path, Vector3 Player) seen, float seconds)
     {
         Assert.InRange(seen.Path.Count / 30f, seconds - 0.2f, seconds + 0.2f);
         float travelled = seen.Path.Zip(seen.Path.Skip(1), Vector3.Distance).Sum();
         Assert.True(travelled > 10f, $"the view moved only {travelled:0.0} m");
+    }
+
+    static void AssertMovesAndHandsOver((List<Vector3> Path, Vector3 Player) seen, float seconds)
+    {
+        AssertMoves(seen, seconds);
         Assert.True(Vector3.Distance(seen.Path[^1], seen.Player) < 2f,
             $"the view ends at {seen.Path[^1]}, the player's camera takes over at {seen.Player}");
     }
@@ -49,7 +55,7 @@ public class ChampionStagedViewsTests
     [Theory]
     [InlineData(9)]
     [InlineData(11)]
-    public void A_change_of_scene_is_a_moving_view_of_what_comes_next_ending_behind_the_horses_new_place(int index)
+    public void A_change_of_scene_is_a_moving_view_of_what_comes_next(int index)
     {
         using var r = LevelRun.Start(LevelTable.Level(2, index));
         r.ReachObjective();
@@ -58,8 +64,20 @@ public class ChampionStagedViewsTests
         var view = index == 9 ? r.G.Scenery.M3L10Cutecene! : r.G.Scenery.M3Cutecene!;
         r.Driver.Ride(r.Level.Layout);
         Assert.True(r.Host.RunUntil(() => view.ActiveInHierarchy, 120f, 1f / 30f), "the scene never changed");
-        var seen = Watch(r, view, ScriptedMoments.StagedViewSeconds);
-        AssertMovesAndHandsOver(seen, ScriptedMoments.StagedViewSeconds);
+        var lens = view.Transform.Find(Mode3SceneClips.Lens)!;
+        var looks = new List<Vector3>();
+        void Look() { if (view.ActiveInHierarchy) looks.Add(lens.Forward); }
+        var seen = Watch(r, view, ScriptedMoments.StagedViewSeconds, Look);
+        if (index == RidingLevels.Training.Index)
+        {
+            AssertMovesAndHandsOver(seen, ScriptedMoments.StagedViewSeconds);
+            return;
+        }
+        // Level 9 flies on over the way ahead, looking along it, and the player's camera cuts in behind the horse.
+        AssertMoves(seen, ScriptedMoments.StagedViewSeconds);
+        var place = r.G.Placements.DirL10M3!.Position;
+        Assert.True(Vector3.Distance(seen.Path[^1], place) > 25f, $"the flight ends {Vector3.Distance(seen.Path[^1], place):0} m from the place");
+        Assert.True(Vector3.Dot(looks[^1], Vector3.Normalize(seen.Path[^1] - place)) > 0.5f, "the flight ends looking back");
     }
 
     [Fact]

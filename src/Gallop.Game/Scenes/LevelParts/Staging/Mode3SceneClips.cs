@@ -6,9 +6,9 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 
 /// <summary>
 /// The staged views inside "CHAMPION MODE"'s levels, as clips laid out on the level's own route (world positions): the
-/// flight over the new way ahead and back when level 9 moves the horse on, the row of training horses waiting on the last
-/// straight of level 11, and level 14's opening over the track the cart leads along. Each ends where the player's
-/// camera takes over: behind the horse's place, looking along its way.
+/// flight over the new way ahead when level 9 moves the horse on, the row of training horses waiting on the last
+/// straight of level 11, and level 14's opening over the track the cart leads along. The opening and the training view end
+/// where the player's camera takes over: behind the horse's place, looking along its way.
 /// </summary>
 public static class Mode3SceneClips
 {
@@ -20,8 +20,8 @@ public static class Mode3SceneClips
     // Where the player's camera sits when the controls come back: behind and above the horse, looking over it.
     const float BehindRadius = 5.2f, BehindHeight = 1.3f, LookHeight = 1.7f;
 
-    /// <summary>Level 9: from behind the new place up over the way ahead, then back along it, looking at the place,
-    /// down to behind it.</summary>
+    /// <summary>Level 9: from behind the new place (the horse is away meanwhile) up over the way ahead and on along it,
+    /// looking where the ride goes next; the player's camera then cuts in behind the horse.</summary>
     public static TimelineClip WayAhead(LevelLayout layout, Vector3 place, float heading, float seconds)
     {
         var fwd = Dir(heading);
@@ -29,10 +29,8 @@ public static class Mode3SceneClips
         var flat = new Vector2(place.X, place.Z);
         Vector3 Ahead(float metres, float height) => Ground(AlongFrom(layout, flat, metres)) + up * height;
         return new TimelineClip("Mode3WayAhead", seconds).LookAt(Lens, Focus)
-            .Move(Lens, Key.At(0f, place - fwd * 6f + up * 4f), Key.At(seconds * 0.45f, Ahead(30f, 9f)),
-                Key.At(seconds * 0.72f, Ahead(20f, 6.5f)), Key.At(seconds, Behind(place, fwd)))
-            .Move(Focus, Key.At(0f, Ahead(25f, 1f)), Key.At(seconds * 0.45f, Ahead(70f, 1f)), Key.At(seconds * 0.72f, place + up * LookHeight),
-                Key.At(seconds, place + fwd * 2f + up * LookHeight));
+            .Move(Lens, Key.At(0f, place - fwd * 6f + up * 3f), Key.At(seconds * 0.4f, Ahead(18f, 8f)), Key.At(seconds, Ahead(48f, 12f)))
+            .Move(Focus, Key.At(0f, Ahead(20f, 1f)), Key.At(seconds * 0.4f, Ahead(60f, 1f)), Key.At(seconds, Ahead(110f, 1f)));
     }
 
     /// <summary>Level 11: the training horses waiting in their lanes, seen from in front, then over their left and in
