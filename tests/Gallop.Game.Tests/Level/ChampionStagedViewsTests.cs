@@ -81,6 +81,29 @@ public class ChampionStagedViewsTests
     }
 
     [Fact]
+    public void Moved_on_to_the_great_track_the_camera_swings_in_from_the_side_to_behind_the_horse()
+    {
+        using var r = LevelRun.Start(LevelTable.Level(2, 15));
+        r.ReachObjective();
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        r.Driver.Ride(r.Level.Layout);
+        var zone = r.Host.Get(r.Level.Root).Transform.Find("SceneChange")!.GameObject;
+        Assert.True(r.Host.RunUntil(() => !zone.ActiveSelf, 120f, 1f / 30f), "the scene never changed");
+        var rig = r.G.Cameras.freeLookRig!;
+        var orbits = new List<float>();
+        r.Host.RunUntil(() =>
+        {
+            orbits.Add(rig.XAxisValue);
+            return false;
+        }, ScriptedMoments.RevealSeconds + 0.5f, 1f / 30f);
+        // It ends on the orbit the new place set (looking along the level's angle), having come a swing's width round.
+        var place = r.G.Placements.DirL16M3!;
+        Assert.Equal(LevelLayout.CameraOrbit(ScriptedMoments.GreatTrackAngle, MathUtil.ToEuler(place.Rotation).Y), orbits[^1], 0.01f);
+        Assert.Equal(ScriptedMoments.RevealTurn, orbits[0] - orbits[^1], 1f);
+        Assert.True(orbits.Zip(orbits.Skip(1)).All(p => p.Second <= p.First + 1e-3f), "the swing went back and forth");
+    }
+
+    [Fact]
     public void On_the_training_level_the_training_horses_wait_standing_in_their_lanes_beside_the_new_place()
     {
         using var r = LevelRun.Start(RidingLevels.Training);

@@ -103,6 +103,7 @@ public sealed class Mode3Stage : Behaviour
         var physics = World.Physics;
         foreach (var h in horses)
         {
+            if (!h.GameObject.ActiveInHierarchy) continue;
             var p = h.Position;
             if (physics.TryGroundHeight(p.X, p.Z, out var ground, p.Y + 4f, Layers.Mask(Layers.Ground))) h.Position = p with { Y = ground.Point.Y };
         }
