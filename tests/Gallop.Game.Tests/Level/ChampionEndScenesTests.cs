@@ -92,13 +92,13 @@ public class ChampionEndScenesTests(ITestOutputHelper output)
             .Where(h => h.ActiveInHierarchy).ToList();
         Assert.NotEmpty(cast);
         float seconds = Mode3EndClips.SecondsOf(index);
+        var touching = new List<Engine.Physics.Collider>();
         for (double t = 0; t < seconds - 0.1; t += 0.5)
         {
             r.RunGame(0.5, 1f / 30f);
             var cam = lens.Transform;
             float under = physics.GroundHeight(cam.Position.X, cam.Position.Z);
-            physics.TryGroundHeight(cam.Position.X, cam.Position.Z, out var hit);
-            Assert.True(cam.Position.Y > under + 0.5f, $"level {index} at {t:0.0} s: the camera is in the ground {hit.Collider?.GameObject.Name} {cam.Position} {under}");
+            Assert.True(cam.Position.Y > under + 0.5f, $"level {index} at {t:0.0} s: the camera is in the ground");
             // The double is in the picture throughout; the horses that come to it, once they are there.
             foreach (var h in cast.Where(h => h.ActiveInHierarchy && (h == cast[0] || t >= seconds - 1.2)))
             {
@@ -109,9 +109,16 @@ public class ChampionEndScenesTests(ITestOutputHelper output)
                 Assert.True(ahead > MathF.Cos(35f * MathUtil.Deg2Rad) || to.Length() > 20f && ahead > 0.5f,
                     $"level {index} at {t:0.0} s: {h.Name} is out of the picture ({ahead:0.00})");
                 Assert.True(to.Length() < 30f, $"level {index} at {t:0.0} s: {h.Name} is {to.Length():0} m away");
+                // Where they come to rest nothing solid stands in them (a bale, a fence).
+                if (t < seconds - 1.2) continue;
+                touching.Clear();
+                physics.OverlapSphere(p + new Vector3(0, 1.1f, 0), 0.9f, touching, Solid);
+                Assert.True(touching.Count == 0, $"level {index}: {h.Name} stands in {string.Join(", ", touching.Select(c => c.GameObject.Name))}");
             }
         }
     }
+
+    static readonly int Solid = Engine.Physics.Layers.Mask(Engine.Physics.Layers.Default) | Engine.Physics.Layers.Mask(Engine.Physics.Layers.Obstacle);
 
     [Fact]
     public void Confetti_falls_round_the_double_a_few_dozen_flakes_at_a_time()

@@ -120,7 +120,7 @@ public static class Mode3EndClips
         .Move(Cam, K(0, 0.5f, 8.5f, 9f), K(3, 2f, 2f, 5.5f))
         .Move(Focus, K(0, 0, 0.6f, 0), K(3, 0, 1.3f, 0));
 
-    /// <summary>Every place a clip puts a horse, for checking they stand on the ground: (target, stage position).</summary>
-    public static IEnumerable<(string Target, Vector3 At)> HorsePlaces(TimelineClip clip) =>
-        clip.Tracks.OfType<MoveTrack>().Where(t => t.Target != Cam && t.Target != Focus).SelectMany(t => t.Keys.Select(k => (t.Target, k.Value)));
+    /// <summary>Where a clip brings each horse to rest, in the stage's frame.</summary>
+    public static IEnumerable<(string Target, Vector3 At)> RestPlaces(TimelineClip clip) =>
+        clip.Tracks.OfType<MoveTrack>().Where(t => t.Target != Cam && t.Target != Focus).Select(t => (t.Target, t.Keys[^1].Value));
 }

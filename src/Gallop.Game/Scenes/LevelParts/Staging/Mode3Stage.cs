@@ -36,11 +36,17 @@ public sealed class Mode3Stage : Behaviour
         var point = SceneObjects.At(g.Scenery.ModeEndingPoint, index);
         if (point == null) return;
         float yaw = MathUtil.ToEuler(point.Rotation).Y;
-        Transform.SetPositionAndRotation(point.Position, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad));
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
         var shot = Mode3EndClips.For(index);
         Shot = shot;
         horses.Clear();
         var cast = g.Cast;
+        var actors = new Dictionary<string, GameObject?>
+        {
+            [Mode3EndClips.Double] = cast.EndingCutSceneHorseAnim?.GameObject,
+            [Mode3EndClips.Horse1] = cast.Mode3EndHorse1, [Mode3EndClips.Horse2] = cast.Mode3EndHorse2,
+        };
+        Transform.SetPositionAndRotation(ClearSpot(point.Position, turn, shot.Clip, actors), turn);
         lens = Take(Mode3EndClips.Cam, g.Cameras.Camera(shot.Camera), horse: false);
         if (lens?.GameObject.GetComponent<EndCamera>() is { } fixedCamera) fixedCamera.Enabled = false;
         Take(Mode3EndClips.Double, cast.EndingCutSceneHorseAnim?.GameObject);
@@ -85,6 +91,34 @@ public sealed class Mode3Stage : Behaviour
                 run.CurrentWaypointIndex = next < 0 ? run.Waypoints.Count : next;
             }
         }
+    }
+
+    // Where to stand the stage: at the end point, or a few steps from it where a bale or a fence would stand in the
+    // way of a horse where it comes to rest (the picture is black as the stage is set, so nobody sees it move).
+    static readonly Vector3[] Steps = { Vector3.Zero, new(-3f, 0, 0), new(3f, 0, 0), new(0, 0, 3f), new(-3f, 0, 3f), new(3f, 0, 3f), new(0, 0, -3f), new(-5f, 0, 0), new(5f, 0, 0) };
+    readonly List<Collider> touching = new();
+
+    Vector3 ClearSpot(Vector3 end, Quaternion turn, TimelineClip clip, Dictionary<string, GameObject?> actors)
+    {
+        var rests = Mode3EndClips.RestPlaces(clip).Where(r => actors.TryGetValue(r.Target, out var go) && go is { ActiveInHierarchy: true })
+            .Select(r => r.At).ToList();
+        var physics = World.Physics;
+        foreach (var step in Steps)
+        {
+            var at = end + Vector3.Transform(step, turn);
+            if (!rests.Any(r => Blocked(at + Vector3.Transform(r, turn)))) return OnGround(at);
+        }
+        return end;
+
+        bool Blocked(Vector3 p)
+        {
+            touching.Clear();
+            var ground = OnGround(p);
+            return physics.OverlapSphere(ground + new Vector3(0, 1.1f, 0), 0.9f, touching, Layers.Mask(Layers.Default) | Layers.Mask(Layers.Obstacle)) > 0;
+        }
+
+        Vector3 OnGround(Vector3 p) =>
+            physics.TryGroundHeight(p.X, p.Z, out var hit, p.Y + 4f, Layers.Mask(Layers.Ground)) ? p with { Y = hit.Point.Y } : p;
     }
 
     /// <summary>Binds <paramref name="go"/> to the clip's <paramref name="target"/> in the stage's frame.</summary>
