@@ -102,7 +102,8 @@ public static class Mode3EndClips
         .Flanked(1f)
         .Trigger(Horse1, AnimalAnimator.HeadShake, 6.5f)
         .Trigger(Horse2, AnimalAnimator.HeadShake, 7f)
-        .Move(Cam, K(0, -9f, 6.5f, -13f), K(4, -6f, 3.2f, -4f), K(7, -5f, 1.8f, 4f), K(9.5f, 1.5f, 1.6f, 7f), K(13, 9f, 7f, 13f))
+        // Wide round the front: the rivals who finished with it stand about the line too.
+        .Move(Cam, K(0, -9f, 6.5f, -13f), K(4, -7.5f, 3.4f, -4f), K(7, -7.5f, 2.4f, 5f), K(9.5f, 1.5f, 2f, 9f), K(13, 9f, 7f, 14f))
         .Move(Focus, K(0, 0, 1.2f, -4f), K(4, 0, 1.2f, -1f), K(9.5f, 0, 1.3f, 1.5f), K(13, 0, 1.2f, 1.5f))
         .FieldOfView(Cam, Key.At(0f, 50f), Key.At(9.5f, 42f), Key.At(13f, 55f))
         .Event(12f, FadeIn);
