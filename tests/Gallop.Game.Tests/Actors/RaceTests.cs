@@ -12,9 +12,9 @@ public class RaceTests
     static readonly LevelDefinition Race = LevelTable.Level(0, 8);
     const float StartWait = 8f;
 
-    static (LevelRun Run, AnimationPlayer[] Rivals) RaceStart()
+    static (LevelRun Run, AnimationPlayer[] Rivals) RaceStart(bool ads = false)
     {
-        var r = LevelRun.Start(Race);
+        var r = LevelRun.Start(Race, ads: ads);
         r.ReachObjective();
         Assert.True(r.Host.PressButton(r.AcceptButton));
         var s = r.G.Scenery;
@@ -45,13 +45,36 @@ public class RaceTests
         Assert.Equal(where, rivals.Select(p => p.Transform.Position));
 
         Assert.True(r.Host.PressButton("ResumeLevelBtn"));
+        RunOnFrom(rivals, at);
+        r.RunGame(0.5);
+        Assert.All(rivals, p => Assert.True(p.Time > 12.8f));
+    }
+
+    [Fact]
+    public void Time_running_out_at_twelve_and_a_half_seconds_and_the_respawn_taken_runs_the_three_rivals_on_from_there()
+    {
+        var (r, rivals) = RaceStart(ads: true);
+        using var _ = r;
+        Assert.True(r.Host.RunUntil(() => rivals[0].Time >= 12.5f, 15f));
+        r.G.Hud.timer!.timeRemaining = 0f;
+        Assert.True(r.Host.RunUntil(() => r.Shown(r.G.Screens.LevelRespawnPanel), 0.2f));
+        float[] at = rivals.Select(p => p.Time).ToArray();
+        Assert.All(at, t => Assert.Equal(12.5f, t, 0.1f));
+        // The game is not held behind the offer: the rivals run on meanwhile and are put back when it is taken.
+        r.RunGame(3);
+        Assert.All(rivals, p => Assert.True(p.Time > 15f));
+        r.Watch("RespawnYesBtn");
+        Assert.All(rivals, p => Assert.True(p.IsPlayingClip(CreatureSets.RaceClip)));
+        for (int i = 0; i < 3; i++) Assert.InRange(rivals[i].Time, at[i], at[i] + 1f);
+    }
+
+    static void RunOnFrom(AnimationPlayer[] rivals, float[] at)
+    {
         for (int i = 0; i < 3; i++)
         {
             Assert.True(rivals[i].IsPlayingClip(CreatureSets.RaceClip));
             Assert.InRange(rivals[i].Time, at[i], at[i] + 0.2f);
         }
-        r.RunGame(0.5);
-        Assert.All(rivals, p => Assert.True(p.Time > 12.8f));
     }
 
     [Fact]
