@@ -77,7 +77,7 @@ internal sealed class LevelStart(gameplay g)
                 g.HorsePosition(At(g.Scenery.mode3SpawnPoint, g.CurrentLvl3), true);
                 if (rig != null) rig.FieldOfView = 40f;
                 g.CameraSet();
-                g.ObjectiveDisplay3();
+                g.Objective.WhenClear(g.ObjectiveDisplay3);
                 if (g.CurrentLvl2 == 9 && rig != null) rig.FieldOfView = 60f;
             }
             g.Invoke(nameof(gameplay.FreeItem), 2f);
@@ -201,13 +201,13 @@ internal sealed class LevelStart(gameplay g)
         if (g.modeSelected == 1)
         {
             gameplay.mission_accepted = false;
-            g.Mode2ObjDisplay();
+            g.Objective.WhenClear(g.Mode2ObjDisplay);
             Show(g.Cameras.playerCam);
             g.Invoke(nameof(gameplay.Mode2ObjAcceptBtn), 3f);
         }
         else
         {
-            g.Mode1ObjDisplay();
+            g.Objective.WhenClear(g.Mode1ObjDisplay);
             g.Invoke(nameof(gameplay.Mode1ObjAcceptBtn), 3f);
         }
         g.ChangeEnvTextures();
