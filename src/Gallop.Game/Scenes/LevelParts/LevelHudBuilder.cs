@@ -132,14 +132,14 @@ public static class LevelHudBuilder
         return box.GameObject;
     }
 
-    // The hurdle race's countdown, big in the middle of the view over the start line.
+    // The hurdle race's countdown, big under the timer, above the rider's head.
     static GameObject Countdown(Transform canvas)
     {
-        var box = Ui.Box(canvas, "Level5HurdleCounter", Ui.Top, new Vector2(0, 150), new Vector2(260, 200), MenuTheme.PanelTop, 40f, MenuTheme.PanelBottom);
+        var box = Ui.Box(canvas, "Level5HurdleCounter", Ui.Top, new Vector2(0, 172), new Vector2(180, 128), MenuTheme.PanelTop, 32f, MenuTheme.PanelBottom);
         box.BorderColor = MenuTheme.PanelBorder;
         box.BorderWidth = 4f;
         var number = Ui.Label(box.Transform, "Number", RaceCountdown.Seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            Ui.Center, Vector2.Zero, new Vector2(240, 180), MenuTheme.HeadingSize * 2.5f, MenuTheme.Gold, TextAlign.Center, true);
+            Ui.Center, Vector2.Zero, new Vector2(160, 112), MenuTheme.HeadingSize * 2f, MenuTheme.Gold, TextAlign.Center, true);
         number.OutlineColor = MenuTheme.Ink;
         box.GameObject.AddComponent(new RaceCountdown { Number = number });
         box.GameObject.SetActive(false);
