@@ -105,7 +105,7 @@ internal sealed partial class EndScenes
     /// <summary>
     /// The end camera's clips are written in the frame of the gathering: the stage stands amid the shown horses, turned
     /// the way the first of them faces, or where the horse stopped when nobody is there. The player's horse joins them,
-    /// turned to them, or stays where it stopped.
+    /// before them and turned across them, or stays where it stopped.
     /// </summary>
     void Gather(Transform? stage)
     {
@@ -121,7 +121,7 @@ internal sealed partial class EndScenes
         var spot = shown.Count > 0 ? Vector3.Transform(Mode2EndClips.DoubleSpot, stage.Rotation) + centre : horse.Position;
         float ground = g.World.Physics.GroundHeight(spot.X, spot.Z, Engine.Physics.Layers.Mask(Engine.Physics.Layers.Ground));
         if (!float.IsNaN(ground)) spot.Y = ground;
-        var towards = shown.Count > 0 ? centre - spot : horse.Forward;
+        var towards = shown.Count > 0 ? Vector3.Transform(-Vector3.UnitX, stage.Rotation) : horse.Forward;
         twin.Transform.SetPositionAndRotation(spot, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(towards.X, towards.Z)));
     }
 }

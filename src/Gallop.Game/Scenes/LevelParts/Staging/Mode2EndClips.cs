@@ -12,8 +12,8 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 /// </summary>
 public static class Mode2EndClips
 {
-    /// <summary>Where the player's horse joins the family, turned to them.</summary>
-    public static readonly Vector3 DoubleSpot = new(3f, 0f, 2.4f);
+    /// <summary>Where the player's horse joins the family, side on to the camera, its head in front of theirs.</summary>
+    public static readonly Vector3 DoubleSpot = new(4.2f, 0f, 3.2f);
     public const string Double = "Double";
 
     static CameraShot S(float seconds, Vector3 from, Vector3 to, Vector3 lookFrom, Vector3 lookTo) => new(from, to, lookFrom, lookTo, seconds);
@@ -23,17 +23,17 @@ public static class Mode2EndClips
     static CameraShot[] Shots(int index) => index switch
     {
         // The foals and their parents at the mushroom, low among them, then wide with the horse beside them.
-        0 => [S(3.5f, V(-2f, 0.9f, 4.5f), V(0.5f, 1.1f, 4.8f), V(-0.3f, 0.4f, -1.2f), V(0.2f, 0.5f, -1.2f)),
-              S(3.5f, V(6f, 2.2f, 6f), V(6.5f, 3.4f, 9.5f), V(1.2f, 0.8f, 0.4f), V(1f, 0.8f, 0f))],
+        0 => [S(3.5f, V(-0.5f, 2.2f, 3.8f), V(1f, 2f, 3.2f), V(0.3f, 0.3f, -0.9f), V(0.3f, 0.4f, -0.9f)),
+              S(3.5f, V(5f, 3.2f, 7.5f), V(6f, 4.2f, 11f), V(1.6f, 0.8f, 0.8f), V(1.4f, 0.8f, 0.4f))],
         // The wolves gone, the family rears for joy: down from high over the meadow.
         1 => [S(6f, V(-9f, 6f, 13f), V(-3.5f, 1.8f, 6f), V(0.5f, 1f, 0.5f), V(0.8f, 1.1f, 0.5f))],
         // The horse in the snow has its hay: round the two horses.
-        2 => [S(6f, V(-4f, 1.6f, 4f), V(5.5f, 2f, 5f), V(1.5f, 1f, 1.2f), V(1.5f, 1f, 1.2f))],
+        2 => [S(6f, V(-4.5f, 1.6f, 6f), V(6f, 2.2f, 7f), V(1.5f, 1f, 1.2f), V(1.5f, 1f, 1.2f))],
         // The family out of the broken cage: close on them, then up and away.
         3 => [S(3.5f, V(0.8f, 1.2f, 3.8f), V(-1.2f, 1.5f, 4.5f), V(0f, 0.6f, -1f), V(0f, 0.8f, -0.5f)),
               S(4.5f, V(-5f, 2.5f, 7f), V(-8f, 5f, 12f), V(0.8f, 1f, 0.5f), V(0.8f, 1f, 0.5f))],
         // The two friends met in the meadow: across in front of them.
-        4 => [S(6f, V(-4f, 1.5f, 4.5f), V(5.5f, 1.9f, 4.5f), V(1.5f, 1.1f, 1.2f), V(1.5f, 1.1f, 1.2f))],
+        4 => [S(6f, V(-5f, 1.6f, 7f), V(6.5f, 2f, 7.5f), V(1.5f, 1.1f, 1.2f), V(1.5f, 1.1f, 1.2f))],
         // The lost foal back home: low at the foal, then the three of them.
         5 => [S(3.5f, V(1.5f, 0.8f, 3.5f), V(-1f, 1f, 3.8f), V(0f, 0.5f, 0f), V(0f, 0.6f, 0f)),
               S(3.5f, V(-6f, 2.6f, 6f), V(-5f, 3.6f, 10f), V(1f, 0.9f, 0.8f), V(1f, 0.9f, 0.8f))],
