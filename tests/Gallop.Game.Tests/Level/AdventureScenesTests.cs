@@ -1,8 +1,9 @@
 using Gallop.Engine.Graphics;
-using Gallop.Engine.Scene;
 using Gallop.Engine.Timeline;
 using Gallop.Game.Core;
 using Gallop.Game.Level;
+using Gallop.Game.Presentation;
+using Gallop.Game.Scenes.LevelParts.Staging;
 
 namespace Gallop.Game.Tests.Level;
 
@@ -26,24 +27,7 @@ public class AdventureScenesTests(Xunit.Abstractions.ITestOutputHelper output)
 
     static TimelinePlayer? At(List<TimelinePlayer?> list, int i) => i < list.Count ? list[i] : null;
 
-    /// <summary>The camera that draws the picture: of the cameras up, the one drawn last.</summary>
-    static Camera? Drawing(LevelRun r)
-    {
-        var g = r.G;
-        var roots = new List<GameObject?> { g.Cameras.playerCam, g.Cameras.endingCutSceneCameraMode2?.GameObject };
-        roots.AddRange(g.Cameras.EndingCutSceneCamera);
-        roots.AddRange(g.Scenery.startCutScene.Select(p => p?.GameObject));
-        var cams = new List<Camera>();
-        foreach (var root in roots) Collect(root?.Transform, cams);
-        return cams.Where(c => c.IsActiveAndEnabled && c.Target == null).OrderBy(c => c.Depth).LastOrDefault();
-    }
-
-    static void Collect(Transform? t, List<Camera> into)
-    {
-        if (t == null) return;
-        t.GameObject.GetComponents(into);
-        foreach (var child in t.Children) Collect(child, into);
-    }
+    static Camera? Drawing(LevelRun r) => CameraSelection.Drawing(r.World);
 
     static string Name(Camera? c) => c == null ? "none" : c.Transform.Parent is { } p && p.GameObject.Name.EndsWith("Opening", StringComparison.Ordinal) ? p.GameObject.Name + "/" + c.GameObject.Name
         : c.Transform.Parent?.GameObject.Name == "endingCutSceneCameraMode2" && c.GameObject.Name != "EndCamera5" ? "Mode2/" + c.GameObject.Name : c.GameObject.Name;
@@ -133,5 +117,38 @@ public class AdventureScenesTests(Xunit.Abstractions.ITestOutputHelper output)
             output.WriteLine($"| {index + 1} | {fade:0} s | {string.Join(", ", steps.Select(s => $"{s.Camera} @{s.At:0.00}"))} | " +
                              $"{clip.Duration:0.#} s | {screen:0.00} s | {unlocked:0.00} s |");
         }
+    }
+
+    public static TheoryData<int> Talks => new(Mode2Dialogue.Levels);
+
+    [Theory]
+    [MemberData(nameof(Talks))]
+    public void Riding_up_to_a_talk_stops_the_horse_types_the_lines_under_their_speakers_with_its_camera_then_rides_on(int index)
+    {
+        var (r, opening, start) = Opened(index);
+        using var _ = r;
+        r.RunGame(start + opening.Clip!.Duration + 0.2 - r.World.Time.Time, Frame);
+        var zone = r.Host.Get(r.Level.Root + "TalkZone").GetComponent<PlayCutscene>()!;
+        r.Driver.Ride(r.Level.Layout);
+        Assert.True(r.Host.RunUntil(() => r.Shown(zone.dialoguePanel), 60f, Frame), "the horse never reached the talk");
+        double began = r.World.Time.Time;
+        Assert.False(r.Shown(r.G.Screens.ControlsPanel));
+        Assert.Same(zone.timelineCamera, CameraSelection.Drawing(r.World)?.GameObject);
+        var heard = new List<(string Name, string Line)>();
+        while (r.Shown(zone.dialoguePanel) && r.World.Time.Time < began + 30)
+        {
+            var line = (zone.name!.Content, zone.uiText!.Content);
+            if (line.Item2.Length > 0 && (heard.Count == 0 || !line.Item2.StartsWith(heard[^1].Line, StringComparison.Ordinal) || heard[^1].Name != line.Item1))
+                heard.Add(line);
+            else if (heard.Count > 0 && line.Item2.Length > heard[^1].Line.Length) heard[^1] = line;
+            r.Host.Frame(Frame);
+        }
+        r.Driver.Stop();
+        // Every line typed out in full under its own speaker, then the horse rides on.
+        Assert.Equal(zone.dialogue.Select(d => (d.name, d.dialogue)), heard);
+        double expected = zone.dialogue.Sum(d => d.dialogue.Length * Mode2Dialogue.TypingSpeed + Mode2Dialogue.WaitAfterLine);
+        Assert.InRange(r.World.Time.Time - began, expected - 2 * Frame, expected + 3 * Frame);
+        Assert.True(r.Shown(r.G.Screens.ControlsPanel));
+        Assert.NotSame(zone.timelineCamera, CameraSelection.Drawing(r.World)?.GameObject);
     }
 }

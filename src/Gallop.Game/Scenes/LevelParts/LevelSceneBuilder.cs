@@ -1,4 +1,3 @@
-using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
@@ -44,6 +43,7 @@ public static class LevelSceneBuilder
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
         LevelLayoutScenery.Build(g, pieces);
+        Staging.Mode2Dialogue.Build(g, world, pieces);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
         CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });

@@ -42,7 +42,7 @@ public static class CameraShots
         for (int i = 0; i < count; i++)
         {
             var cam = world.Create(Cam + i, parent);
-            cam.AddComponent(new Camera { Depth = LevelCamerasBuilder.EndDepth, FieldOfView = 50f, FarClip = 400f });
+            cam.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
             cam.SetActive(false);
             world.Create(Look + i, parent);
         }

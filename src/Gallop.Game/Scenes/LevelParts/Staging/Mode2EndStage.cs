@@ -28,7 +28,7 @@ public static class Mode2EndStage
         c.endingCutSceneCameraMode2 = player;
 
         var five = world.Create("EndCamera5", stage.Transform);
-        five.AddComponent(new Camera { Depth = LevelCamerasBuilder.EndDepth, FieldOfView = 50f, FarClip = 400f });
+        five.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
         var own = five.AddComponent(new TimelinePlayer { Clip = Mode2EndClips.For(1) });
         own.Bind(CameraShots.Cam + 0, five);
         own.Bind(CameraShots.Look + 0, world.Create("Look5", stage.Transform));
