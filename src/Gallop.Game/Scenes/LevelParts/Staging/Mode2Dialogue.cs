@@ -16,17 +16,18 @@ public static class Mode2Dialogue
     /// <summary>Quick enough to read along, with a short rest after each line.</summary>
     public const float TypingSpeed = 0.05f, WaitAfterLine = 1.6f;
     const float ShotSeconds = 7f, LinesFrom = 0.5f;
+    static readonly Vector3 ZoneSize = new(8f, 5f, 8f);
 
     /// <summary>The talks: the level, where on its way the zone is, what the camera turns to, and the lines.</summary>
     static readonly (int Index, Vector2 Zone, string About, Dialogue[] Lines)[] Talks =
     [
-        (3, new(176f, 110f), "cage",
+        (3, new(192f, 108.6f), "cage",
         [
             new("Mother horse", "Oh, hello! We are stuck in this cage."),
             new("Little foal", "Can you get us out? Please?"),
             new("Rider", "Don't worry! Two good kicks will do it."),
         ]),
-        (5, new(231f, 40f), "foal",
+        (5, new(232f, 44f), "foal",
         [
             new("Little foal", "I wandered off and now I'm lost..."),
             new("Rider", "Don't cry, little one. We'll take you home."),
@@ -44,9 +45,11 @@ public static class Mode2Dialogue
             var level = LevelTable.Level(1, index);
             var root = pieces.Level(level).Root;
             var subject = level.Layout.Stops.First(s => s.Name == about).At;
-            var clip = CameraShots.Clip(level.Root + "Talk", [Shot(at, subject)]).Event(LinesFrom, PlayCutscene.DialogueEvent);
+            // The horse is held where it rides into the zone, half the zone short of its middle.
+            var held = at - Vector2.Normalize(subject - at) * ZoneSize.X / 2f;
+            var clip = CameraShots.Clip(level.Root + "Talk", [Shot(held, subject)]).Event(LinesFrom, PlayCutscene.DialogueEvent);
             var zone = CutsceneZoneBuilder.Build(g, world, root.Transform, level.Root + "TalkZone", CameraShots.Over(at, 1.5f),
-                new Vector3(8f, 5f, 8f), clip, null, lines);
+                ZoneSize, clip, null, lines);
             zone.typingSpeed = TypingSpeed;
             zone.waitAfterLine = WaitAfterLine;
             var holder = zone.timeline!.GameObject;
@@ -57,13 +60,16 @@ public static class Mode2Dialogue
         }
     }
 
-    /// <summary>From beside the horse, over to what it talks with, so both stay in the picture.</summary>
+    /// <summary>From well out to the side of the horse and what it talks with, so both stay in the picture.</summary>
     static CameraShot Shot(Vector2 horse, Vector2 subject)
     {
-        var dir = Vector2.Normalize(subject - horse);
+        float apart = Vector2.Distance(horse, subject);
+        var dir = (subject - horse) / apart;
         var side = new Vector2(dir.Y, -dir.X);
-        var look = Vector2.Lerp(horse, subject, 0.7f);
-        return new CameraShot(CameraShots.Over(horse + side * 6f - dir * 2f, 3.2f), CameraShots.Over(horse + side * 4.5f + dir * 4f, 2.4f),
-            CameraShots.Over(look, 1f), CameraShots.Over(look, 1f), ShotSeconds);
+        var look = Vector2.Lerp(horse, subject, 0.5f);
+        // Looking a little down past them keeps both above the dialogue box.
+        return new CameraShot(CameraShots.Over(horse + side * apart * 0.95f + dir * apart * 0.1f, 4.2f),
+            CameraShots.Over(horse + side * apart * 0.85f + dir * apart * 0.25f, 3.6f),
+            CameraShots.Over(look, -1.2f), CameraShots.Over(look, -1f), ShotSeconds);
     }
 }

@@ -35,15 +35,15 @@ public static class Mode2EndClips
         // The two friends met in the meadow: across in front of them.
         4 => [S(6f, V(-5f, 1.6f, 7f), V(6.5f, 2f, 7.5f), V(1.5f, 1.1f, 1.2f), V(1.5f, 1.1f, 1.2f))],
         // The lost foal back home: low at the foal, then the three of them.
-        5 => [S(3.5f, V(1.5f, 0.8f, 3.5f), V(-1f, 1f, 3.8f), V(0f, 0.5f, 0f), V(0f, 0.6f, 0f)),
-              S(3.5f, V(-6f, 2.6f, 6f), V(-5f, 3.6f, 10f), V(1f, 0.9f, 0.8f), V(1f, 0.9f, 0.8f))],
+        5 => [S(3.5f, V(-1.5f, 1.3f, 6f), V(0.5f, 1.5f, 6.5f), V(0f, 0.6f, 0f), V(0.2f, 0.7f, 0f)),
+              S(3.5f, V(7f, 2.6f, 9f), V(8f, 3.8f, 12f), V(1.8f, 0.9f, 1.2f), V(1.8f, 0.9f, 1.2f))],
         // Safe at the farm in the storm: up from behind the horse to the farmhouse ahead.
         6 => [S(6f, V(2.5f, 1.5f, -4.5f), V(-3f, 5f, -8f), V(0f, 1.2f, 0f), V(0f, 2f, 10f))],
         // The wood brought to the village: round the horse at the shed.
         7 => [S(6f, V(4f, 1.6f, 3.5f), V(-3.5f, 2.4f, 5.5f), V(0f, 1f, 0f), V(0f, 1.2f, 2f))],
         // The sick horse eats its herbs: close on it, then wide with the horse that brought them.
         8 => [S(3f, V(-2.5f, 1f, 2.5f), V(-1.5f, 1.1f, 3.2f), V(0f, 0.6f, 0.3f), V(0f, 0.7f, 0.3f)),
-              S(4f, V(4f, 2f, 6f), V(6f, 3f, 9f), V(1.5f, 1f, 1f), V(1.5f, 1f, 1f))],
+              S(4f, V(-4f, 2.2f, 7f), V(-6f, 3.2f, 10f), V(1.5f, 0.9f, 1f), V(1.5f, 0.9f, 1f))],
         // The friend saved and the family together: in from the front, then up over the square.
         _ => [S(4f, V(0f, 2f, 10f), V(-2.5f, 1.6f, 6f), V(0.5f, 1f, 0f), V(0.5f, 1f, 0f)),
               S(4f, V(-6f, 2.5f, 5f), V(-9f, 6f, 11f), V(1f, 1f, 0.5f), V(1f, 1f, 0.5f))],
