@@ -184,4 +184,18 @@ public class TimelinePlayerTests
         Assert.Equal(1, s.Finished);
         Assert.Equal(B, s.Horse.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void A_target_neither_bound_nor_found_fails_the_play_by_name_and_a_binding_to_nothing_mutes_its_track()
+    {
+        using var s = new Stage(new TimelineClip("typo", 1f).Move("Hrose", Key.At(0f, A)));
+        var failure = Assert.Throws<InvalidOperationException>(s.Player.Play);
+        Assert.Contains("\"Hrose\"", failure.Message);
+        Assert.False(s.Player.IsPlaying);
+
+        s.Player.Bind("Hrose", null);
+        s.Player.Play(new TimelineClip("muted", 1f).Move("Hrose", Key.At(0f, A)).LookAt("Cam", "Horse"));
+        s.Host.Run(1.5f);
+        Assert.Equal(1, s.Finished);
+    }
 }
