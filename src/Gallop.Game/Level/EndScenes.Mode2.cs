@@ -59,6 +59,7 @@ internal sealed partial class EndScenes
                 SetBool(cast.L4femaleHorse, "IsIdle", true);
                 break;
             case 5:
+                Hide(g.pickObjects.kid);
                 Join(cast.kid1);
                 SetBool(cast.kid1, "celebrate", true);
                 Join(cast.endHorse);

@@ -23,14 +23,14 @@ public static class Mode2EndClips
     static CameraShot[] Shots(int index) => index switch
     {
         // The foals and their parents at the mushroom, low among them, then wide with the horse beside them.
-        0 => [S(3.5f, V(-0.5f, 2.2f, 3.8f), V(1f, 2f, 3.2f), V(0.3f, 0.3f, -0.9f), V(0.3f, 0.4f, -0.9f)),
+        0 => [S(3.5f, V(-0.5f, 2.6f, 6.5f), V(1f, 2.3f, 5.8f), V(0.3f, 0.3f, -0.9f), V(0.3f, 0.4f, -0.9f)),
               S(3.5f, V(5f, 3.2f, 7.5f), V(6f, 4.2f, 11f), V(1.6f, 0.8f, 0.8f), V(1.4f, 0.8f, 0.4f))],
         // The wolves gone, the family rears for joy: down from high over the meadow.
         1 => [S(6f, V(-9f, 6f, 13f), V(-3.5f, 1.8f, 6f), V(0.5f, 1f, 0.5f), V(0.8f, 1.1f, 0.5f))],
         // The horse in the snow has its hay: round the two horses.
         2 => [S(6f, V(-4.5f, 1.6f, 6f), V(6f, 2.2f, 7f), V(1.5f, 1f, 1.2f), V(1.5f, 1f, 1.2f))],
         // The family out of the broken cage: close on them, then up and away.
-        3 => [S(3.5f, V(0.8f, 1.2f, 3.8f), V(-1.2f, 1.5f, 4.5f), V(0f, 0.6f, -1f), V(0f, 0.8f, -0.5f)),
+        3 => [S(3.5f, V(0.8f, 1.4f, 5f), V(-1.2f, 1.7f, 5.6f), V(0f, 0.6f, -1f), V(0f, 0.8f, -0.5f)),
               S(4.5f, V(-5f, 2.5f, 7f), V(-8f, 5f, 12f), V(0.8f, 1f, 0.5f), V(0.8f, 1f, 0.5f))],
         // The two friends met in the meadow: across in front of them.
         4 => [S(6f, V(-5f, 1.6f, 7f), V(6.5f, 2f, 7.5f), V(1.5f, 1.1f, 1.2f), V(1.5f, 1.1f, 1.2f))],
