@@ -49,7 +49,7 @@ public static class CameraShots
     }
 
     /// <summary>The number of shots a clip made by <see cref="Clip"/> films.</summary>
-    public static int Count(TimelineClip clip) => clip.Tracks.OfType<ActiveTrack>().Count();
+    public static int Count(TimelineClip clip) => clip.Tracks.OfType<ActiveTrack>().Count(t => t.Target.StartsWith(Cam, StringComparison.Ordinal));
 
     /// <summary>A point <paramref name="height"/> metres over the ground (or the water) at <paramref name="at"/>.</summary>
     public static Vector3 Over(Vector2 at, float height) =>
