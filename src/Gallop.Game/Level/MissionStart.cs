@@ -138,6 +138,12 @@ internal sealed class MissionStart(gameplay g)
     {
         g.CancelInvoke(nameof(gameplay.EnableControls));
         Hide(g.Hud.skipBtnObj);
+        // Cut short, the opening leaves the level as its end would (the horses it showed go back to waiting).
+        if (At(g.Scenery.startCutScene, g.CurrentLvl2) is { Clip: { } clip } opening)
+        {
+            opening.Evaluate(clip.Length);
+            opening.Stop();
+        }
         g.EnableControls();
     }
 
