@@ -27,7 +27,7 @@ sealed class GameWindow : IDisposable
         cache = new GpuCache();
         scene = new SceneRenderer(cache, shadows);
         shadowsAllowed = shadows;
-        ui = new UiRenderer(cache) { Resume = scene.ResumeInterface };
+        ui = new UiRenderer(cache);
         audio = withAudio ? new AudioBackend() : null;
     }
 
@@ -77,13 +77,6 @@ sealed class GameWindow : IDisposable
     {
         get => scene.StretchThroughFrame;
         set => scene.StretchThroughFrame = value;
-    }
-
-    /// <summary>The interface is drawn into that frame too (on unless the benchmark measures what it saves).</summary>
-    public bool InterfaceInFrame
-    {
-        get => scene.InterfaceInFrame;
-        set => scene.InterfaceInFrame = value;
     }
 
     /// <summary>Told as each part of the frame is handed to the driver.</summary>
@@ -171,12 +164,10 @@ sealed class GameWindow : IDisposable
             Raylib.ClearBackground(new Color(18, 22, 30, 255));
         if ((scene.Parts & RenderPart.Ui) != 0)
         {
-            ui.UpsideDownRows = scene.InterfaceUpsideDown ? Raylib.GetScreenHeight() : 0;
             ui.Draw(world, counters);
             Rlgl.DrawRenderBatchActive();
+            scene.Probe?.Done(RenderPart.Ui);
         }
-        scene.FinishFrame();
-        if ((scene.Parts & RenderPart.Ui) != 0) scene.Probe?.Done(RenderPart.Ui);
     }
 
     /// <summary>Saves what has been drawn this frame as a PNG; call between <see cref="Draw"/> and <see cref="Present"/>.</summary>

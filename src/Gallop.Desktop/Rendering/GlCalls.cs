@@ -21,10 +21,6 @@ static unsafe class GlCalls
     static nint clearSlot = -1, texParameterSlot = -1, bindTextureSlot = -1, finishSlot = -1;
     static nint bindFramebufferSlot = -1, blitSlot = -1, texImageSlot = -1;
 
-    /// <summary>Whether <see cref="CopyToWindowFlipped"/> can be had.</summary>
-    public static bool CanCopyBetweenFramebuffers =>
-        Function(ref bindFramebufferSlot, "glad_glBindFramebuffer") != 0 && Function(ref blitSlot, "glad_glBlitFramebuffer") != 0;
-
     /// <summary>
     /// Copies the colour of framebuffer <paramref name="from"/> (<paramref name="w"/> × <paramref name="h"/>, the
     /// window's size) into the window upside down; false when the calls are not to be had.

@@ -71,7 +71,6 @@ sealed class QualityProbe
                 sw.Restart();
                 counters.Reset();
                 renderer.Draw(world, collector, width, height, counters);
-                renderer.FinishFrame();
                 GlCalls.Finish();
                 if (i >= Warm) times[i - Warm] = sw.Elapsed.TotalMilliseconds;
             }

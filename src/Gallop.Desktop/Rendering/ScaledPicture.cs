@@ -13,8 +13,6 @@ namespace Gallop.Desktop.Rendering;
 /// kept in blue-green-red-alpha order, and the window has a depth buffer. So the picture is kept in that order
 /// and stretched into a frame of the window's size without depth, upside down, and the frame is copied into the
 /// window turned the right way up: in memory a straight copy of rows. That halves what stretching costs there.
-/// The interface is drawn into the frame too, upside down (<see cref="Holding"/>), as it also costs about half
-/// there of what it costs in the window.
 /// </remarks>
 sealed class ScaledPicture : IDisposable
 {
@@ -43,9 +41,6 @@ sealed class ScaledPicture : IDisposable
     /// <summary>Stretch through the depthless frame (see remarks); the benchmark switches it off to see what it saves.</summary>
     public bool ThroughFrame { get; set; } = true;
 
-    /// <summary>The interface is drawn into the frame (see remarks); the benchmark switches it off to see what it saves.</summary>
-    public bool InterfaceInFrame { get; set; } = true;
-
     public int Width => target.Texture.Width;
     public int Height => target.Texture.Height;
 
@@ -70,16 +65,7 @@ sealed class ScaledPicture : IDisposable
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822", Justification = "Ends what Begin started on this picture; callers pair the two on one object.")]
     public void End() => Raylib.EndTextureMode();
 
-    /// <summary>
-    /// The frame is bound, upside down, for the interface; <see cref="Release"/> copies it into the window. Scissor
-    /// rectangles count rows from the frame's top then (see <see cref="Hold"/>).
-    /// </summary>
-    public bool Holding { get; private set; }
-
-    /// <summary>
-    /// Stretches the picture over the whole window, replacing what was there; when it went through the frame, the
-    /// frame is left bound for the interface (<see cref="Holding"/>).
-    /// </summary>
+    /// <summary>Stretches the picture over the whole window, replacing what was there.</summary>
     public void Stretch(int windowWidth, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
@@ -93,10 +79,12 @@ sealed class ScaledPicture : IDisposable
                 System.Numerics.Vector2.Zero, 0f, Color.White);
             Rlgl.DrawRenderBatchActive();
             Raylib.EndShaderMode();
-            Rlgl.EnableColorBlend();
-            Holding = true;
-            if (InterfaceInFrame) Hold(); else Release();
-            return;
+            Raylib.EndTextureMode();
+            if (GlCalls.CopyToWindowFlipped(frame.Id, windowWidth, windowHeight))
+            {
+                Rlgl.EnableColorBlend();
+                return;
+            }
         }
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, windowWidth, windowHeight),
             System.Numerics.Vector2.Zero, 0f, Color.White);
@@ -104,34 +92,9 @@ sealed class ScaledPicture : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    /// <summary>
-    /// Binds the frame again for the interface (after something drew off-screen meanwhile), with the rows turned
-    /// over: what the interface puts at the top lands in the frame's first row, as the copy into the window wants.
-    /// </summary>
-    public void Hold()
-    {
-        if (!Holding) return;
-        Raylib.BeginTextureMode(frame);
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, frame.Texture.Width, 0, frame.Texture.Height, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
-    }
-
-    /// <summary>Copies the held frame into the window and lets it go; nothing when none is held.</summary>
-    public void Release()
-    {
-        if (!Holding) return;
-        Holding = false;
-        Raylib.EndTextureMode();
-        GlCalls.CopyToWindowFlipped(frame.Id, frame.Texture.Width, frame.Texture.Height);
-    }
-
     /// <summary>The depthless frame of the window's size and its copying shader, made when first needed; false when they cannot be had.</summary>
     unsafe bool Frame(int w, int h)
     {
-        if (!GlCalls.CanCopyBetweenFramebuffers) { ThroughFrame = false; return false; }
         if (copy.Id == 0)
         {
             copy = Raylib.LoadShaderFromMemory(StretchVertex, StretchFragment);

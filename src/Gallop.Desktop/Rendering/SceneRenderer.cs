@@ -78,21 +78,6 @@ sealed unsafe partial class SceneRenderer : IDisposable
         get => picture.ThroughFrame;
         set => picture.ThroughFrame = value;
     }
-    /// <summary>The interface is drawn into that frame too (on unless the benchmark measures what it saves).</summary>
-    public bool InterfaceInFrame
-    {
-        get => picture.InterfaceInFrame;
-        set => picture.InterfaceInFrame = value;
-    }
-    /// <summary>The interface is drawn into the held frame, upside down (see <see cref="ScaledPicture.Holding"/>).</summary>
-    public bool InterfaceUpsideDown => picture.Holding;
-
-    /// <summary>Binds the held frame again for the interface after an off-screen picture was drawn.</summary>
-    public void ResumeInterface() => picture.Hold();
-
-    /// <summary>Puts the held frame, the interface drawn into it, into the window; call after the interface.</summary>
-    public void FinishFrame() => picture.Release();
-
     /// <summary>The share of the world's draw distances kept (the player's view distance), 0.6 to 1.</summary>
     public float ViewDistance { get; set; } = 1f;
 

@@ -93,7 +93,6 @@ sealed class OutlinedTextCache : IDisposable
                           UiColors.Tinted(t.OutlineColor, Gallop.Engine.Graphics.Color.White, 1f));
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        painter.Resume?.Invoke();
         e.Content = t.Content; e.Size = b.Size; e.Width = b.Rect.Width; e.Bold = t.Bold; e.Align = t.Align;
         e.Fill = t.Color; e.Outline = t.OutlineColor;
         e.Builds++;

@@ -37,9 +37,6 @@ sealed unsafe class TextPainter : IDisposable
     /// <summary>True when a system font was found; false means the built-in fallback font draws the text.</summary>
     public bool HasSystemFont => regular.Owned;
 
-    /// <summary>Called after a cached picture of a text was drawn off-screen, to bind the interface's picture again.</summary>
-    public Action? Resume { get; set; }
-
     // Dashes, quotes, bullet, ellipsis, euro, arrows, stars, tick and cross, play marks and a heart.
     static readonly int[] Symbols =
     {

@@ -29,19 +29,6 @@ sealed partial class UiRenderer : IDisposable
 
     public bool HasSystemFont => text.HasSystemFont;
 
-    /// <summary>
-    /// The rows of the picture the interface is drawn into upside down (the window's height), 0 when it is drawn
-    /// straight: its scissor rectangles then count rows from the top.
-    /// </summary>
-    public int UpsideDownRows { get; set; }
-
-    /// <summary>Binds the interface's picture again after text was drawn off-screen into a cached picture.</summary>
-    public Action? Resume
-    {
-        get => text.Resume;
-        set => text.Resume = value;
-    }
-
     public void Draw(World world, RenderCounters counters)
     {
         shapes.ResetCounters();
@@ -184,15 +171,7 @@ sealed partial class UiRenderer : IDisposable
 
     void Apply(Rectangle r)
     {
-        int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y), w = (int)MathF.Ceiling(r.Width), h = (int)MathF.Ceiling(r.Height);
-        if (UpsideDownRows > 0)
-        {
-            // The picture's rows are turned over, so its rows count as the interface's do.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, y, w, h);
-        }
-        else Raylib.BeginScissorMode(x, y, w, h);
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
         shapes.NoteBreak();
     }
 
