@@ -39,7 +39,7 @@ static unsafe class GlCalls
 
     /// <summary>
     /// Gives the 2D texture <paramref name="id"/> fresh storage of w × h pixels kept in blue-green-red-alpha order
-    /// (the order a software rasteriser's fast copying paths read); false when the calls are not to be had.
+    /// (the window's own order); false when the calls are not to be had.
     /// </summary>
     public static bool StoreAsBgra(uint id, int w, int h)
     {

@@ -9,10 +9,10 @@ namespace Gallop.Desktop.Rendering;
 /// The interface is drawn afterwards, at the window's own size.
 /// </summary>
 /// <remarks>
-/// A software rasteriser has a fast path for plain copies, but only into a picture without a depth buffer and
-/// kept in blue-green-red-alpha order, and the window has a depth buffer. So the picture is kept in that order
-/// and stretched into a frame of the window's size without depth, upside down, and the frame is copied into the
-/// window turned the right way up: in memory a straight copy of rows. That halves what stretching costs there.
+/// Stretched straight into the window with raylib's own shader, a software rasteriser took about 13 ms of processor
+/// time a frame for this at 1280×720. It takes about half with a shader that only copies, into a frame without
+/// depth, the picture and the frame kept in blue-green-red-alpha order (the window's own), the frame drawn upside
+/// down and copied into the window turned the right way up: in memory a straight copy of rows.
 /// </remarks>
 sealed class ScaledPicture : IDisposable
 {
@@ -95,6 +95,7 @@ sealed class ScaledPicture : IDisposable
     /// <summary>The depthless frame of the window's size and its copying shader, made when first needed; false when they cannot be had.</summary>
     unsafe bool Frame(int w, int h)
     {
+        if (w <= 0 || h <= 0) return false;   // a minimised window: nothing to stretch over, and no reason to give up on the frame
         if (copy.Id == 0)
         {
             copy = Raylib.LoadShaderFromMemory(StretchVertex, StretchFragment);
