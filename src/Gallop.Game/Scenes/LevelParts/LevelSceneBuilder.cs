@@ -1,5 +1,3 @@
-using System.Numerics;
-using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
@@ -19,7 +17,6 @@ namespace Gallop.Game.Scenes.LevelParts;
 public static class LevelSceneBuilder
 {
     public const int ScreensSortOrder = 20, CoversSortOrder = 30;
-    public const float EndSceneSeconds = 5f;
 
     public static gameplay Build(World world, WorldPieces pieces, RiddenHorse horse, LevelCamerasBuilder.Rig rig, GameplayHud hud)
     {
@@ -37,6 +34,7 @@ public static class LevelSceneBuilder
         g.Screens.ControlsPanel = hud.ControlsPanel;
         g.Screens.camerarotation = hud.camerarotation.GameObject;
         LevelHudBuilder.Build(g, hud, hud.Canvas.Transform);
+        g.Screens.Dialogue = DialogueBoxBuilder.Build(hud.Canvas.Transform);
         var screens = Ui.Canvas(world, "LevelScreens", ScreensSortOrder).Transform;
         ObjectivePanelsBuilder.Build(g, screens);
         OutcomeScreensBuilder.Build(g, screens);
@@ -44,7 +42,8 @@ public static class LevelSceneBuilder
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
-        LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
+        LevelLayoutScenery.Build(g, pieces);
+        Staging.Mode2Dialogue.Build(g, world, pieces);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
         CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
@@ -86,11 +85,7 @@ public static class LevelSceneBuilder
         p.MatSaddle = GearMaterials.MatSaddle;
         p.MatEye = GearMaterials.MatEye;
         p.MatLeg = GearMaterials.MatLeg;
-        p.playerHorseProps = horse.Root.AddComponent(new EnableGO
-        {
-            Saddle = parts.Saddle, EyeCover = parts.EyeCover,
-            Legband1 = parts.Legbands[0], Legband2 = parts.Legbands[1], Legband3 = parts.Legbands[2], Legband4 = parts.Legbands[3],
-        });
+        p.playerHorseProps = horse.Root.GetComponent<EnableGO>();
         for (int i = 0; i < HorseCoats.Legendary; i++) p.horse_materials.Add(new Material("HorseCoat" + i) { MainTexture = HorseCoats.Coat(i) });
         p.horse_materials.Add(new Material("LegendCoat") { MainTexture = HorseCoats.LegendCoat() });
         p.PlayerHorseRender = parts.Body;
@@ -106,19 +101,11 @@ public static class LevelSceneBuilder
         g.Gifts.itemSprites.AddRange(LevelIcons.Shared.GiftPictures);
 
         // The end scenes' double of the player horse, standing where the horse stands until it is shown.
-        var doubleRoot = world.Create("EndingCutSceneHorse", horse.Root.Transform);
-        var anim = doubleRoot.AddComponent(new Animator());
-        anim.Enabled = false;
-        var twin = HorseModel.Build(world, doubleRoot.Transform, HorseChoice.Ridden(Engine.Storage.PreferenceStore.Current), withRider: false);
-        doubleRoot.AddComponent(new AnimalAnimator { Animator = anim, Rig = twin.Rig });
-        doubleRoot.AddComponent(new EnableGO
-        {
-            Saddle = twin.Saddle, EyeCover = twin.EyeCover,
-            Legband1 = twin.Legbands[0], Legband2 = twin.Legbands[1], Legband3 = twin.Legbands[2], Legband4 = twin.Legbands[3],
-        });
-        doubleRoot.SetActive(false);
-        g.Cast.EndingCutSceneHorseAnim = anim;
-        p.CutsceneLegendHorse = twin.Body;
+        var twin = HorseDouble.Build(world, horse.Root.Transform, "EndingCutSceneHorse");
+        twin.Animator.Enabled = false;
+        twin.Root.SetActive(false);
+        g.Cast.EndingCutSceneHorseAnim = twin.Animator;
+        p.CutsceneLegendHorse = twin.Parts.Body;
     }
 
     static void Cameras(gameplay g, World world, LevelCamerasBuilder.Rig rig, GameplayHud hud, Transform horse)
@@ -130,9 +117,6 @@ public static class LevelSceneBuilder
         c.playerCam = rig.PlayerCam;
         c.middleRig = world.Create("MiddleRig", rig.Root.Transform).Transform;
         c.EndingCutSceneCamera = LevelCamerasBuilder.EndCameras(world, rig, horse);
-        var mode2 = LevelCamerasBuilder.Fixed(world, rig.Root.Transform.Parent ?? horse, "endingCutSceneCameraMode2", horse, new Vector3(-4.5f, 2.6f, 6f));
-        c.endingCutSceneCameraMode2 = mode2.AddComponent<AnimationPlayer>();
-        foreach (var level in LevelTable.Levels(1))
-            c.endingSceneAnim.Add(LevelCamerasBuilder.Swing(level.Root + "End", EndSceneSeconds, 50f));
+        Staging.Mode2EndStage.Build(g, world);
     }
 }
