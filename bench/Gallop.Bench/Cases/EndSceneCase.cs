@@ -7,7 +7,7 @@ namespace Gallop.Bench.Cases;
 
 /// <summary>
 /// The end scene of the busiest level (or --level) while its end camera draws: the autopilot plays the level to its
-/// end, then the screens that would follow the scene are held back and the end camera's clip plays over and over,
+/// end, then the screens that would follow the scene are held back and the end cameras' clip plays over and over,
 /// so every measured frame is the end scene. The same play every run.
 /// </summary>
 public sealed class EndSceneCase : GameCase
@@ -35,6 +35,6 @@ public sealed class EndSceneCase : GameCase
     {
         // The camera's clip again from its start once it has played through.
         var camera = gameplay.instance?.Cameras.endingCutSceneCameraMode2;
-        if (camera is { IsPlaying: false, Current: { } clip } && camera.GameObject.ActiveInHierarchy) camera.Play(clip.Name);
+        if (camera is { IsPlaying: false, Clip: not null } && camera.GameObject.ActiveInHierarchy) camera.Play();
     }
 }
