@@ -60,7 +60,7 @@ public sealed class WindowSmokeTests : IDisposable
 
     /// <summary>
     /// The 3D drawn at two thirds of the window and stretched over it, the interface drawn after it, shows the same
-    /// riding scene as at the full size: nothing upside down or out of place (the map's clipped circle included).
+    /// riding scene as at the full size: nothing upside down or out of place.
     /// </summary>
     [DisplayFact]
     public void ScaledRidingSceneShowsTheSameAsTheFullSize()

@@ -4,9 +4,9 @@ namespace Gallop.Desktop.Rendering;
 
 /// <summary>
 /// The few OpenGL calls rlgl does not offer (clearing the stencil with the depth, a depth texture's comparison
-/// mode, a picture's pixel order, copying between framebuffers, waiting for the driver), taken from the function table raylib loaded for its own context. Each is
-/// looked up when first used, after the window exists; where the native library does not export its table the
-/// callers fall back to what rlgl can do.
+/// mode, a picture's pixel order, copying between framebuffers, waiting for the driver), taken from the function
+/// table raylib loaded for its own context. Each is looked up when first used, after the window exists; where the
+/// native library does not export its table the callers fall back to what rlgl can do.
 /// </summary>
 static unsafe class GlCalls
 {

@@ -36,7 +36,7 @@ sealed class ScaledPicture : IDisposable
 
     RenderTexture2D target, frame;
     Shader copy;
-    bool fastMade;
+    bool inWindowOrder, madeThroughFrame;
 
     /// <summary>Stretch through the depthless frame (see remarks); the benchmark switches it off to see what it saves.</summary>
     public bool ThroughFrame { get; set; } = true;
@@ -47,15 +47,16 @@ sealed class ScaledPicture : IDisposable
     /// <summary>Starts (or goes on) drawing into a picture of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
     public void Begin(int width, int height)
     {
-        if (target.Id == 0 || Width != width || Height != height || fastMade != ThroughFrame)
+        if (target.Id == 0 || Width != width || Height != height || madeThroughFrame != ThroughFrame)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
             target = Raylib.LoadRenderTexture(width, height);
-            fastMade = ThroughFrame && GlCalls.StoreAsBgra(target.Texture.Id, width, height);
-            if (fastMade)
+            madeThroughFrame = ThroughFrame;
+            inWindowOrder = ThroughFrame && GlCalls.StoreAsBgra(target.Texture.Id, width, height);
+            if (inWindowOrder)
                 Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-            // Clamped at the edges, as the fast path wants (and the stretch never reads past them).
+            // Clamped at the edges: the stretch never reads past them.
             Rlgl.TextureParameters(target.Texture.Id, 0x2802 /* WRAP_S */, 0x812F /* CLAMP_TO_EDGE */);
             Rlgl.TextureParameters(target.Texture.Id, 0x2803 /* WRAP_T */, 0x812F);
         }
@@ -71,7 +72,7 @@ sealed class ScaledPicture : IDisposable
         Rlgl.DrawRenderBatchActive();
         // Copied as it is: the picture's alpha (what transparent surfaces left) must not blend with the window.
         Rlgl.DisableColorBlend();
-        if (fastMade && ThroughFrame && Frame(windowWidth, windowHeight))
+        if (inWindowOrder && ThroughFrame && Frame(windowWidth, windowHeight))
         {
             Raylib.BeginTextureMode(frame);
             Raylib.BeginShaderMode(copy);

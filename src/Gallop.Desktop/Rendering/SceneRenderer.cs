@@ -72,7 +72,7 @@ sealed unsafe partial class SceneRenderer : IDisposable
     public float RenderScale { get; set; } = 1f;
     /// <summary>Plainer meshes far away where renderers have them; the benchmark switches it off to see what it saves.</summary>
     public bool LevelOfDetail { get; set; } = true;
-    /// <summary>A scaled 3D picture is stretched through a frame without depth, as a software rasteriser copies fastest (see <see cref="ScaledPicture"/>).</summary>
+    /// <summary>A scaled 3D picture is stretched through a frame without depth, in about half the time on a software rasteriser (see <see cref="ScaledPicture"/>).</summary>
     public bool StretchThroughFrame
     {
         get => picture.ThroughFrame;
