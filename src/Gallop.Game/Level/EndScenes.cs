@@ -75,7 +75,8 @@ internal sealed partial class EndScenes(gameplay g)
         g.tempDisable.Clear();
     }
 
-    /// <summary>Turns the camera by <paramref name="amount"/> degrees over <paramref name="duration"/> game seconds.</summary>
+    /// <summary>Turns the camera by <paramref name="amount"/> degrees over <paramref name="duration"/> game seconds, easing
+    /// in and out so the view never jerks; it lands exactly on the turned orbit (kept within a half turn either way).</summary>
     public IEnumerator CameraSetM3(float amount, float duration)
     {
         var rig = g.Cameras.freeLookRig;
@@ -84,9 +85,10 @@ internal sealed partial class EndScenes(gameplay g)
         while (elapsed < duration)
         {
             elapsed += g.World.Time.DeltaTime;
-            rig.XAxisValue = start + (target - start) * Math.Clamp(elapsed / duration, 0f, 1f);
+            float t = Math.Clamp(elapsed / duration, 0f, 1f);
+            rig.XAxisValue = Engine.Scene.MathUtil.Wrap180(start + (target - start) * t * t * (3f - 2f * t));
             yield return null;
         }
-        rig.XAxisValue = target;
+        rig.XAxisValue = Engine.Scene.MathUtil.Wrap180(target);
     }
 }

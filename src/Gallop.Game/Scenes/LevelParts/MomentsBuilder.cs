@@ -20,8 +20,9 @@ namespace Gallop.Game.Scenes.LevelParts;
 public static class MomentsBuilder
 {
     public const string RelayTag = "relayrace", MudTag = "Mud", MudExitTag = "MudExit", BoosterTag = "Booster", ChangeTag = "enablee";
-    /// <summary>How far along its route a level's change of scene comes, and from where its new place is looked for.</summary>
-    public const float ChangeAt = 0.45f, PlaceFrom = 0.6f;
+    /// <summary>How far along its route a level's change of scene comes, and the stretch of the route its new place is
+    /// looked for in: short of the end, so that a part is left to ride after it.</summary>
+    public const float ChangeAt = 0.45f, PlaceFrom = 0.6f, PlaceTo = 0.85f;
 
     static readonly Color MudBrown = new(92, 64, 38), MudWet = new(66, 44, 26), BoostGold = new(255, 196, 40);
 
@@ -31,7 +32,7 @@ public static class MomentsBuilder
         Relay(g, pieces);
         Mud(pieces);
         Boosters(pieces, LevelTable.Level(2, 4), 0.3f, 0.65f);
-        Changes(g, pieces, horse.Root.Transform);
+        Changes(g, pieces);
         horse.Footsteps.Dust = DustWithMud(world, pieces.Transform);
         var burst = DustEmitter.Create(world, horse.Root.Transform, "horsechngeParticle", new Color(255, 246, 210, 230));
         burst.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
@@ -147,7 +148,7 @@ public static class MomentsBuilder
     }
 
     // The third mode's changes of scene halfway round: the zone, the new place and the staged view.
-    static void Changes(gameplay g, WorldPieces pieces, Transform horse)
+    static void Changes(gameplay g, WorldPieces pieces)
     {
         var at = g.Placements;
         var s = g.Scenery;
@@ -163,13 +164,15 @@ public static class MomentsBuilder
             {
                 case 9:
                     at.DirL10M3 = Place(pieces.World, root, level, "DirL10M3", ScriptedMoments.SelfRunAngle);
-                    s.M3L10Cutecene = LevelCamerasBuilder.Fixed(pieces.World, root, "M3L10Cutecene", horse, new Vector3(-7f, 4f, 9f));
+                    s.M3L10Cutecene = Staging.Mode3StagingBuilder.View(pieces.World, root, "M3L10Cutecene", Staging.Mode3SceneClips.WayAhead(
+                        level.Layout, at.DirL10M3.Position, MathUtil.ToEuler(at.DirL10M3.Rotation).Y, ScriptedMoments.StagedViewSeconds));
                     pc.enableList.Add(s.M3L10Cutecene);
                     break;
                 case 11:
                     // The training run is ridden forward only: the new place is the start of the last straight to the finish.
                     at.DirL12M3 = FinalStraight(pieces.World, root, level, "DirL12M3");
-                    s.M3Cutecene = LevelCamerasBuilder.Fixed(pieces.World, root, "M3Cutecene", horse, new Vector3(6f, 3f, 8f));
+                    s.M3Cutecene = Staging.Mode3StagingBuilder.View(pieces.World, root, "M3Cutecene", Staging.Mode3SceneClips.TrainingLine(
+                        at.DirL12M3.Position, MathUtil.ToEuler(at.DirL12M3.Rotation).Y, ScriptedMoments.StagedViewSeconds), actors: Staging.Mode3SceneClips.Trainers);
                     pc.enableList.Add(s.M3Cutecene);
                     break;
                 case 15:
@@ -183,7 +186,7 @@ public static class MomentsBuilder
     /// <paramref name="heading"/>, facing along the route there.</summary>
     static Transform Place(World world, Transform root, LevelDefinition level, string name, float heading)
     {
-        var (p, h) = LevelStops.OnRouteHeading(level.Layout, PlaceFrom, heading);
+        var (p, h) = LevelStops.OnRouteHeading(level.Layout, PlaceFrom, heading, PlaceTo);
         var go = world.Create(name, root);
         go.Transform.SetPositionAndRotation(PropBatch.OnGround(p.X, p.Y) + new Vector3(0, 0.05f, 0),
             Quaternion.CreateFromAxisAngle(Vector3.UnitY, h * MathUtil.Deg2Rad));
