@@ -8,7 +8,7 @@ namespace Gallop.Game.Tests.Autopilot.Campaign;
 /// by the autopilot.</summary>
 public class CampaignTests(ITestOutputHelper output)
 {
-    /// <summary>Game seconds the whole campaign may take; it takes about 2600.</summary>
+    /// <summary>Game seconds the whole campaign may take; it takes about 2800.</summary>
     public const double Limit = 6000;
 
     [Fact]
