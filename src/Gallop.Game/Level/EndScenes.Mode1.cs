@@ -12,6 +12,7 @@ internal sealed partial class EndScenes
     {
         g.Handling.Freeze(Engine.Physics.RigidbodyConstraints.FreezeAll);
         Hide(g.Screens.ControlsPanel);
+        HideHud();
         if (g.CurrentLvl1 == 5)
         {
             g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);

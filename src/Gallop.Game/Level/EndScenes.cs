@@ -19,12 +19,31 @@ internal sealed partial class EndScenes(gameplay g)
     GameObject? Double => g.Cast.EndingCutSceneHorseAnim?.GameObject;
     GameObject? Cam(int number) => g.Cameras.Camera(number);
 
-    /// <summary>Detaches the double, shows it and lets it move.</summary>
+    /// <summary>Detaches the double, dresses it as the player's horse, shows it and lets it move.</summary>
     void ShowDouble()
     {
         Detach(Double);
+        DressDouble();
         Show(Double);
         if (g.Cast.EndingCutSceneHorseAnim is { } a) a.Enabled = true;
+    }
+
+    // The double wears the coat the horse wears now (a legend coat, a horse picked for a course) and the owned gear.
+    void DressDouble()
+    {
+        var p = g.Player;
+        if (p.CutsceneLegendHorse != null && p.PlayerHorseRender?.Material is { } coat) p.CutsceneLegendHorse.Material = coat;
+        Double?.GetComponent<Presentation.EnableGO>()?.EnableProps();
+    }
+
+    /// <summary>
+    /// Every end scene plays without the riding display: the level label, pause button, timer, counters and map go
+    /// until the screens after it (the next load puts them back).
+    /// </summary>
+    public void HideHud()
+    {
+        HideAll(g.Hud.DisableGo);
+        HideAll(g.Hud.minicam);
     }
 
     void SetDouble(string parameter, bool value) => g.Cast.EndingCutSceneHorseAnim?.SetBool(parameter, value);

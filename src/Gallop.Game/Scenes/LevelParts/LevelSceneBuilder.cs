@@ -116,6 +116,10 @@ public static class LevelSceneBuilder
             Saddle = twin.Saddle, EyeCover = twin.EyeCover,
             Legband1 = twin.Legbands[0], Legband2 = twin.Legbands[1], Legband3 = twin.Legbands[2], Legband4 = twin.Legbands[3],
         });
+        // Its mane and tail are the horse's own, so a horse picked for a course is doubled as it looks.
+        twin.Mane.Material = twin.Forelock.Material = parts.ManeMaterial;
+        twin.Tail.Material = parts.TailMaterial;
+        Staging.EndPropsBuilder.Build(g, world, doubleRoot.Transform);
         doubleRoot.SetActive(false);
         g.Cast.EndingCutSceneHorseAnim = anim;
         p.CutsceneLegendHorse = twin.Body;
