@@ -46,6 +46,9 @@ internal sealed partial class EndScenes(gameplay g)
         HideAll(g.Hud.minicam);
     }
 
+    /// <summary>The ending camera <paramref name="number"/> is filmed from where the double stands, with <paramref name="clip"/>.</summary>
+    void Film(int number, Engine.Timeline.TimelineClip clip, GameObject? other = null) => g.Cast.Stage?.Film(Cam(number), clip, other);
+
     void SetDouble(string parameter, bool value) => g.Cast.EndingCutSceneHorseAnim?.SetBool(parameter, value);
 
     static void PlayCamera(GameObject? camera) => camera?.GetComponent<AnimationPlayer>()?.Play();
@@ -73,6 +76,7 @@ internal sealed partial class EndScenes(gameplay g)
     {
         Show(Cam(0));
         ShowDouble();
+        Film(0, Scenes.LevelParts.Staging.HurdleClips.Cleared);
         g.Invoke(nameof(gameplay.CompletePanelOn), 3f);
     }
 

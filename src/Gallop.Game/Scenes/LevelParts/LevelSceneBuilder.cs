@@ -39,6 +39,7 @@ public static class LevelSceneBuilder
         LevelHudBuilder.Build(g, hud, hud.Canvas.Transform);
         var screens = Ui.Canvas(world, "LevelScreens", ScreensSortOrder).Transform;
         ObjectivePanelsBuilder.Build(g, screens);
+        Staging.HurdleCountdownBuilder.Build(g, screens);
         OutcomeScreensBuilder.Build(g, screens);
         PauseAndOfferScreensBuilder.Build(g, screens);
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
@@ -47,6 +48,7 @@ public static class LevelSceneBuilder
         LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
         CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
+        world.Create("Mode1Openings").AddComponent(new Staging.Mode1Openings { Level = g });
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.
@@ -119,7 +121,7 @@ public static class LevelSceneBuilder
         // Its mane and tail are the horse's own, so a horse picked for a course is doubled as it looks.
         twin.Mane.Material = twin.Forelock.Material = parts.ManeMaterial;
         twin.Tail.Material = parts.TailMaterial;
-        Staging.EndPropsBuilder.Build(g, world, doubleRoot.Transform);
+        Staging.EndStagingBuilder.Build(g, world, doubleRoot.Transform);
         doubleRoot.SetActive(false);
         g.Cast.EndingCutSceneHorseAnim = anim;
         p.CutsceneLegendHorse = twin.Body;

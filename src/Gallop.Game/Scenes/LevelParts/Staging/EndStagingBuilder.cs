@@ -8,11 +8,11 @@ using Gallop.Game.Scenes.MenuParts;
 namespace Gallop.Game.Scenes.LevelParts.Staging;
 
 /// <summary>
-/// The end scenes' props that go with the double wherever it finishes: the confetti of every celebration and the
-/// hearts over the found partner. Both hang under the double, hidden until the scene shows them, so they stand
-/// where the double stands.
+/// What the end scenes film with the double: the stage the ending cameras are filmed from, and the props that go
+/// with the double wherever it finishes, the confetti of every celebration and the hearts over the found partner.
+/// Both hang under the double, hidden until the scene shows them, so they stand where the double stands.
 /// </summary>
-public static class EndPropsBuilder
+public static class EndStagingBuilder
 {
     public const int ConfettiCount = 48, HeartCount = 10;
 
@@ -28,6 +28,7 @@ public static class EndPropsBuilder
             Count = ConfettiCount, HalfWidth = 3.2f, Height = 5.5f, Rise = -1.1f, Sway = 0.45f, Size = 0.13f, Colors = ConfettiColors,
         }, null);
         g.Scenery.confetti_particle.Add(confetti);
+        g.Cast.Stage = EndStage.Build(world, twin.GameObject, confetti);
 
         // They rise from between the pair: the partner waits a step ahead of where the horse stops.
         g.Scenery.hearts = Shower(world, twin, "hearts", new Vector3(0f, 1.2f, 1.8f), new SpriteShower

@@ -1,0 +1,46 @@
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Engine.Storage;
+using Gallop.Engine.Timeline;
+using Gallop.Game.Level;
+
+namespace Gallop.Game.Scenes.LevelParts.Staging;
+
+/// <summary>
+/// Stages the opening view of the first-mode level being played, once its animals are in: the lake view of level 2
+/// and the foals' view of level 4 under their level's root (so they play as the mission shows it and go when the
+/// player's camera comes back), and the race's start under its line-up (so it goes when the race starts). Each is
+/// a camera filmed from the level's start point by its clip.
+/// </summary>
+public sealed class Mode1Openings : Behaviour
+{
+    public gameplay? Level;
+
+    protected override void OnStart()
+    {
+        var g = Level;
+        var level = LevelChoice.Loaded(PreferenceStore.Current);
+        if (g == null || level.IsHurdle || level.Mode.SelectedMode != 0) return;
+        var s = g.Scenery;
+        var start = SceneObjects.At(s.mode1SpawnPoint, level.Index);
+        var root = SceneObjects.At(s.mode1Levels, level.Index);
+        if (start == null || root == null) return;
+        switch (level.Index)
+        {
+            case 2: s.StartCutSceneLvl3 = Stage(root.Transform, "StartCutSceneLvl3", start, Mode1OpeningClips.LakeView); break;
+            case 4: s.StartCutSceneLvl5 = Stage(root.Transform, "StartCutSceneLvl5", start, Mode1OpeningClips.FoalsView); break;
+            case 8 when s.L9Obj.Count > 0: Stage(s.L9Obj[0].Transform, "L9StartCamera", start, Mode1OpeningClips.RaceStart); break;
+        }
+    }
+
+    GameObject Stage(Transform parent, string name, Transform start, TimelineClip clip)
+    {
+        var stage = World.Create(name, parent);
+        stage.Transform.SetPositionAndRotation(start.Position, start.Rotation);
+        var cam = World.Create(Shots.Cam, stage.Transform);
+        cam.AddComponent(new Camera { Depth = LevelCamerasBuilder.EndDepth, FieldOfView = 50f, FarClip = 400f });
+        World.Create(Shots.Aim, stage.Transform);
+        stage.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
+        return stage;
+    }
+}

@@ -1,0 +1,109 @@
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Game.Core;
+using Gallop.Game.Level;
+using Xunit.Abstractions;
+
+namespace Gallop.Game.Tests.Level;
+
+/// <summary>
+/// Every end scene of the first mode and of the hurdle courses, played headless in the real level: which camera
+/// draws at each step, how long from completion to the first screen, when the next level unlocks, and that the riding
+/// display stays away throughout.
+/// </summary>
+public class EndSceneTableTests(ITestOutputHelper output)
+{
+    // Level (mode 0, or "h" for a course), the cameras that draw in turn with the second each takes over, and the
+    // seconds from completion to the first screen.
+    public static TheoryData<string, string, double> Scenes => new()
+    {
+        { "0", "EndCamera3@0", 4 },
+        { "1", "EndCamera6@0", 6 },
+        { "2", "EndCamera7@0", 15 },
+        { "3", "EndCamera0@0", 3 },
+        { "4", "EndCamera1@0 EndCamera0@4", 7 },
+        { "5", "EndCamera2@0 EndCamera0@15", 18 },
+        { "6", "EndCamera8@0 EndCamera0@5.5", 8.5 },
+        { "7", "EndCamera9@0 EndCamera0@5", 8 },
+        { "8", "EndCamera0@0", 3 },
+        { "9", "EndCamera0@0", 3 },
+        { "h0", "EndCamera0@0", 3 }, { "h1", "EndCamera0@0", 3 }, { "h2", "EndCamera0@0", 3 },
+        { "h3", "EndCamera0@0", 3 }, { "h4", "EndCamera0@0", 3 }, { "h5", "EndCamera0@0", 3 },
+    };
+
+    const double Frame = 1.0 / 60;
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void An_end_scene_films_its_cameras_in_turn_and_opens_its_screens_on_time(string which, string cameras, double screenAfter)
+    {
+        bool hurdle = which[0] == 'h';
+        int index = int.Parse(which.TrimStart('h'), System.Globalization.CultureInfo.InvariantCulture);
+        var level = hurdle ? LevelTable.Hurdle(index) : LevelTable.Level(0, index);
+        using var r = LevelRun.Start(level);
+        var g = Mission(r, hurdle);
+        int unlocked = r.Int(level.Mode.UnlockedLevelKey);
+        var hud = HudParts(g);
+
+        if (!hurdle && index is 0 or 5)
+        {
+            g.Mode1LvlEnd();   // the grazing or the rabbits' scene waits for its button
+            r.Host.Frame();
+            Assert.All(hud, part => Assert.False(part.ActiveInHierarchy, part.Name + " stays up over the scene"));
+        }
+        g.LevelCompleted();
+        double start = r.World.Time.Time;
+        var seen = new List<(string Camera, double At)>();
+        while (!Screen(g))
+        {
+            Assert.True(r.World.Time.Time - start < screenAfter + 1, $"{level}: no screen after {screenAfter} s");
+            r.Host.Frame();
+            if (Screen(g)) break;
+            string drawing = Drawing(r.World)?.GameObject.Name ?? "none";
+            if (seen.Count == 0 || seen[^1].Camera != drawing) seen.Add((drawing, r.World.Time.Time - start));
+            Assert.All(hud, part => Assert.False(part.ActiveInHierarchy, part.Name + " stays up over the scene"));
+            // The next level opens as the screens do, not before.
+            Assert.Equal(unlocked, r.Int(level.Mode.UnlockedLevelKey));
+        }
+        double took = r.World.Time.Time - start;
+        output.WriteLine($"{level}: {string.Join(" then ", seen.Select(s => $"{s.Camera} from {s.At:0.00} s"))}; first screen at {took:0.00} s; " +
+                         $"unlock {unlocked} -> {r.Int(level.Mode.UnlockedLevelKey)}");
+
+        Assert.InRange(took, screenAfter - Frame, screenAfter + 2 * Frame);
+        var expected = cameras.Split(' ').Select(c => (Camera: c.Split('@')[0], At: double.Parse(c.Split('@')[1], System.Globalization.CultureInfo.InvariantCulture))).ToList();
+        Assert.Equal(expected.Select(e => e.Camera), seen.Select(s => s.Camera));
+        for (int i = 0; i < expected.Count; i++) Assert.InRange(seen[i].At, expected[i].At, expected[i].At + 2 * Frame);
+        // The first mode opens the next level with its screens; a course opens none.
+        Assert.Equal(hurdle ? unlocked : unlocked + 1, r.Int(level.Mode.UnlockedLevelKey));
+        Assert.Empty(r.World.ComponentErrors);
+    }
+
+    // The mission under way: a course's horse picked and its objective taken, a level restarted into its mission.
+    static gameplay Mission(LevelRun r, bool hurdle)
+    {
+        if (hurdle)
+        {
+            r.ReachObjective();
+            Assert.True(r.Host.PressButton(r.AcceptButton));
+        }
+        else gameplay.mission_accepted = true;
+        r.RunGame(9);   // past the longest opening (the race's 8 s start)
+        return r.G;
+    }
+
+    static bool Screen(gameplay g) => g.Screens.PreCompletePanel is { ActiveInHierarchy: true } || g.Screens.choicePanel is { ActiveInHierarchy: true };
+
+    /// <summary>The riding display that must keep away from an end scene: the label, pause and timer row, and the map.</summary>
+    internal static GameObject[] HudParts(gameplay g) => g.Hud.DisableGo.Concat(g.Hud.minicam).ToArray();
+
+    /// <summary>The camera that draws the scene on screen: the highest of the shown ones.</summary>
+    internal static Camera? Drawing(World world)
+    {
+        Camera? best = null;
+        world.Lifecycle.ForEach<Camera>(c =>
+        {
+            if (c.IsActiveAndEnabled && c.Target == null && (best == null || c.Depth > best.Depth)) best = c;
+        });
+        return best;
+    }
+}
