@@ -1,7 +1,9 @@
+using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Core;
 using Gallop.Game.Level;
+using Gallop.Game.Scenes.WorldParts;
 using Xunit.Abstractions;
 
 namespace Gallop.Game.Tests.Level;
@@ -54,13 +56,18 @@ public class EndSceneTableTests(ITestOutputHelper output)
         g.LevelCompleted();
         double start = r.World.Time.Time;
         var seen = new List<(string Camera, double At)>();
+        var twin = g.Cast.EndingCutSceneHorseAnim!.GameObject;
+        bool framed = false;
         while (!Screen(g))
         {
             Assert.True(r.World.Time.Time - start < screenAfter + 1, $"{level}: no screen after {screenAfter} s");
             r.Host.Frame();
             if (Screen(g)) break;
-            string drawing = Drawing(r.World)?.GameObject.Name ?? "none";
+            var camera = Drawing(r.World);
+            string drawing = camera?.GameObject.Name ?? "none";
             if (seen.Count == 0 || seen[^1].Camera != drawing) seen.Add((drawing, r.World.Time.Time - start));
+            if (camera != null) AboveGround(camera.Transform.Position, level);
+            framed = camera != null && twin.ActiveInHierarchy && InView(camera, twin.Transform.Position + new Vector3(0, 1f, 0));
             Assert.All(hud, part => Assert.False(part.ActiveInHierarchy, part.Name + " stays up over the scene"));
             // The next level opens as the screens do, not before.
             Assert.Equal(unlocked, r.Int(level.Mode.UnlockedLevelKey));
@@ -73,6 +80,8 @@ public class EndSceneTableTests(ITestOutputHelper output)
         var expected = cameras.Split(' ').Select(c => (Camera: c.Split('@')[0], At: double.Parse(c.Split('@')[1], System.Globalization.CultureInfo.InvariantCulture))).ToList();
         Assert.Equal(expected.Select(e => e.Camera), seen.Select(s => s.Camera));
         for (int i = 0; i < expected.Count; i++) Assert.InRange(seen[i].At, expected[i].At, expected[i].At + 2 * Frame);
+        // Every scene ends on the double, framed by the camera that films it.
+        Assert.True(framed, $"{level}: the scene does not end on the double, framed by its camera");
         // The first mode opens the next level with its screens; a course opens none.
         Assert.Equal(hurdle ? unlocked : unlocked + 1, r.Int(level.Mode.UnlockedLevelKey));
         Assert.Empty(r.World.ComponentErrors);
@@ -89,6 +98,17 @@ public class EndSceneTableTests(ITestOutputHelper output)
         else gameplay.mission_accepted = true;
         r.RunGame(9);   // past the longest opening (the race's 8 s start)
         return r.G;
+    }
+
+    static void AboveGround(Vector3 at, LevelDefinition level) =>
+        Assert.True(at.Y > WorldHeights.At(at.X, at.Z) + 0.4f, $"{level}: a camera at {at} is in the ground");
+
+    /// <summary>Whether <paramref name="point"/> is well inside the picture of <paramref name="camera"/>.</summary>
+    internal static bool InView(Camera camera, Vector3 point)
+    {
+        var to = Vector3.Normalize(point - camera.Transform.Position);
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(to, camera.Transform.Forward), -1f, 1f)) * 180f / MathF.PI;
+        return angle < camera.FieldOfView * 0.8f;
     }
 
     static bool Screen(gameplay g) => g.Screens.PreCompletePanel is { ActiveInHierarchy: true } || g.Screens.choicePanel is { ActiveInHierarchy: true };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Timeline;
+using Gallop.Game.Actors;
 using Gallop.Game.Presentation;
 
 namespace Gallop.Game.Scenes.LevelParts.Staging;
@@ -29,7 +30,10 @@ public sealed class EndStage : Behaviour
     public void Film(GameObject? camera, TimelineClip? clip, GameObject? other = null)
     {
         if (camera == null || clip == null || Player == null) return;
+        // The double stands on the stage, so that a clip may walk it; it is let go first for the stage to find it.
+        DoubleObject?.Transform.SetParent(null, keepWorld: true);
         StandAt(DoubleObject?.Transform);
+        DoubleObject?.Transform.SetParent(Transform, keepWorld: true);
         camera.Transform.SetParent(Transform, keepWorld: false);
         if (camera.GetComponent<EndCamera>() is { } placed) placed.Enabled = false;
         aim ??= GameObject.Find(Aim) ?? World.Create(Aim, Transform);
@@ -56,6 +60,9 @@ public sealed class EndStage : Behaviour
     {
         var go = world.Create("EndStage");
         var player = go.AddComponent(new TimelinePlayer());
-        return go.AddComponent(new EndStage { Player = player, DoubleObject = twin, ConfettiObject = confetti });
+        var stage = go.AddComponent(new EndStage { Player = player, DoubleObject = twin, ConfettiObject = confetti });
+        // Made after the stage's player, it runs after it: the double a clip walks keeps to the ground it crosses.
+        twin.AddComponent(new GroundFollow { Animator = twin.GetComponent<Engine.Animation.Animator>() });
+        return stage;
     }
 }

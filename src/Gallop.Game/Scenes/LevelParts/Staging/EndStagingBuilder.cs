@@ -21,12 +21,15 @@ public static class EndStagingBuilder
         Color.Hex("#ff5d73"), Color.Hex("#ffd23f"), Color.Hex("#3bceac"), Color.Hex("#4aa3ff"), Color.Hex("#b47aff"), Color.White,
     };
 
+    // Square scraps of paper; each piece is tinted its own colour.
+    static readonly Texture Paper = TextureGen.Solid("confetti", Color.White);
+
     public static void Build(gameplay g, World world, Transform twin)
     {
         var confetti = Shower(world, twin, "confetti_particle", Vector3.Zero, new SpriteShower
         {
-            Count = ConfettiCount, HalfWidth = 3.2f, Height = 5.5f, Rise = -1.1f, Sway = 0.45f, Size = 0.13f, Colors = ConfettiColors,
-        }, null);
+            Count = ConfettiCount, HalfWidth = 2.6f, Height = 5f, Rise = -1.1f, Sway = 0.45f, Size = 0.11f, Colors = ConfettiColors,
+        }, Paper);
         g.Scenery.confetti_particle.Add(confetti);
         g.Cast.Stage = EndStage.Build(world, twin.GameObject, confetti);
 

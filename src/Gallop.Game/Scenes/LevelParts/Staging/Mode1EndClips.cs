@@ -38,19 +38,22 @@ public static class Mode1EndClips
         Lens(0f, 56f), Lens(5f, 42f), Lens(10f, 36f), Lens(15f, 44f))
         .Bool(Other, AnimalAnimator.Celebrate, Key.At(5.5f, true));
 
-    /// <summary>Level 3, camera 0: the pair side by side under the hearts; the partner looks up from her grazing.</summary>
+    /// <summary>Level 3, camera 0: the horse walks up to the partner waiting further on (she looks up from her grazing)
+    /// and rears under the hearts; the camera follows them from the side.</summary>
     public static readonly TimelineClip Found = Shot("Found", 3f,
-        new[] { At(0f, 4.8f, 1.9f, 0.8f), At(3f, 3.7f, 1.7f, 1.9f) },
-        new[] { At(0f, 0f, 1.3f, 1.5f), At(3f, 0f, 1.4f, 1.6f) },
-        Lens(0f, 46f), Lens(3f, 38f))
-        .Bool(Other, AnimalAnimator.IsEat, Key.At(0f, false))
-        .Trigger(Other, AnimalAnimator.HeadShake, 0.6f);
+        new[] { At(0f, 7f, 2.2f, 3.5f), At(3f, 6f, 1.9f, 6.5f) },
+        new[] { At(0f, 0f, 1.2f, 4f), At(3f, 0f, 1.3f, 7.8f) },
+        Lens(0f, 44f), Lens(3f, 40f))
+        .Move(EndStage.Double, At(0f, 0f, 0f, 0f), At(2.2f, 0f, 0f, 6.2f))
+        .Bool(Other, AnimalAnimator.IsEat, Key.At(0.8f, false))
+        .Trigger(Other, AnimalAnimator.HeadShake, 1.2f);
 
-    /// <summary>Level 4, camera 1: from the front on the left, the foals brought home behind the horse.</summary>
+    /// <summary>Level 4, camera 1: from the front on the left, looking back down the way as the foals trot in behind
+    /// the horse.</summary>
     public static readonly TimelineClip FoalsHome = Shot("FoalsHome", 4f,
-        new[] { At(0f, -5.6f, 2.3f, 4.4f), At(4f, -3.3f, 1.6f, 5.4f) },
-        new[] { At(0f, 0f, 0.9f, -1.6f), At(4f, 0f, 1.1f, -0.6f) },
-        Lens(0f, 50f), Lens(4f, 44f));
+        new[] { At(0f, -4.5f, 2.4f, 6f), At(4f, -3.2f, 1.9f, 4.8f) },
+        new[] { At(0f, 0f, 0.8f, -9f), At(4f, 0f, 1f, -3f) },
+        Lens(0f, 46f), Lens(4f, 44f));
 
     /// <summary>Level 5, camera 2: over the horse's shoulder at the rabbits in the crops, round to the farm's horse, and
     /// up after the rabbits as they bolt (9 s in) until the fade.</summary>
@@ -68,9 +71,9 @@ public static class Mode1EndClips
 
     /// <summary>Level 7, camera 9: the horse waiting at the warehouse for the load, nodding it in, until the fade.</summary>
     public static readonly TimelineClip Delivered = Shot("Delivered", 5f,
-        new[] { At(0f, -7.5f, 2.6f, 6.2f), At(5f, -5.6f, 2f, 4.4f) },
-        new[] { At(0f, -4f, 1.3f, 2f), At(5f, -4f, 1.2f, 2f) },
-        Lens(0f, 44f), Lens(5f, 37f))
+        new[] { At(0f, 0.5f, 2.6f, 12f), At(5f, -0.5f, 2.1f, 10f) },
+        new[] { At(0f, -4f, 1.3f, 5.2f), At(5f, -4f, 1.2f, 5.2f) },
+        Lens(0f, 42f), Lens(5f, 36f))
         .Trigger(Other, AnimalAnimator.HeadShake, 1.2f);
 
     /// <summary>The clip of the camera that opens each level's end scene.</summary>
