@@ -107,6 +107,7 @@ internal sealed partial class EndScenes
                 yield return new WaitSeconds(9f - KickSeconds);
                 Show(s.RabbitRuning);
                 Hide(s.RabbitEat);
+                Film(c, Mode1EndClips.RabbitsBolt, s.RabbitRuning?.Find("Runner2"));
                 yield return new WaitSeconds(5f);
                 g.FadeIn();
                 yield return new WaitSeconds(1f);

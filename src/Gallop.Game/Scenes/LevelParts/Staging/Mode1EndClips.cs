@@ -55,13 +55,19 @@ public static class Mode1EndClips
         new[] { At(0f, 0f, 0.8f, -9f), At(4f, 0f, 1f, -3f) },
         Lens(0f, 46f), Lens(4f, 44f));
 
-    /// <summary>Level 5, camera 2: over the horse's shoulder at the rabbits in the crops, round to the farm's horse, and
-    /// up after the rabbits as they bolt (9 s in) until the fade.</summary>
-    public static readonly TimelineClip Rabbits = Shot("Rabbits", 15f,
-        new[] { At(0f, -2.2f, 2.1f, -4f), At(4f, -3f, 1.8f, -1.5f), At(8.5f, 5.6f, 2f, -1f), At(14f, 1.5f, 3.6f, 2f) },
-        new[] { At(0f, 0f, 0.5f, 6.5f), At(4f, 1f, 0.8f, 5f), At(8.5f, 1.8f, 1f, 2.5f), At(9.6f, 0f, 0.5f, 8f), At(14f, 0f, 0.5f, 24f) },
-        Lens(0f, 48f), Lens(4f, 42f), Lens(8.5f, 46f), Lens(14f, 52f))
-        .Trigger(Other, AnimalAnimator.HeadShake, 9.3f);
+    /// <summary>Level 5, camera 2: beside the horse for its kick, over to the rabbits nibbling in the crops down the
+    /// field, and in close on them until they bolt.</summary>
+    public static readonly TimelineClip Rabbits = Shot("Rabbits", 9f,
+        new[] { At(0f, -5f, 1.8f, 2f), At(1.8f, -5f, 1.8f, 2f), At(5f, 1.5f, 1.5f, 6.5f), At(9f, 3.5f, 0.6f, 9.5f) },
+        new[] { At(0f, 0f, 1f, 0.2f), At(1.8f, 0f, 1f, 0.2f), At(5f, 4.5f, -2f, 13f), At(9f, 4.5f, -2.1f, 13.3f) },
+        Lens(0f, 46f), Lens(1.8f, 46f), Lens(5f, 38f), Lens(9f, 30f));
+
+    /// <summary>Level 5, camera 2 again as the rabbits bolt: it rises where it stands and keeps the middle one (the
+    /// step's other actor) in the picture, closing in as it runs off, until the fade.</summary>
+    public static readonly TimelineClip RabbitsBolt = new TimelineClip("RabbitsBolt", 6f)
+        .Move(EndStage.Cam, At(0f, 3.5f, 0.6f, 9.5f), At(5f, 3f, 3.2f, 9f))
+        .LookAt(EndStage.Cam, Other)
+        .FieldOfView(EndStage.Cam, Lens(0f, 24f), Lens(2f, 12f), Lens(5f, 9f));
 
     /// <summary>Level 6, camera 8: the shed in the rain, pushing in on its shelter until the fade.</summary>
     public static readonly TimelineClip Shelter = Shot("Shelter", 5.5f,
