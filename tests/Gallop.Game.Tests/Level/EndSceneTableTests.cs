@@ -57,7 +57,7 @@ public class EndSceneTableTests(ITestOutputHelper output)
         double start = r.World.Time.Time;
         var seen = new List<(string Camera, double At)>();
         var twin = g.Cast.EndingCutSceneHorseAnim!.GameObject;
-        bool framed = false;
+        bool framed = false, confetti = false;
         while (!Screen(g))
         {
             Assert.True(r.World.Time.Time - start < screenAfter + 1, $"{level}: no screen after {screenAfter} s");
@@ -67,6 +67,7 @@ public class EndSceneTableTests(ITestOutputHelper output)
             string drawing = camera?.GameObject.Name ?? "none";
             if (seen.Count == 0 || seen[^1].Camera != drawing) seen.Add((drawing, r.World.Time.Time - start));
             if (camera != null) AboveGround(camera.Transform.Position, level);
+            confetti = g.Scenery.confetti_particle[0].ActiveInHierarchy;
             framed = camera != null && twin.ActiveInHierarchy && InView(camera, twin.Transform.Position + new Vector3(0, 1f, 0));
             Assert.All(hud, part => Assert.False(part.ActiveInHierarchy, part.Name + " stays up over the scene"));
             // The next level opens as the screens do, not before.
@@ -82,6 +83,8 @@ public class EndSceneTableTests(ITestOutputHelper output)
         for (int i = 0; i < expected.Count; i++) Assert.InRange(seen[i].At, expected[i].At, expected[i].At + 2 * Frame);
         // Every scene ends on the double, framed by the camera that films it.
         Assert.True(framed, $"{level}: the scene does not end on the double, framed by its camera");
+        // Confetti comes down over every celebration that lasts a frame (the grazing scene's screens open with it).
+        Assert.True(confetti || (!hurdle && index == 0), $"{level}: no confetti at the celebration");
         // The first mode opens the next level with its screens; a course opens none.
         Assert.Equal(hurdle ? unlocked : unlocked + 1, r.Int(level.Mode.UnlockedLevelKey));
         Assert.Empty(r.World.ComponentErrors);

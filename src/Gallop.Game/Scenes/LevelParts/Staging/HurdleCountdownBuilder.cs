@@ -21,10 +21,11 @@ public static class HurdleCountdownBuilder
         counter.BlocksPointer = false;
         for (int i = 0; i < Texts.Length; i++)
         {
-            bool word = Texts[i].Length > 1;
-            var sign = Ui.Label(counter.Transform, HurdleClips.CountdownSigns[i], Texts[i], Ui.Center, new Vector2(0, -120),
-                new Vector2(1200, 260), word ? MenuTheme.TitleSize + 16 : MenuTheme.TitleSize * 3, i == Texts.Length - 1 ? MenuTheme.Green : MenuTheme.Gold,
+            bool word = Texts[i].Length > 3;
+            var sign = Ui.Label(counter.Transform, HurdleClips.CountdownSigns[i], Texts[i], Ui.Center, new Vector2(0, -60),
+                new Vector2(1400, 320), word ? MenuTheme.TitleSize * 1.6f : MenuTheme.TitleSize * 4, i == Texts.Length - 1 ? MenuTheme.Green : MenuTheme.Gold,
                 TextAlign.Center, true);
+            sign.ShrinkToFit = false;
             sign.OutlineColor = MenuTheme.Ink;
             sign.BlocksPointer = false;
             sign.GameObject.SetActive(false);
