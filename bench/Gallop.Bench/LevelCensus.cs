@@ -85,6 +85,5 @@ public static class LevelCensus
         gameplay.instance is { } g && Component.Alive(g) && g.Hud.timer is { Enabled: true, timerIsRunning: true }
         && g.Screens.ControlsPanel is { ActiveInHierarchy: true } && world.Time.TimeScale > 0f;
 
-    static Camera? MainCamera(World world) =>
-        world.Lifecycle.All<Camera>().Where(c => c.IsActiveAndEnabled && c.Target == null).OrderBy(c => c.Depth).FirstOrDefault();
+    static Camera? MainCamera(World world) => CameraSelection.Drawing(world);
 }

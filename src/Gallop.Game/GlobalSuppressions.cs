@@ -644,3 +644,18 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level's display", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.damageObj")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level's display", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.healthBarObj")]
 [assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name in the level's display", Scope = "member", Target = "~F:Gallop.Game.Level.LevelHud.healthFill")]
+
+// PlayCutscene and its lines
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.timeline")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.timelineCamera")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.objToDisable")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.objToEnable")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.dialoguePanel")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.name")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.uiText")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.typingSpeed")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.waitAfterLine")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.playCutscene")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a cutscene zone field", Scope = "member", Target = "~F:Gallop.Game.Presentation.PlayCutscene.dialogue")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a dialogue line field", Scope = "member", Target = "~F:Gallop.Game.Presentation.Dialogue.name")]
+[assembly: SuppressMessage("Style", "IDE1006", Justification = "Designed name of a dialogue line field", Scope = "member", Target = "~F:Gallop.Game.Presentation.Dialogue.dialogue")]

@@ -11,7 +11,10 @@ sealed class SceneCollector
 
     public SceneCollector() => visit = Visit;
 
+    /// <summary>The cameras that draw into targets of their own (a minimap, for example).</summary>
     public List<Camera> Cameras { get; } = new();
+    /// <summary>The one camera that draws the window's picture (<see cref="CameraSelection"/>).</summary>
+    public Camera? Drawing { get; private set; }
     public List<MeshRenderer> Renderers { get; } = new();
     public List<ParticleCloud> Clouds { get; } = new();
     public List<AudioSource> AudioSources { get; } = new();
@@ -23,13 +26,7 @@ sealed class SceneCollector
         Cameras.Clear(); Renderers.Clear(); Clouds.Clear(); AudioSources.Clear();
         Sun = null;
         world.Lifecycle.ForEach(visit);
-        // Insertion sort by depth: a handful of cameras, and no allocation.
-        for (int i = 1; i < Cameras.Count; i++)
-        {
-            var c = Cameras[i]; int j = i - 1;
-            while (j >= 0 && Cameras[j].Depth > c.Depth) { Cameras[j + 1] = Cameras[j]; j--; }
-            Cameras[j + 1] = c;
-        }
+        Drawing = CameraSelection.Drawing(world);
     }
 
     void Visit(Behaviour b)
@@ -37,7 +34,7 @@ sealed class SceneCollector
         switch (b)
         {
             case MeshRenderer r when r.IsActiveAndEnabled && r.Mesh != null: Renderers.Add(r); break;
-            case Camera c when c.IsActiveAndEnabled: Cameras.Add(c); break;
+            case Camera c when c.IsActiveAndEnabled && c.Target != null: Cameras.Add(c); break;
             case ParticleCloud p when p.IsActiveAndEnabled && p.Count > 0: Clouds.Add(p); break;
             case AudioSource a: AudioSources.Add(a); break;
             case Light l when Sun == null && l.IsActiveAndEnabled: Sun = l; break;

@@ -12,9 +12,9 @@ using EngineEnvironment = Gallop.Engine.Graphics.Environment;
 namespace Gallop.Desktop.Rendering;
 
 /// <summary>
-/// Draws every active camera's view: sky, lit and unlit meshes sorted by material, transparent meshes far to
-/// near, then particle clouds. Cameras with a target draw first, into their off-screen picture. The sun casts
-/// a shadow map for the cameras that draw to the window.
+/// Draws the cameras' views: sky, lit and unlit meshes sorted by material, transparent meshes far to near, then
+/// particle clouds. Cameras with a target draw first, into their off-screen picture; then the one camera that
+/// draws the window's picture, for which the sun casts a shadow map.
 /// </summary>
 sealed unsafe partial class SceneRenderer : IDisposable
 {
@@ -75,7 +75,8 @@ sealed unsafe partial class SceneRenderer : IDisposable
     /// <summary>The share of the world's draw distances kept (the player's view distance), 0.6 to 1.</summary>
     public float ViewDistance { get; set; } = 1f;
 
-    /// <summary>Draws all cameras. Call between BeginDrawing and EndDrawing; returns whether any camera drew to the window.</summary>
+    /// <summary>Draws the cameras with targets, then the one that draws the window's picture. Call between BeginDrawing and
+    /// EndDrawing; returns whether a camera drew to the window.</summary>
     public bool Draw(World world, SceneCollector scene, int width, int height, RenderCounters into)
     {
         counters = into;
@@ -89,20 +90,15 @@ sealed unsafe partial class SceneRenderer : IDisposable
         for (int i = 0; i < scene.Cameras.Count; i++)
         {
             var cam = scene.Cameras[i];
-            if (cam.Target == null) continue;
-            var rt = cache.Target(cam.Target);
+            var rt = cache.Target(cam.Target!);
             Raylib.BeginTextureMode(rt);
             DrawCamera(cam, scene, env, rt.Texture.Width, rt.Texture.Height, false);
             Raylib.EndTextureMode();
         }
-        bool any = false;
-        for (int i = 0; i < scene.Cameras.Count; i++)
-        {
-            var cam = scene.Cameras[i];
-            if (cam.Target != null) continue;
-            DrawCamera(cam, scene, env, scaled ? pw : width, scaled ? ph : height, true, scaled ? picture : null);
-            any = true;
-        }
+        // One camera draws the window's picture, and culls and picks plainer meshes from where it stands.
+        var drawing = scene.Drawing;
+        bool any = drawing != null;
+        if (drawing != null) DrawCamera(drawing, scene, env, scaled ? pw : width, scaled ? ph : height, true, scaled ? picture : null);
         if (any && scaled)
         {
             picture.Stretch(width, height);

@@ -13,8 +13,8 @@ public sealed class Camera : Behaviour
     public bool Orthographic { get; set; }
     /// <summary>Half the view's height in world units when orthographic.</summary>
     public float OrthographicSize { get; set; } = 50f;
-    /// <summary>Cameras are drawn from low to high depth; the highest draws last.</summary>
-    public int Depth { get; set; }
+    /// <summary>Of the cameras up, the one with the highest priority draws the scene (<see cref="CameraSelection"/>).</summary>
+    public int Priority { get; set; }
     /// <summary>Draws into this target instead of the window (a minimap, for example).</summary>
     public RenderTarget? Target { get; set; }
     /// <summary>Draws the scene's sky behind everything; otherwise clears to <see cref="ClearColor"/>.</summary>
@@ -25,4 +25,7 @@ public sealed class Camera : Behaviour
 
     public Vector3 Position => Transform.Position;
     public Vector3 Forward => Transform.Forward;
+
+    protected internal override void OnEnabled() => CameraSelection.Up(this);
+    protected internal override void OnDisabled() => CameraSelection.Down(this);
 }

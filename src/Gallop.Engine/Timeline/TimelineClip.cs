@@ -49,6 +49,9 @@ public sealed class TimelineClip
     /// <summary>Keeps the target facing <paramref name="lookTarget"/> for the whole clip.</summary>
     public TimelineClip LookAt(string target, string lookTarget) => Add(new LookAtTrack(target, lookTarget));
 
+    /// <summary>Keeps the target facing the point <paramref name="offset"/> (world axes) from <paramref name="lookTarget"/>.</summary>
+    public TimelineClip LookAt(string target, string lookTarget, Vector3 offset) => Add(new LookAtTrack(target, lookTarget, offset));
+
     /// <summary>Shows or hides the target from each key on.</summary>
     public TimelineClip Active(string target, params Key<bool>[] keys) => Add(new ActiveTrack(target, keys));
 

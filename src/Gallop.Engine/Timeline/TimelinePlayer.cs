@@ -39,15 +39,18 @@ public sealed class TimelinePlayer : Behaviour
         found.Clear();
     }
 
+    /// <summary>Plays <see cref="Clip"/> from the start. A target that is neither bound nor found under this object is a
+    /// mistake in the clip and fails here, by name, rather than leaving its track silently still.</summary>
     public void Play()
     {
         if (Clip == null) throw new InvalidOperationException($"{GameObject.Name} has no clip to play.");
+        found.Clear();
+        Check(Clip);
         playing = Clip;
         plays++;
         nextCue = 0;
         Time = 0;
         IsPlaying = true;
-        found.Clear();
         Pose(playing, 0);
     }
 
@@ -105,6 +108,21 @@ public sealed class TimelinePlayer : Behaviour
         if (!atEnd) return;
         IsPlaying = false;
         Finished?.Invoke();
+    }
+
+    void Check(TimelineClip clip)
+    {
+        foreach (var track in clip.Tracks)
+        {
+            Known(track.Target);
+            if (track is LookAtTrack look) Known(look.LookTarget);
+        }
+
+        void Known(string target)
+        {
+            if (!bindings.ContainsKey(target) && Resolve(target) == null)
+                throw new InvalidOperationException($"Clip \"{clip.Name}\" on {GameObject.Name} aims at \"{target}\", which is neither bound nor a child.");
+        }
     }
 
     void Pose(TimelineClip clip, double time)

@@ -21,6 +21,12 @@ public sealed class RouteFollower
     public const float TakeOffLead = 0.42f;
     /// <summary>A point counts as reached this close.</summary>
     public const float Reach = 2.5f;
+    /// <summary>A horse standing this close before a jump it was asked to take has refused it, or hit it...</summary>
+    public const float RefusedNear = 4f;
+    /// <summary>...once it has stood there this many looks (frames).</summary>
+    public const int RefusedLooks = 40;
+    /// <summary>How far back from a refused jump the rider turns for a fresh run at it.</summary>
+    public const float RunUpLength = 14f;
 
     readonly RoutePoint[] route;
     readonly int loopFrom;
@@ -28,6 +34,8 @@ public sealed class RouteFollower
     int target;           // the route point the rider heads for
     int nextJump;         // the next jump point not yet taken
     bool galloping;
+    int standingLooks;    // looks in a row the horse has stood before the jump it heads for
+    Vector2? runUp;       // where the rider goes back to, for another run at a refused jump
 
     public RouteFollower(Vector2 start, IReadOnlyList<RoutePoint> route, int loopFrom = -1)
     {
@@ -54,32 +62,65 @@ public sealed class RouteFollower
     {
         Advance(position);
         if (Finished) return RideInput.Idle;
-        var aim = PointAhead(position, LookAhead);
+        var aim = RunUp(position, speed) ?? PointAhead(position, LookAhead);
         float want = MathF.Atan2(aim.X - position.X, aim.Y - position.Y) * 180f / MathF.PI;
         float error = Wrap180(want - heading);
         float steer = Math.Clamp(error / FullSteer, -1f, 1f);
         // Sharp turns are ridden with the stick pulled nearly sideways, which takes the pace off.
         float forward = MathF.Abs(error) < SharpTurn ? 1f : 0.2f;
-        return new RideInput(steer, forward, galloping, WantsJump(position, heading, speed));
+        return new RideInput(steer, forward, galloping, runUp == null && WantsJump(position, heading, speed));
+    }
+
+    // A horse that stopped short of its jump (the take-off missed, the rail hit) is turned back for a run-up and comes at
+    // the jump again, as a rider would; the jump is asked for afresh. Null while no run-up is being ridden.
+    Vector2? RunUp(Vector2 position, float speed)
+    {
+        if (runUp is { } back)
+        {
+            if (Vector2.Distance(position, back) > Reach) return back;
+            runUp = null;
+            return null;
+        }
+        var jump = route[target];
+        bool standing = jump.Jumps && speed < 0.5f && Vector2.Distance(position, jump.At) < RefusedNear;
+        standingLooks = standing ? standingLooks + 1 : 0;
+        if (standingLooks < RefusedLooks) return null;
+        standingLooks = 0;
+        var along = jump.At - from;
+        along = along.LengthSquared() > 1e-4f ? Vector2.Normalize(along) : Vector2.UnitY;
+        runUp = jump.At - along * RunUpLength;
+        nextJump = target;
+        return runUp;
     }
 
     /// <summary>
-    /// The level moved the horse to <paramref name="position"/> (a change of scene, a place after a pick-up): the rider
-    /// carries on from there toward the nearest point of the route still to come, never one already behind.
+    /// The level moved the horse to <paramref name="position"/> (a change of scene, a place after a pick-up, the
+    /// mission's own start): the rider carries on along the leg of the route still to come that the horse now stands
+    /// nearest, never one already behind. Legs about as near are taken in their order, so a horse set at the start of a
+    /// lap rides the lap, not the last leg that ends beside it.
     /// </summary>
     public void Resume(Vector2 position)
     {
         if (Finished) return;
         int best = target;
         float bestDist = float.MaxValue;
+        var a = from;
         for (int i = target; i < route.Length; i++)
         {
-            float d = Vector2.Distance(position, route[i].At);
-            if (d < bestDist) { bestDist = d; best = i; }
+            float d = DistanceToLeg(position, a, route[i].At);
+            if (d < bestDist - Reach) { bestDist = d; best = i; }
+            a = route[i].At;
         }
         from = position;
         target = best;
         nextJump = FindJump(target);
+    }
+
+    static float DistanceToLeg(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        float t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     int Next(int i) => i + 1 < route.Length ? i + 1 : loopFrom >= 0 ? loopFrom : -1;
@@ -92,7 +133,8 @@ public sealed class RouteFollower
             var b = route[target].At;
             var ab = b - from;
             bool passed = ab.LengthSquared() > 1e-4f && Vector2.Dot(position - b, ab) > 0f;
-            if (Vector2.Distance(position, b) >= Reach && !passed) return;
+            // A jump point is reached only by going over it: its take-off comes just before it, at any frame rate.
+            if ((Vector2.Distance(position, b) >= Reach || route[target].Jumps) && !passed) return;
             if (route[target].Step == RouteStep.Run) galloping = true;
             else if (route[target].Step == RouteStep.Ride) galloping = false;
             int next = Next(target);

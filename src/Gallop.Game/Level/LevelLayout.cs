@@ -29,6 +29,15 @@ public sealed record LevelLayout
     public Vector2 EndSize { get; init; } = new(9f, 6f);
     /// <summary>The end zone waits hidden until the level's task is done (the cage broken, the wolves beaten) shows it.</summary>
     public bool EndWaits { get; init; }
+    /// <summary>An end zone closer than this to the start finishes a lap: it waits for <see cref="Halfway"/>.</summary>
+    public const float LapFinishNear = 20f;
+    /// <summary>How far along a lap its halfway gate stands (before the third mode's changes of scene).</summary>
+    public const float HalfwayAlong = 0.35f;
+    /// <summary>
+    /// For a lap that finishes where it began, the gate the horse must ride through before the end zone shows, so the
+    /// lap cannot be finished by turning round at the start; null for a level that ends elsewhere.
+    /// </summary>
+    public Vector2? Halfway => End is { } e && Vector2.Distance(Spawn, e) < LapFinishNear ? LevelStops.Along(this, HalfwayAlong) : null;
     /// <summary>Where the map points, when not the end zone (where the level's task is done).</summary>
     public Vector2? Target { get; init; }
     /// <summary>The marker in the home yard that opens the objective (the first two modes only).</summary>

@@ -42,4 +42,6 @@ public sealed class LevelScreens
     public Image? itemImage;
     /// <summary>Full-screen fade with the clips "fadein" and "fadeout".</summary>
     public AnimationPlayer? Fade;
+    /// <summary>The dialogue box the level's cutscenes type their lines in.</summary>
+    public Presentation.DialogueBox? Dialogue;
 }

@@ -44,7 +44,11 @@ public class TimelinePlayerTests
         .Turn("Horse", Key.At(0f, Vector3.Zero), Key.At(4f, new Vector3(0, 90, 0)))
         .FieldOfView("Cam", Key.At(1f, 60f), Key.At(5f, 30f))
         .Active("Cam", Key.At(0f, true), Key.At(4f, false))
-        .Bool("Horse", "celebrate", Key.At(1.5f, true), Key.At(5f, false));
+        .Bool("Horse", "celebrate", Key.At(1.5f, true), Key.At(5f, false))
+        .LookAt("Cam", "Horse", LookHeight)
+        .Move("Cam", Key.At(0f, new Vector3(-6, 2, -4)), Key.At(6f, new Vector3(8, 3, -2)));
+
+    static readonly Vector3 LookHeight = new(0, 1.2f, 0);
 
     public static TheoryData<float, Vector3, float, float, bool, bool> KeyedMoments => new()
     {
@@ -66,6 +70,9 @@ public class TimelinePlayerTests
         Assert.Equal(fov, s.Cam.GetComponent<Camera>()!.FieldOfView, 3);
         Assert.Equal(shown, s.Cam.ActiveSelf);
         Assert.Equal(celebrate, s.Animator.GetBool("celebrate"));
+        // The camera looks at the horse's head wherever both have moved to, whatever the order of the tracks.
+        var toHead = Vector3.Normalize(s.Horse.Transform.Position + LookHeight - s.Cam.Transform.Position);
+        Assert.True(Vector3.Dot(toHead, s.Cam.Transform.Forward) > 0.9999f, $"at {time} s the camera looks away");
         Assert.Empty(s.Events);
     }
 
@@ -176,5 +183,19 @@ public class TimelinePlayerTests
         s.Host.Run(2f);
         Assert.Equal(1, s.Finished);
         Assert.Equal(B, s.Horse.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_target_neither_bound_nor_found_fails_the_play_by_name_and_a_binding_to_nothing_mutes_its_track()
+    {
+        using var s = new Stage(new TimelineClip("typo", 1f).Move("Hrose", Key.At(0f, A)));
+        var failure = Assert.Throws<InvalidOperationException>(s.Player.Play);
+        Assert.Contains("\"Hrose\"", failure.Message);
+        Assert.False(s.Player.IsPlaying);
+
+        s.Player.Bind("Hrose", null);
+        s.Player.Play(new TimelineClip("muted", 1f).Move("Hrose", Key.At(0f, A)).LookAt("Cam", "Horse"));
+        s.Host.Run(1.5f);
+        Assert.Equal(1, s.Finished);
     }
 }

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
-using Gallop.Game.Core;
 using Gallop.Game.Level;
 using Gallop.Game.Scenes.WorldParts;
 using Xunit.Abstractions;
@@ -63,7 +62,7 @@ public class EndSceneTableTests(ITestOutputHelper output)
             Assert.True(r.World.Time.Time - start < screenAfter + 1, $"{level}: no screen after {screenAfter} s");
             r.Host.Frame();
             if (Screen(g)) break;
-            var camera = Drawing(r.World);
+            var camera = CameraSelection.Drawing(r.World);
             string drawing = camera?.GameObject.Name ?? "none";
             if (seen.Count == 0 || seen[^1].Camera != drawing) seen.Add((drawing, r.World.Time.Time - start));
             if (camera != null) AboveGround(camera.Transform.Position, level);
@@ -118,15 +117,4 @@ public class EndSceneTableTests(ITestOutputHelper output)
 
     /// <summary>The riding display that must keep away from an end scene: the label, pause and timer row, and the map.</summary>
     internal static GameObject[] HudParts(gameplay g) => g.Hud.DisableGo.Concat(g.Hud.minicam).ToArray();
-
-    /// <summary>The camera that draws the scene on screen: the highest of the shown ones.</summary>
-    internal static Camera? Drawing(World world)
-    {
-        Camera? best = null;
-        world.Lifecycle.ForEach<Camera>(c =>
-        {
-            if (c.IsActiveAndEnabled && c.Target == null && (best == null || c.Depth > best.Depth)) best = c;
-        });
-        return best;
-    }
 }

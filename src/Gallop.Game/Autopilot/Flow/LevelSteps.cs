@@ -19,6 +19,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     readonly FightSteps fight = new(pilot);
     /// <summary>Real seconds an objective or an outcome screen is read before its button is pressed.</summary>
     public const float ReadingTime = 1f;
+    /// <summary>The horse stands at its level's start this close to it, metres.</summary>
+    public const float AtTheStart = 25f;
 
     gameplay? seen;
     RouteFollower? approach, route;
@@ -196,10 +198,12 @@ internal sealed class LevelSteps(FlowPilot pilot)
         }
         // A wolf close by or the cage ahead takes the rider off the route until the fight is done.
         if (gameplay.mission_accepted && fight.Step(g, horse)) return;
-        // The mission: the level's route from wherever the horse starts it, or straight at an errand's point near by.
+        // The mission: the level's route from its start, or straight at an errand's point near by. The level sets the
+        // horse at its start, perhaps a moment after the controls show: till then there is nothing to ride.
         if (route == null)
         {
-            route = new RouteFollower(Flat(t.Position), level.Layout.Route, level.Layout.LoopFrom);
+            if (Vector2.Distance(Flat(t.Position), level.Layout.Spawn) > AtTheStart) { pilot.Hands.LetGoOfRiding(); return; }
+            route = new RouteFollower(level.Layout);
             lastSeen = false;
         }
         // The level put the horse somewhere else: ride on from there.

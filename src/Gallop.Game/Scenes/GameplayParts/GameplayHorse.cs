@@ -5,7 +5,7 @@ using Gallop.Engine.Physics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Game.Actors;
-using Gallop.Game.Menu;
+using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Scenes.GameplayParts;
@@ -25,7 +25,7 @@ public static class GameplayHorse
         var animator = root.AddComponent(new Animator());
         int coat = Math.Clamp(HorseChoice.Ridden(PreferenceStore.Current), 0, HorseCoats.Count - 1);
         var parts = HorseModel.Build(world, root.Transform, coat);
-        Dress(parts);
+        EnableGO.Wear(root, parts);
         var controller = HorseController.Attach(root, animator);
         root.AddComponent(new HorseRigLink { Controller = controller, Rig = parts.Rig });
         var steps = root.AddComponent(new HorseFootsteps { Horse = controller });
@@ -36,14 +36,6 @@ public static class GameplayHorse
         {
             Root = root, Controller = controller, Animator = animator, Parts = parts, Footsteps = steps, PickSensor = pick, JumpSensor = jump,
         };
-    }
-
-    /// <summary>Shows the gear the menu says is worn; the shared gear materials already carry the chosen items.</summary>
-    public static void Dress(HorseParts parts)
-    {
-        if (MenuScript.saddleactive) parts.Saddle.SetActive(true);
-        if (MenuScript.eyeactive) parts.EyeCover.SetActive(true);
-        if (MenuScript.legactive) parts.ShowLegbands(true);
     }
 
     /// <summary>The ground height under (x, z) of the built world, for placing the horse on it.</summary>

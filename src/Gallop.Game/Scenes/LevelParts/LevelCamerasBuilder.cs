@@ -16,8 +16,8 @@ public static class LevelCamerasBuilder
 {
     public const int EndCameraCount = 14;
     public const int PlayViewNumber = 4;
-    /// <summary>End cameras draw over the play views.</summary>
-    public const int EndDepth = 5;
+    /// <summary>The play view takes over from the player's view when that one is hidden; end cameras win over both.</summary>
+    public const int PlayViewPriority = 1, EndPriority = 5;
 
     // Where each end camera stands, in the horse's frame (right, up, ahead).
     static readonly Vector3[] Offsets =
@@ -36,7 +36,7 @@ public static class LevelCamerasBuilder
         var lens = cam.AddComponent(new Camera());
         var free = root.AddComponent(new FreeLookCamera { FieldOfView = 55f, FarClip = 700f, XAxisMaxSpeed = 0f, Lens = lens });
         var play = world.Create("PlayView", root.Transform);
-        var playLens = play.AddComponent(new Camera { Depth = 1 });
+        var playLens = play.AddComponent(new Camera { Priority = PlayViewPriority });
         playLens.Enabled = false;
         play.AddComponent(new PlayView { Rig = free, PlayerCam = cam, Lens = playLens });
         return new Rig(root, free, cam, lens, play);
@@ -61,7 +61,7 @@ public static class LevelCamerasBuilder
     public static GameObject Fixed(World world, Transform parent, string name, Transform target, Vector3 offset)
     {
         var go = world.Create(name, parent);
-        go.AddComponent(new Camera { Depth = EndDepth, FieldOfView = 50f, FarClip = 400f });
+        go.AddComponent(new Camera { Priority = EndPriority, FieldOfView = 50f, FarClip = 400f });
         go.AddComponent(new EndCamera { Target = target, Offset = offset });
         go.SetActive(false);
         return go;

@@ -37,6 +37,7 @@ public static class LevelSceneBuilder
         g.Screens.ControlsPanel = hud.ControlsPanel;
         g.Screens.camerarotation = hud.camerarotation.GameObject;
         LevelHudBuilder.Build(g, hud, hud.Canvas.Transform);
+        g.Screens.Dialogue = DialogueBoxBuilder.Build(hud.Canvas.Transform);
         var screens = Ui.Canvas(world, "LevelScreens", ScreensSortOrder).Transform;
         ObjectivePanelsBuilder.Build(g, screens);
         Staging.HurdleCountdownBuilder.Build(g, screens);
@@ -88,11 +89,7 @@ public static class LevelSceneBuilder
         p.MatSaddle = GearMaterials.MatSaddle;
         p.MatEye = GearMaterials.MatEye;
         p.MatLeg = GearMaterials.MatLeg;
-        p.playerHorseProps = horse.Root.AddComponent(new EnableGO
-        {
-            Saddle = parts.Saddle, EyeCover = parts.EyeCover,
-            Legband1 = parts.Legbands[0], Legband2 = parts.Legbands[1], Legband3 = parts.Legbands[2], Legband4 = parts.Legbands[3],
-        });
+        p.playerHorseProps = horse.Root.GetComponent<EnableGO>();
         for (int i = 0; i < HorseCoats.Legendary; i++) p.horse_materials.Add(new Material("HorseCoat" + i) { MainTexture = HorseCoats.Coat(i) });
         p.horse_materials.Add(new Material("LegendCoat") { MainTexture = HorseCoats.LegendCoat() });
         p.PlayerHorseRender = parts.Body;
@@ -108,23 +105,15 @@ public static class LevelSceneBuilder
         g.Gifts.itemSprites.AddRange(LevelIcons.Shared.GiftPictures);
 
         // The end scenes' double of the player horse, standing where the horse stands until it is shown.
-        var doubleRoot = world.Create("EndingCutSceneHorse", horse.Root.Transform);
-        var anim = doubleRoot.AddComponent(new Animator());
-        anim.Enabled = false;
-        var twin = HorseModel.Build(world, doubleRoot.Transform, HorseChoice.Ridden(Engine.Storage.PreferenceStore.Current), withRider: false);
-        doubleRoot.AddComponent(new AnimalAnimator { Animator = anim, Rig = twin.Rig });
-        doubleRoot.AddComponent(new EnableGO
-        {
-            Saddle = twin.Saddle, EyeCover = twin.EyeCover,
-            Legband1 = twin.Legbands[0], Legband2 = twin.Legbands[1], Legband3 = twin.Legbands[2], Legband4 = twin.Legbands[3],
-        });
+        var twin = HorseDouble.Build(world, horse.Root.Transform, "EndingCutSceneHorse");
+        twin.Animator.Enabled = false;
         // Its mane and tail are the horse's own, so a horse picked for a course is doubled as it looks.
-        twin.Mane.Material = twin.Forelock.Material = parts.ManeMaterial;
-        twin.Tail.Material = parts.TailMaterial;
-        Staging.EndStagingBuilder.Build(g, world, doubleRoot.Transform);
-        doubleRoot.SetActive(false);
-        g.Cast.EndingCutSceneHorseAnim = anim;
-        p.CutsceneLegendHorse = twin.Body;
+        twin.Parts.Mane.Material = twin.Parts.Forelock.Material = parts.ManeMaterial;
+        twin.Parts.Tail.Material = parts.TailMaterial;
+        Staging.EndStagingBuilder.Build(g, world, twin.Root.Transform);
+        twin.Root.SetActive(false);
+        g.Cast.EndingCutSceneHorseAnim = twin.Animator;
+        p.CutsceneLegendHorse = twin.Parts.Body;
     }
 
     static void Cameras(gameplay g, World world, LevelCamerasBuilder.Rig rig, GameplayHud hud, Transform horse)

@@ -20,7 +20,7 @@ public static class LevelContent
     public static readonly Vector2 BalloonAt = new(512f, 350f);
     /// <summary>Zone tags the level's zones carry.</summary>
     public const string MissionStart1Tag = "missionstart1", MissionStart2Tag = "missionstart2", MissionEndTag = "missionend",
-        CheckpointTag = "checkpoint", FreeGiftTag = "freegift", TutorialTag = "tutorial", JumpLessonTag = "onboardJump";
+        CheckpointTag = "checkpoint", FreeGiftTag = "freegift", TutorialTag = "tutorial", JumpLessonTag = "onboardJump", ObjectEnableTag = "ObjectEnable";
 
     static readonly Color[] Stripes = { new(214, 56, 48), new(60, 110, 200), new(240, 180, 40), new(60, 170, 80) };
 
@@ -61,6 +61,14 @@ public static class LevelContent
             if (l.EndWaits) zone.SetActive(false);
             places.End = zone;
             places.Zones.Add(zone);
+            if (l.Halfway is { } half)
+            {
+                // Riding through the gate shows the end zone, which waits hidden till then.
+                var gate = Zone(world, names.End + "Halfway", root.Transform, half, LevelStops.NearestOnRoute(l, half).Heading,
+                    new Vector3(30f, 4f, 3f), ObjectEnableTag);
+                gate.AddComponent(new Actors.playercollision { i = level.Index, enableList = { zone } });
+                zone.SetActive(false);
+            }
         }
         if (l.Marker is { } m)
         {

@@ -38,7 +38,7 @@ public sealed class Mode1Openings : Behaviour
         var stage = World.Create(name, parent);
         stage.Transform.SetPositionAndRotation(start.Position, start.Rotation);
         var cam = World.Create(Shots.Cam, stage.Transform);
-        cam.AddComponent(new Camera { Depth = LevelCamerasBuilder.EndDepth, FieldOfView = 50f, FarClip = 400f });
+        cam.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
         World.Create(Shots.Aim, stage.Transform);
         stage.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
         return stage;
