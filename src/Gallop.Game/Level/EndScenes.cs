@@ -37,13 +37,17 @@ internal sealed partial class EndScenes(gameplay g)
     }
 
     /// <summary>
-    /// Every end scene plays without the riding display: the level label, pause button, timer, counters and map go
-    /// until the screens after it (the next load puts them back).
+    /// Every end scene plays without the riding display: the level label, pause button, timer, counters, map and the
+    /// riding hints go until the screens after it (the next load puts them back).
     /// </summary>
     public void HideHud()
     {
-        HideAll(g.Hud.DisableGo);
-        HideAll(g.Hud.minicam);
+        var hud = g.Hud;
+        HideAll(hud.DisableGo);
+        HideAll(hud.minicam);
+        Hide(hud.jumpTut);
+        Hide(hud.RunTut);
+        Hide(hud.joystickTut);
     }
 
     /// <summary>The ending camera <paramref name="number"/> is filmed from where the double stands, with <paramref name="clip"/>.</summary>

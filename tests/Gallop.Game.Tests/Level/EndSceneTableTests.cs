@@ -115,6 +115,8 @@ public class EndSceneTableTests(ITestOutputHelper output)
 
     static bool Screen(gameplay g) => g.Screens.PreCompletePanel is { ActiveInHierarchy: true } || g.Screens.choicePanel is { ActiveInHierarchy: true };
 
-    /// <summary>The riding display that must keep away from an end scene: the label, pause and timer row, and the map.</summary>
-    internal static GameObject[] HudParts(gameplay g) => g.Hud.DisableGo.Concat(g.Hud.minicam).ToArray();
+    /// <summary>The riding display that must keep away from an end scene: the label, pause and timer row, the map and
+    /// the riding hints.</summary>
+    internal static GameObject[] HudParts(gameplay g) =>
+        g.Hud.DisableGo.Concat(g.Hud.minicam).Concat(new[] { g.Hud.jumpTut!, g.Hud.RunTut!, g.Hud.joystickTut! }).ToArray();
 }
