@@ -49,7 +49,7 @@ public static class LevelSceneBuilder
         LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
         CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
-        world.Create("Mode1Openings").AddComponent(new Staging.Mode1Openings { Level = g });
+        world.Create("OpeningStaging").AddComponent(new Staging.OpeningStaging { Level = g });
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.
