@@ -54,6 +54,7 @@ internal sealed class MissionStart(gameplay g)
         var rig = g.Cameras.freeLookRig;
         if (g.HurdleLevel)
         {
+            gameplay.mission_accepted = true;
             Hide(g.Screens.objectivePanel2);
             if (rig != null) rig.FieldOfView = 40f;
             Show(At(g.Scenery.HurdleLevels, g.HurdleIndex));
