@@ -21,11 +21,11 @@ public class EndSceneDoubleTests
             r.RunGame(1);
             var g = r.G;
             var twin = g.Player.CutsceneLegendHorse!;
-            Assert.NotSame(g.Player.PlayerHorseRender!.Material.MainTexture, twin.Material.MainTexture);   // built on the first horse
+            Assert.NotSame(g.Player.PlayerHorseRender!.Material!.MainTexture, twin.Material!.MainTexture);   // built on the first horse
 
             g.LevelCompleted();
             r.RunGame(1);
-            Assert.Same(g.Player.PlayerHorseRender.Material.MainTexture, twin.Material.MainTexture);
+            Assert.Same(g.Player.PlayerHorseRender.Material!.MainTexture, twin.Material!.MainTexture);
             var saddle = g.Cast.EndingCutSceneHorseAnim!.GameObject.GetComponent<Gallop.Game.Presentation.EnableGO>()!.Saddle!;
             Assert.True(saddle.ActiveInHierarchy, "the double rides out without the worn saddle");
         }

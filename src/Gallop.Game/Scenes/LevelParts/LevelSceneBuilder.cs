@@ -40,7 +40,6 @@ public static class LevelSceneBuilder
         g.Screens.Dialogue = DialogueBoxBuilder.Build(hud.Canvas.Transform);
         var screens = Ui.Canvas(world, "LevelScreens", ScreensSortOrder).Transform;
         ObjectivePanelsBuilder.Build(g, screens);
-        Staging.HurdleCountdownBuilder.Build(g, screens);
         OutcomeScreensBuilder.Build(g, screens);
         PauseAndOfferScreensBuilder.Build(g, screens);
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
