@@ -94,7 +94,7 @@ internal sealed partial class EndScenes
                 yield return new WaitSeconds(4f);
                 Hide(Cam(c));
                 Show(Cam(0));
-                Film(0, Mode1EndClips.Celebration);
+                Film(0, Mode1EndClips.AfterCut(index));
                 break;
             case 5:
                 Hide(g.Hud.HorseKickBtn);
@@ -117,7 +117,7 @@ internal sealed partial class EndScenes
                 Show(Cam(0));
                 PlayCamera(Cam(0));
                 Show(Double);
-                Film(0, Mode1EndClips.Celebration);
+                Film(0, Mode1EndClips.AfterCut(index));
                 break;
             case 6 or 7:
                 Hide(Double);
@@ -131,7 +131,7 @@ internal sealed partial class EndScenes
                 Show(Cam(0));
                 PlayCamera(Cam(0));
                 Show(Double);
-                Film(0, Mode1EndClips.Celebration);
+                Film(0, Mode1EndClips.AfterCut(index));
                 break;
         }
         SetDouble("celebrate", true);

@@ -69,11 +69,19 @@ public static class Mode1EndClips
         .LookAt(EndStage.Cam, Other)
         .FieldOfView(EndStage.Cam, Lens(0f, 24f), Lens(2f, 12f), Lens(5f, 9f));
 
-    /// <summary>Level 6, camera 8: the shed in the rain, pushing in on its shelter until the fade.</summary>
+    /// <summary>Level 6, camera 8: out in the rain before the field shelter the horse rode into (it faces the back
+    /// wall, so the open front is behind it), closing in on the way in until the fade.</summary>
     public static readonly TimelineClip Shelter = Shot("Shelter", 5.5f,
-        new[] { At(0f, 7.5f, 4f, -6.5f), At(5.5f, 4.2f, 2.6f, -3.2f) },
-        new[] { At(0f, 0f, 1.8f, 0f), At(5.5f, 0f, 1.5f, 0f) },
-        Lens(0f, 52f), Lens(5.5f, 40f));
+        new[] { At(0f, 3.5f, 2.4f, -13f), At(5.5f, 1.2f, 2f, -7.5f) },
+        new[] { At(0f, 0f, 1.6f, 0f), At(5.5f, 0f, 1.4f, 0.5f) },
+        Lens(0f, 48f), Lens(5.5f, 40f));
+
+    /// <summary>Level 6, camera 0 after the fade: inside the shelter by its back wall, wide, the horse rearing under the
+    /// roof with the rain beyond the open front.</summary>
+    public static readonly TimelineClip UnderTheRoof = Shot("UnderTheRoof", 3f,
+        new[] { At(0f, 3.6f, 2.4f, 3f), At(3f, 1.8f, 2.6f, 3.2f) },
+        new[] { At(0f, 0f, 1.4f, 0f), At(3f, 0f, 1.4f, -0.5f) },
+        Lens(0f, 60f), Lens(3f, 54f));
 
     /// <summary>Level 7, camera 9: the horse waiting at the warehouse for the load, nodding it in, until the fade.</summary>
     public static readonly TimelineClip Delivered = Shot("Delivered", 5f,
@@ -81,6 +89,10 @@ public static class Mode1EndClips
         new[] { At(0f, -4f, 1.3f, 5.2f), At(5f, -4f, 1.2f, 5.2f) },
         Lens(0f, 42f), Lens(5f, 36f))
         .Trigger(Other, AnimalAnimator.HeadShake, 1.2f);
+
+    /// <summary>The clip of camera 0 when a scene cuts to it (levels 4 to 7): the celebration, under the roof in the
+    /// shelter.</summary>
+    public static TimelineClip AfterCut(int index) => index == 6 ? UnderTheRoof : Celebration;
 
     /// <summary>The clip of the camera that opens each level's end scene.</summary>
     public static TimelineClip First(int index) => index switch
