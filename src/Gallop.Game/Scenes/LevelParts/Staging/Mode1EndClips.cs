@@ -83,11 +83,12 @@ public static class Mode1EndClips
         new[] { At(0f, 0f, 1.4f, 0f), At(3f, 0f, 1.4f, -0.5f) },
         Lens(0f, 60f), Lens(3f, 54f));
 
-    /// <summary>Level 7, camera 9: the horse waiting at the warehouse for the load, nodding it in, until the fade.</summary>
+    /// <summary>Level 7, camera 9: from behind on the left, the horse waiting before the warehouse for the load,
+    /// nodding it in, until the fade.</summary>
     public static readonly TimelineClip Delivered = Shot("Delivered", 5f,
-        new[] { At(0f, 0.5f, 2.6f, 12f), At(5f, -0.5f, 2.1f, 10f) },
+        new[] { At(0f, -7f, 2.6f, -6f), At(5f, -5.5f, 2f, -3f) },
         new[] { At(0f, -4f, 1.3f, 5.2f), At(5f, -4f, 1.2f, 5.2f) },
-        Lens(0f, 42f), Lens(5f, 36f))
+        Lens(0f, 40f), Lens(5f, 34f))
         .Trigger(Other, AnimalAnimator.HeadShake, 1.2f);
 
     /// <summary>The clip of camera 0 when a scene cuts to it (levels 4 to 7): the celebration, under the roof in the
