@@ -20,6 +20,9 @@ public sealed class PacedRunner : Behaviour
     public int CurrentWaypointIndex;
     float speed;
 
+    /// <summary>Stands it still at once (it was set down somewhere new).</summary>
+    public void Halt() => speed = 0f;
+
     protected override void OnFrame()
     {
         float dt = World.Time.DeltaTime;

@@ -63,6 +63,7 @@ internal sealed partial class EndScenes
             case 17: Show(Cam(13)); g.Invoke(nameof(gameplay.CompletePanelOn), 3f); break;
         }
         Hide(g.Player.Horse);
+        cast.Stage3?.PlayEnd(index);
         UnlockNext();
     }
 }

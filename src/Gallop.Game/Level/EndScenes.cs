@@ -75,11 +75,12 @@ internal sealed partial class EndScenes(gameplay g)
     static void SetBool(GameObject? horse, string parameter, bool value) =>
         horse?.GetComponent<Animator>()?.SetBool(parameter, value);
 
-    /// <summary>A hurdle course ends on the double with the first ending camera, for 3 s.</summary>
+    /// <summary>A hurdle course ends on the double with the first ending camera, for 3 s, under the confetti.</summary>
     public void HurdleCutScene()
     {
         Show(Cam(0));
         ShowDouble();
+        ShowAll(g.Scenery.confetti_particle);
         Film(0, Scenes.LevelParts.Staging.HurdleClips.Cleared);
         g.Invoke(nameof(gameplay.CompletePanelOn), 3f);
     }
@@ -102,7 +103,8 @@ internal sealed partial class EndScenes(gameplay g)
         g.tempDisable.Clear();
     }
 
-    /// <summary>Turns the camera by <paramref name="amount"/> degrees over <paramref name="duration"/> game seconds.</summary>
+    /// <summary>Turns the camera by <paramref name="amount"/> degrees over <paramref name="duration"/> game seconds, easing
+    /// in and out so the view never jerks; it lands exactly on the turned orbit (kept within a half turn either way).</summary>
     public IEnumerator CameraSetM3(float amount, float duration)
     {
         var rig = g.Cameras.freeLookRig;
@@ -111,9 +113,10 @@ internal sealed partial class EndScenes(gameplay g)
         while (elapsed < duration)
         {
             elapsed += g.World.Time.DeltaTime;
-            rig.XAxisValue = start + (target - start) * Math.Clamp(elapsed / duration, 0f, 1f);
+            float t = Math.Clamp(elapsed / duration, 0f, 1f);
+            rig.XAxisValue = Engine.Scene.MathUtil.Wrap180(start + (target - start) * t * t * (3f - 2f * t));
             yield return null;
         }
-        rig.XAxisValue = target;
+        rig.XAxisValue = Engine.Scene.MathUtil.Wrap180(target);
     }
 }

@@ -11,12 +11,15 @@ namespace Gallop.Game.Level;
 /// </summary>
 internal sealed class MissionStart(gameplay g)
 {
-    /// <summary>The free-look camera turns to the level's start angle.</summary>
+    /// <summary>The free-look camera turns to the level's start angle, a world heading. The rig counts its orbit from
+    /// the heading it follows, which eases after the horse; the horse has just been set at its start, so the rig
+    /// takes its heading at once, or the view would open turned toward where the horse stood before.</summary>
     public void CameraSet()
     {
         var rig = g.Cameras.freeLookRig;
         if (g.Cameras.virtualCamera == null || rig == null) return;
         g.Handling.TurnCamera(g.Level.StartCameraAngle);
+        rig.SnapToTarget();
     }
 
     /// <summary>The first mode's mission start (and that of the hurdle courses it offers).</summary>
@@ -138,6 +141,12 @@ internal sealed class MissionStart(gameplay g)
     {
         g.CancelInvoke(nameof(gameplay.EnableControls));
         Hide(g.Hud.skipBtnObj);
+        // Cut short, the opening leaves the level as its end would (the horses it showed go back to waiting).
+        if (At(g.Scenery.startCutScene, g.CurrentLvl2) is { Clip: { } clip } opening)
+        {
+            opening.Evaluate(clip.Length);
+            opening.Stop();
+        }
         g.EnableControls();
     }
 

@@ -17,6 +17,8 @@ internal sealed class ScriptedMoments(gameplay g)
     public const float TrainingJumpSeconds = 0.5f;
     public const float SelfRunAngle = 180f, GreatTrackAngle = -116f;
     public const float TrainingFieldOfView = 60f;
+    /// <summary>Where level 15 moves the horse on, the camera starts this far round to its side and swings in behind.</summary>
+    public const float RevealTurn = 50f, RevealSeconds = 2.5f;
 
     /// <summary>The jump button on the training level: the three training horses jump too.</summary>
     public void M3L12JumpBtn()
@@ -92,6 +94,8 @@ internal sealed class ScriptedMoments(gameplay g)
                 if (at.DirL12M3 is { } run) g.Handling.TurnCamera(Engine.Scene.MathUtil.ToEuler(run.Rotation).Y);
                 g.PlayerCamDisable();
                 Hide(g.Screens.ControlsPanel);
+                // The training horses wait in their lanes beside the new place.
+                g.Cast.Stage3?.LineUpTrainers(at.DirL12M3);
                 g.Invoke(nameof(gameplay.CutSceneDisable), StagedViewSeconds);
                 break;
             case 14:
@@ -105,6 +109,12 @@ internal sealed class ScriptedMoments(gameplay g)
                 g.FadeOut();
                 Show(p.Horse);
                 State(HorseAnimation.Move);
+                // The picture comes back from the side, on the great track, and swings in behind the horse.
+                if (rig != null)
+                {
+                    rig.XAxisValue += RevealTurn;
+                    g.StartRoutine(g.CameraSetM3(-RevealTurn, RevealSeconds));
+                }
                 break;
         }
     }

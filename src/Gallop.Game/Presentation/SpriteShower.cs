@@ -5,8 +5,8 @@ using Gallop.Engine.Scene;
 namespace Gallop.Game.Presentation;
 
 /// <summary>
-/// A few dozen sprites drifting through a box round the object while it is shown: confetti fluttering down over a
-/// celebration, hearts rising over a pair. Each sprite sways as it goes and starts again at the far side of the box
+/// A few sprites drifting through a box round the object while it is shown, rising (hearts over a pair) or falling.
+/// Each sprite sways as it goes and starts again at the far side of the box
 /// when it leaves it; nothing is allocated while it runs.
 /// </summary>
 public sealed class SpriteShower : Behaviour

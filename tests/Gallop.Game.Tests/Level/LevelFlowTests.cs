@@ -109,7 +109,7 @@ public class LevelFlowTests
         using var r = Accepted(1, 9);
         // The wolves are beaten (what finishes this level comes with its actors).
         r.G.LevelCompleted();
-        r.RunGame(1 + Gallop.Game.Scenes.LevelParts.LevelSceneBuilder.EndSceneSeconds + 0.2);
+        r.RunGame(1 + r.G.Cameras.endingSceneAnim[9]!.Duration + 0.2);
         Assert.Equal(10, r.Int(PrefKeys.UnlockLevel2));
         Assert.True(r.Host.PressButton("PreCompContinueBtn"));
         Assert.True(gameplay.openModeSelection);

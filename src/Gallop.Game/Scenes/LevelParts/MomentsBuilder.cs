@@ -32,7 +32,7 @@ public static class MomentsBuilder
         Relay(g, pieces);
         Mud(pieces);
         Boosters(pieces, LevelTable.Level(2, 4), 0.3f, 0.65f);
-        Changes(g, pieces, horse.Root.Transform);
+        Changes(g, pieces);
         horse.Footsteps.Dust = DustWithMud(world, pieces.Transform);
         var burst = DustEmitter.Create(world, horse.Root.Transform, "horsechngeParticle", new Color(255, 246, 210, 230));
         burst.Transform.LocalPosition = new Vector3(0, 1.2f, 0);
@@ -148,7 +148,7 @@ public static class MomentsBuilder
     }
 
     // The third mode's changes of scene halfway round: the zone, the new place and the staged view.
-    static void Changes(gameplay g, WorldPieces pieces, Transform horse)
+    static void Changes(gameplay g, WorldPieces pieces)
     {
         var at = g.Placements;
         var s = g.Scenery;
@@ -164,13 +164,15 @@ public static class MomentsBuilder
             {
                 case 9:
                     at.DirL10M3 = Place(pieces.World, root, level, "DirL10M3", ScriptedMoments.SelfRunAngle);
-                    s.M3L10Cutecene = LevelCamerasBuilder.Fixed(pieces.World, root, "M3L10Cutecene", horse, new Vector3(-7f, 4f, 9f));
+                    s.M3L10Cutecene = Staging.Mode3StagingBuilder.View(pieces.World, root, "M3L10Cutecene", Staging.Mode3SceneClips.WayAhead(
+                        level.Layout, at.DirL10M3.Position, MathUtil.ToEuler(at.DirL10M3.Rotation).Y, ScriptedMoments.StagedViewSeconds));
                     pc.enableList.Add(s.M3L10Cutecene);
                     break;
                 case 11:
                     // The training run is ridden forward only: the new place is the start of the last straight to the finish.
                     at.DirL12M3 = FinalStraight(pieces.World, root, level, "DirL12M3");
-                    s.M3Cutecene = LevelCamerasBuilder.Fixed(pieces.World, root, "M3Cutecene", horse, new Vector3(6f, 3f, 8f));
+                    s.M3Cutecene = Staging.Mode3StagingBuilder.View(pieces.World, root, "M3Cutecene", Staging.Mode3SceneClips.TrainingLine(
+                        at.DirL12M3.Position, MathUtil.ToEuler(at.DirL12M3.Rotation).Y, ScriptedMoments.StagedViewSeconds), actors: Staging.Mode3SceneClips.Trainers);
                     pc.enableList.Add(s.M3Cutecene);
                     break;
                 case 15:

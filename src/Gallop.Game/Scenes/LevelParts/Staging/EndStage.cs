@@ -15,12 +15,12 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 /// </summary>
 public sealed class EndStage : Behaviour
 {
-    /// <summary>The names the clips use: the filmed camera, the point it looks at, the double, a second actor of the
-    /// step (the partner, the friend, the horse at the warehouse) and the celebration's confetti.</summary>
-    public const string Cam = "Cam", Aim = "Aim", Double = "Double", Other = "Other", Confetti = "Confetti";
+    /// <summary>The names the clips use: the filmed camera, the point it looks at, the double, and a second actor of
+    /// the step (the partner, the friend, the horse at the warehouse, a bolting rabbit).</summary>
+    public const string Cam = "Cam", Aim = "Aim", Double = "Double", Other = "Other";
 
     public TimelinePlayer? Player;
-    public GameObject? DoubleObject, ConfettiObject;
+    public GameObject? DoubleObject;
     GameObject? aim;
 
     /// <summary>The camera filmed last, while its clip plays or holds its last pose.</summary>
@@ -41,7 +41,6 @@ public sealed class EndStage : Behaviour
         Player.Bind(Aim, aim);
         Player.Bind(Double, DoubleObject);
         Player.Bind(Other, other);
-        Player.Bind(Confetti, ConfettiObject);
         Filming = camera;
         Player.Play(clip);
     }
@@ -56,11 +55,11 @@ public sealed class EndStage : Behaviour
     }
 
     /// <summary>Puts an end stage into the level scene, for the double's scenes.</summary>
-    public static EndStage Build(World world, GameObject twin, GameObject? confetti)
+    public static EndStage Build(World world, GameObject twin)
     {
         var go = world.Create("EndStage");
         var player = go.AddComponent(new TimelinePlayer());
-        var stage = go.AddComponent(new EndStage { Player = player, DoubleObject = twin, ConfettiObject = confetti });
+        var stage = go.AddComponent(new EndStage { Player = player, DoubleObject = twin });
         // Made after the stage's player, it runs after it: the double a clip walks keeps to the ground it crosses.
         twin.AddComponent(new GroundFollow { Animator = twin.GetComponent<Engine.Animation.Animator>() });
         return stage;
