@@ -105,6 +105,7 @@ public static class Program
         for (int i = 0; i < warm; i++) { bench.BeforeFrame(host, i); host.Frame(); }
         var ms = new double[frames];
         long allocated = 0;
+        int allocating = 0;
         var sw = new Stopwatch();
         for (int i = 0; i < frames; i++)
         {
@@ -113,10 +114,14 @@ public static class Program
             sw.Restart();
             host.Frame();
             sw.Stop();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - a0;
+            long a = GC.GetAllocatedBytesForCurrentThread() - a0;
+            allocated += a;
+            if (a > 0) allocating++;
             ms[i] = sw.Elapsed.TotalMilliseconds;
         }
         Report(bench, ms, frames, allocated, host.World.ComponentErrors.Count);
+        // A few frames that allocate are events (a button, a save, a scene); many are a frame's own work.
+        Console.WriteLine($"alloc_frames={allocating}");
         return 0;
     }
 

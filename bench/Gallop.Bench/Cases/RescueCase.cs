@@ -31,4 +31,12 @@ public class RescueCase : GameCase
         if (!Animals)
             foreach (var name in new[] { "Friend", "Wolf1", "Wolf2" }) host.World.Scenes.Find(name)?.SetActive(false);
     }
+
+    /// <summary>Measured from the moment the mission is in play: the opening fade and the first frame of the clock
+    /// and the map are not the rescue.</summary>
+    public override void Start(HeadlessHost host)
+    {
+        if (!host.RunUntil(() => LevelCensus.InPlay(host.World), 60f))
+            throw new InvalidOperationException("the rescue did not come into play");
+    }
 }

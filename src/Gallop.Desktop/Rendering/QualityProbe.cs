@@ -18,7 +18,7 @@ sealed class QualityProbe
 {
     /// <summary>
     /// What the probe's fastest frame may take for medium and for high to be chosen (low needs nothing). The probe
-    /// is lighter than a ride: measured against the free ride on a software rasteriser, a ride's frame takes about
+    /// is lighter than a ride: measured against a level's ride on a software rasteriser, a ride's frame takes about
     /// twice the probe's fastest and 1.3 to 1.4 times its processor time. A software rasteriser on 8 threads draws
     /// the probe at medium in 5 to 6.5 ms (the ride then near 75 frames a second and 40 ms of processor time a
     /// frame) and at high in 7 to 8 (the ride near 65, but 50 ms of processor time); on 4 threads medium takes 8

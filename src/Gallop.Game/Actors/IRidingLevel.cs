@@ -7,8 +7,8 @@ namespace Gallop.Game.Actors;
 
 /// <summary>
 /// What the game's riding rules ask of the level being played (the level controller implements it and registers
-/// itself with <c>world.AddService&lt;IRidingLevel&gt;(...)</c>). Without one, as in the free ride, nobody is told
-/// and nothing is counted for a level: coins still pay into "Coins".
+/// itself with <c>world.AddService&lt;IRidingLevel&gt;(...)</c> while its scene is loaded). A horse ridden with no
+/// level registered (a riding test's field) tells nobody and counts nothing for a level: coins still pay into "Coins".
 /// </summary>
 public interface IRidingLevel
 {

@@ -68,8 +68,8 @@ public sealed class JoystickRules : Behaviour
     void AllowWalk() { if (Level is { } l) l.IsWalkAllow = true; }
     void StopWalk() { if (Level is { } l) l.IsWalkAllow = false; }
 
-    /// <summary>The tutorial's forward-only rule holds while its level is played: the free ride has no tutorial to
-    /// guide, and there the stick steers freely whatever "tutorial" says.</summary>
+    /// <summary>The tutorial's forward-only rule holds only while a level is played: with no level registered there
+    /// is no tutorial to guide, and the stick steers freely whatever "tutorial" says.</summary>
     public bool TutorialHolds => Level != null && PreferenceStore.Current.GetInt(PrefKeys.Tutorial) == 0;
 
     Vector2 Filter(Vector2 raw, Vector2 scaled)

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
+using Gallop.Engine.Timeline;
+using Gallop.Game.Scenes.LevelParts.Staging;
 using static Gallop.Game.Level.SceneObjects;
 
 namespace Gallop.Game.Level;
@@ -56,6 +59,7 @@ internal sealed partial class EndScenes
                 SetBool(cast.L4femaleHorse, "IsIdle", true);
                 break;
             case 5:
+                Hide(g.pickObjects.kid);
                 Join(cast.kid1);
                 SetBool(cast.kid1, "celebrate", true);
                 Join(cast.endHorse);
@@ -82,29 +86,43 @@ internal sealed partial class EndScenes
                 Join(cast.endHorse);
                 break;
         }
-        float length;
-        if (index == 1)
+        ShowDouble();
+        var stage = g.Cameras.endingCutSceneCameraMode2;
+        Gather(stage?.Transform);
+        var player = index == 1 ? Cam(5)?.GetComponent<TimelinePlayer>() : stage;
+        var clip = index == 1 ? player?.Clip : At(g.Cameras.endingSceneAnim, index);
+        Show(index == 1 ? Cam(5) : stage?.GameObject);
+        if (player != null && clip != null)
         {
-            var cam = Cam(5);
-            Show(cam);
-            var player = cam?.GetComponent<AnimationPlayer>();
-            player?.Play();
-            length = player?.Current?.Length ?? 0f;
+            player.Bind(Mode2EndClips.Double, Double);
+            player.Play(clip);
         }
-        else
-        {
-            var player = g.Cameras.endingCutSceneCameraMode2;
-            var clip = At(g.Cameras.endingSceneAnim, index);
-            if (player != null && clip != null)
-            {
-                Show(player.GameObject);
-                player.Add(clip);
-                player.Play(clip.Name);
-            }
-            length = clip?.Length ?? 0f;
-        }
+        float length = clip?.Duration ?? 0f;
         g.Invoke(nameof(gameplay.CompletePanelOn), length);
         g.PlayerCamDisable();
         UnlockNext();
+    }
+
+    /// <summary>
+    /// The end camera's clips are written in the frame of the gathering: the stage stands amid the shown horses, turned
+    /// the way the first of them faces, or where the horse stopped when nobody is there. The player's horse joins them,
+    /// before them and turned across them, or stays where it stopped.
+    /// </summary>
+    void Gather(Transform? stage)
+    {
+        var cast = g.Cast;
+        var shown = new[] { cast.endHorse, cast.kid1, cast.kid2, cast.L4femaleHorse }.Where(h => h is { ActiveInHierarchy: true }).ToList();
+        var horse = g.Player.Horse?.Transform;
+        if (stage == null || horse == null) return;
+        var centre = shown.Count > 0 ? shown.Aggregate(Vector3.Zero, (sum, h) => sum + h!.Transform.Position) / shown.Count : horse.Position;
+        var facing = shown.Count > 0 ? shown[0]!.Transform.Forward : horse.Forward;
+        float yaw = MathF.Atan2(facing.X, facing.Z);
+        stage.SetPositionAndRotation(centre, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
+        if (Double is not { } twin) return;
+        var spot = shown.Count > 0 ? Vector3.Transform(Mode2EndClips.DoubleSpot, stage.Rotation) + centre : horse.Position;
+        float ground = g.World.Physics.GroundHeight(spot.X, spot.Z, Engine.Physics.Layers.Mask(Engine.Physics.Layers.Ground));
+        if (!float.IsNaN(ground)) spot.Y = ground;
+        var towards = shown.Count > 0 ? Vector3.Transform(-Vector3.UnitX, stage.Rotation) : horse.Forward;
+        twin.Transform.SetPositionAndRotation(spot, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(towards.X, towards.Z)));
     }
 }

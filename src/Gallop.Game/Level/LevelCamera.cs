@@ -1,6 +1,6 @@
-using Gallop.Engine.Animation;
 using Gallop.Engine.Cameras;
 using Gallop.Engine.Scene;
+using Gallop.Engine.Timeline;
 using Gallop.Game.Presentation;
 
 namespace Gallop.Game.Level;
@@ -20,8 +20,8 @@ public sealed class LevelCamera
     /// <summary>End-scene cameras by number; entry 4 is the play view, on during play and off during openings and end scenes.</summary>
     public List<GameObject?> EndingCutSceneCamera = new();
     /// <summary>Plays the second mode's end camera clip, <see cref="endingSceneAnim"/>[level].</summary>
-    public AnimationPlayer? endingCutSceneCameraMode2;
-    public List<AnimationClip?> endingSceneAnim = new();
+    public TimelinePlayer? endingCutSceneCameraMode2;
+    public List<TimelineClip?> endingSceneAnim = new();
 
     public GameObject? Camera(int number) => number >= 0 && number < EndingCutSceneCamera.Count ? EndingCutSceneCamera[number] : null;
 }

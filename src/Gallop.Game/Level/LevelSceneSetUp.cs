@@ -68,7 +68,7 @@ internal sealed class LevelSceneSetUp(gameplay g)
         Show(At(g.Scenery.mode2Levels, g.CurrentLvl2));
         Hide(g.Screens.ControlsPanel);
         var opening = At(g.Scenery.startCutScene, g.CurrentLvl2);
-        g.Invoke(nameof(gameplay.EnableControls), opening?.Current?.Length ?? opening?.Clips.FirstOrDefault()?.Length ?? 0f);
+        g.Invoke(nameof(gameplay.EnableControls), opening?.Clip?.Duration ?? 0f);
         Start(row);
     }
 

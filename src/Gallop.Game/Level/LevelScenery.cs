@@ -23,7 +23,7 @@ public sealed class LevelScenery
     /// <summary>Mission markers of the first two modes, shown from the load until the objective is accepted.</summary>
     public List<GameObject?> mode1Particle = new(), mode2Particle = new();
     /// <summary>Second-mode openings; the clip's length decides when the controls come on.</summary>
-    public List<AnimationPlayer?> startCutScene = new();
+    public List<Engine.Timeline.TimelinePlayer?> startCutScene = new();
     /// <summary>One gift cart per level of all modes: index, 10 + index, 20 + index.</summary>
     public List<GameObject?> FreeGiftCarts = new();
     /// <summary>The first-run start point of the tutorial level.</summary>

@@ -77,7 +77,7 @@ internal sealed class LevelStart(gameplay g)
                 g.HorsePosition(At(g.Scenery.mode3SpawnPoint, g.CurrentLvl3), true);
                 if (rig != null) rig.FieldOfView = 40f;
                 g.CameraSet();
-                g.ObjectiveDisplay3();
+                g.Objective.WhenClear(g.ObjectiveDisplay3);
                 if (g.CurrentLvl2 == 9 && rig != null) rig.FieldOfView = 60f;
             }
             g.Invoke(nameof(gameplay.FreeItem), 2f);
@@ -194,7 +194,8 @@ internal sealed class LevelStart(gameplay g)
         g.missionrestart = true;
     }
 
-    /// <summary>The stable's back button: the course's objective opens and accepts itself 3 s later.</summary>
+    /// <summary>The stable's back button: the course's objective opens (once the fade has cleared) and accepts itself
+    /// 3 s later.</summary>
     public void HideHorseSelection()
     {
         if (!g.HurdleLevel) return;
@@ -204,14 +205,20 @@ internal sealed class LevelStart(gameplay g)
         if (g.modeSelected == 1)
         {
             gameplay.mission_accepted = false;
-            g.Mode2ObjDisplay();
             Show(g.Cameras.playerCam);
-            g.Invoke(nameof(gameplay.Mode2ObjAcceptBtn), 3f);
+            g.Objective.WhenClear(() =>
+            {
+                g.Mode2ObjDisplay();
+                g.Invoke(nameof(gameplay.Mode2ObjAcceptBtn), ObjectiveFlow.HurdleAcceptAfter);
+            });
         }
         else
         {
-            g.Mode1ObjDisplay();
-            g.Invoke(nameof(gameplay.Mode1ObjAcceptBtn), 3f);
+            g.Objective.WhenClear(() =>
+            {
+                g.Mode1ObjDisplay();
+                g.Invoke(nameof(gameplay.Mode1ObjAcceptBtn), ObjectiveFlow.HurdleAcceptAfter);
+            });
         }
         g.ChangeEnvTextures();
         Show(s.camerarotation);

@@ -34,15 +34,17 @@ public static class LevelStops
     }
 
     /// <summary>
-    /// The middle of the leg of the route, past <paramref name="fromFraction"/> of its way, that heads most nearly along
-    /// <paramref name="heading"/> (degrees from north toward east), and that leg's own heading.
+    /// The middle of the leg of the route, between <paramref name="fromFraction"/> and <paramref name="toFraction"/> of
+    /// its way, that heads most nearly along <paramref name="heading"/> (degrees from north toward east), and that leg's
+    /// own heading.
     /// </summary>
-    public static (Vector2 At, float Heading) OnRouteHeading(LevelLayout layout, float fromFraction, float heading)
+    public static (Vector2 At, float Heading) OnRouteHeading(LevelLayout layout, float fromFraction, float heading, float toFraction = 1f)
     {
         var pts = layout.Line().ToArray();
         float total = 0f;
         for (int i = 0; i + 1 < pts.Length; i++) total += Vector2.Distance(pts[i], pts[i + 1]);
-        float start = total * Math.Clamp(fromFraction, 0f, 1f), walked = 0f, best = float.MaxValue;
+        float start = total * Math.Clamp(fromFraction, 0f, 1f), stop = total * Math.Clamp(toFraction, 0f, 1f);
+        float walked = 0f, best = float.MaxValue;
         var result = (At: pts[^1], Heading: 0f);
         for (int i = 0; i + 1 < pts.Length; i++)
         {
@@ -50,6 +52,7 @@ public static class LevelStops
             float len = ab.Length();
             walked += len;
             if (walked < start || len < 1e-3f) continue;
+            if (walked - len / 2f > stop) break;
             float h = MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI;
             float off = MathF.Abs(h - heading - 360f * MathF.Floor((h - heading + 180f) / 360f));
             if (off < best) { best = off; result = (pts[i] + ab / 2f, h); }

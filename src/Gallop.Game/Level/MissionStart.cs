@@ -54,6 +54,7 @@ internal sealed class MissionStart(gameplay g)
         var rig = g.Cameras.freeLookRig;
         if (g.HurdleLevel)
         {
+            gameplay.mission_accepted = true;
             Hide(g.Screens.objectivePanel2);
             if (rig != null) rig.FieldOfView = 40f;
             Show(At(g.Scenery.HurdleLevels, g.HurdleIndex));
@@ -137,6 +138,12 @@ internal sealed class MissionStart(gameplay g)
     {
         g.CancelInvoke(nameof(gameplay.EnableControls));
         Hide(g.Hud.skipBtnObj);
+        // Cut short, the opening leaves the level as its end would (the horses it showed go back to waiting).
+        if (At(g.Scenery.startCutScene, g.CurrentLvl2) is { Clip: { } clip } opening)
+        {
+            opening.Evaluate(clip.Length);
+            opening.Stop();
+        }
         g.EnableControls();
     }
 

@@ -63,6 +63,17 @@ internal sealed class ObjectiveFlow(gameplay g)
         SetText(s.objTxt2, LevelTable.Level(1, g.CurrentLvl2).Objective);
     }
 
+    /// <summary>Opens an objective panel once the fade from black has cleared: one opened while the screen is still
+    /// dark would show over black.</summary>
+    public void WhenClear(Action open) => g.StartRoutine(AfterFade(open));
+
+    IEnumerator AfterFade(Action open)
+    {
+        var fade = g.Screens.Fade;
+        while (fade != null && fade.IsPlayingClip(FadeClips.FadeOut)) yield return Wait.Frame;
+        open();
+    }
+
     public void ObjectiveDisplay3()
     {
         var s = g.Screens;

@@ -60,7 +60,7 @@ public class JoystickRulesTests
 
     [Theory]
     [InlineData(true, false)]    // the first level's tutorial: turning keys alone do nothing
-    [InlineData(false, true)]    // the free ride has no tutorial: the horse turns on the spot
+    [InlineData(false, true)]    // no level, no tutorial: the horse turns on the spot
     public void TurningKeysAlone_TurnAStandingHorse_UnlessTheTutorialHoldsThemBack(bool inALevel, bool turns)
     {
         using var h = new RiddenField(tutorial: 0, withLevel: inALevel);

@@ -13,7 +13,8 @@ namespace Gallop.Game.Tests.Actors;
 
 /// <summary>
 /// A horse with the game's riding rules on a flat field, facing +Z, with its stick and a fresh progress store
-/// (tutorial finished unless said). The level is registered unless <c>withLevel</c> is false (the free ride).
+/// (tutorial finished unless said). The level is registered unless <c>withLevel</c> is false (a horse ridden outside
+/// any level).
 /// </summary>
 internal sealed class RiddenField : IDisposable
 {

@@ -20,6 +20,26 @@ public class HurdleCourseTests
 
     static bool ExitAnswers(HurdleCourse c) => c.Exit!.GetComponent<Collider>()!.Enabled;
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Accepting_a_course_starts_its_mission_once_whichever_mode_offers_it(int hurdle)
+    {
+        using var r = LevelRun.Start(LevelTable.Hurdle(hurdle));
+        r.ReachObjective();
+        Assert.False(gameplay.mission_accepted);
+        Assert.True(r.Host.PressButton(r.AcceptButton));
+        Assert.True(gameplay.mission_accepted, $"{r.Level}: accepted, yet the mission is not");
+        Assert.True(r.G.Hud.timer!.timerIsRunning);
+        // Past the moment the objective would have accepted itself: the mission started once.
+        r.Host.Run(4f);
+        Assert.Single(r.Events, e => e == r.Level.Event(LevelEvents.Start));
+    }
+
     [Fact]
     public void The_pattern_course_opens_its_exit_only_after_its_hurdles_in_order_and_the_autopilot_rides_it_to_the_end()
     {

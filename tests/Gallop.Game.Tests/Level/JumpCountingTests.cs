@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
+using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Level;
 
@@ -25,28 +26,70 @@ public class JumpCountingTests
             .Select(p => volumes.OrderBy(v => Vector2.Distance(new(v.Transform.Position.X, v.Transform.Position.Z), p.At)).First()).ToList();
     }
 
-    public static TheoryData<string, float, bool, int> Passes => new()
+    public static TheoryData<string, float, bool, float, int> Passes => new()
     {
-        { "cleared", 0f, true, 1 },
-        { "run into", 0f, false, 0 },
-        { "ridden round", 5.5f, false, 0 },
-        { "jumped beside it", 5.5f, true, 0 },
+        { "cleared", 0f, true, 1f, 1 },
+        { "run into", 0f, false, 1f, 0 },
+        { "ridden round", 5.5f, false, 1f, 0 },
+        { "walked round", 5.5f, false, 0.3f, 0 },
+        { "jumped beside it", 5.5f, true, 1f, 0 },
     };
 
     [Theory]
     [MemberData(nameof(Passes))]
-    public void A_hurdle_counts_only_when_the_horse_clears_it(string pass, float aside, bool jump, int counted)
+    public void A_hurdle_counts_only_when_the_horse_clears_it(string pass, float aside, bool jump, float speed, int counted)
     {
         using var r = Course(2);
         var ride = new Rider(r.Host);
         var hurdle = CourseHurdles(r)[0];
-        TestCourse.Clear(ride, hurdle, aside, jump);
+        TestCourse.Clear(ride, hurdle, aside, jump, speed);
         ride.Halt(0.5f);
         Assert.True(counted == hurdle.Counted, $"{pass}: counted {hurdle.Counted}, the horse at {ride.Feet}");
         Assert.Equal(counted == 0 ? "0" : counted + "/4", r.G.Hud.Jumpcountertxt!.Content);
         Assert.Equal(counted, r.G.Scenery.JumpSign!.Bursts);
         if (pass == "run into") Assert.True(TestCourse.Before(ride.Horse, hurdle) > 0f, "the horse went through the hurdle");
         else Assert.True(TestCourse.Before(ride.Horse, hurdle) < 0f, $"{pass}: the horse never got past the hurdle");
+    }
+
+    [Theory]
+    [InlineData("again within its rest", 8f, 1)]
+    [InlineData("again after its rest", 18f, 2)]
+    public void The_same_hurdle_jumped_twice_within_two_seconds_counts_once(string pass, float ahead, int counted)
+    {
+        using var r = Course(2);
+        var ride = new Rider(r.Host);
+        // A hurdle of the test's own off to the side of the course, away from the course's hurdles, and a run-up to it.
+        var f = ride.Horse.Forward;
+        var along = Vector3.Normalize(new Vector3(f.Z, 0, -f.X));
+        var origin = ride.Feet;
+        var hurdle = TestCourse.At(r, new Vector2(origin.X + along.X * 20f, origin.Z + along.Z * 20f), MathF.Atan2(along.X, along.Z) * 180f / MathF.PI);
+        var h = hurdle.Hurdle!.Transform;
+        ride.To(origin + along * 5f, 6f, within: 1f);
+        var counts = new List<double>();
+        hurdle.Cleared += _ => counts.Add(r.World.Time.Time);
+        double passed = -1;
+        bool moved = false;
+        // On one straight line: the hurdle jumped, then, once the horse is down past it, the same hurdle carried on
+        // ahead across its way and jumped again.
+        ride.To(ride.Feet + along * (16f + ahead + 12f), 14f, within: 1.5f, until: () => passed > 0, jumpAt: () =>
+        {
+            float before = TestCourse.Before(ride.Horse, hurdle);
+            if (!moved && counts.Count == 1 && before < -1.5f)
+            {
+                var to = ride.Feet + along * ahead;
+                float rise = WorldHeights.At(to.X, to.Z) - WorldHeights.At(h.Position.X, h.Position.Z);
+                h.Parent!.Position += new Vector3(to.X - h.Position.X, rise, to.Z - h.Position.Z);
+                moved = true;
+            }
+            else if (moved && before < -1f && passed < 0) passed = r.World.Time.Time;
+            return before is > 0f and < JumpVolumes.TakeOffDistance + 0.3f;
+        });
+        ride.Halt(0.5f);
+        Assert.True(passed > 0, $"{pass}: the horse never got past the hurdle carried ahead; it stands at {ride.Feet}");
+        Assert.Equal(counted > 1, passed - counts[0] > playercollision.JumpVolumeRest);
+        Assert.True(counted == hurdle.Counted, $"{pass}: counted {hurdle.Counted} at {string.Join(", ", counts)}");
+        Assert.Equal(counted + "/4", r.G.Hud.Jumpcountertxt!.Content);
+        Assert.Equal(counted, r.G.Scenery.JumpSign!.Bursts);
     }
 
     [Fact]

@@ -15,6 +15,26 @@ public class LevelFlowTests
         return r;
     }
 
+    public static TheoryData<string, int> Openings => new()
+    {
+        { "champion", 0 }, { "champion", 11 }, { "first mode's course", 0 }, { "adventures' course", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void An_objective_panel_opens_only_once_the_fade_from_black_has_cleared(string kind, int index)
+    {
+        var level = kind == "champion" ? LevelTable.Level(2, index) : LevelTable.Hurdle(index);
+        using var r = LevelRun.Start(level);
+        var fade = r.G.Screens.Fade!.GetComponent<Engine.UI.UiElement>()!;
+        float darkness = -1f;
+        r.World.FrameEnded += () => { if (darkness < 0f && r.Shown(r.Panel)) darkness = fade.Alpha; };
+        // The course's horse is picked at once, while the stable is still coming out of the dark.
+        r.ReachObjective();
+        Assert.True(darkness >= 0f);
+        Assert.True(darkness < 0.02f, $"{level}: the objective opened under a fade {darkness:0.00} dark");
+    }
+
     [Fact]
     public void A_level_ridden_to_its_end_pays_unlocks_after_its_end_scene_and_next_loads_the_level_after_it()
     {
@@ -89,7 +109,7 @@ public class LevelFlowTests
         using var r = Accepted(1, 9);
         // The wolves are beaten (what finishes this level comes with its actors).
         r.G.LevelCompleted();
-        r.RunGame(1 + Gallop.Game.Scenes.LevelParts.LevelSceneBuilder.EndSceneSeconds + 0.2);
+        r.RunGame(1 + r.G.Cameras.endingSceneAnim[9]!.Duration + 0.2);
         Assert.Equal(10, r.Int(PrefKeys.UnlockLevel2));
         Assert.True(r.Host.PressButton("PreCompContinueBtn"));
         Assert.True(gameplay.openModeSelection);

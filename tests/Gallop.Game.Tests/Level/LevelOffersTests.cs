@@ -126,7 +126,8 @@ public class LevelOffersTests
         using var r = Accepted(1, 4, ads: true);
         var timer = r.G.Hud.timer!;
         Assert.True(r.Host.PressButton("skipBtnObj") || true);
-        r.RunGame(LevelTable.Level(1, 4).TimeLimit + 8, 0.25f);
+        // The timer starts as the opening ends.
+        r.RunGame(LevelTable.Level(1, 4).TimeLimit + r.G.Scenery.startCutScene[4]!.Clip!.Duration + 2, 0.25f);
         Assert.True(r.Shown(r.G.Screens.LevelRespawnPanel));
         Assert.False(r.Shown(r.G.Hud.DisableGo[0]));
         r.Watch("RespawnYesBtn");

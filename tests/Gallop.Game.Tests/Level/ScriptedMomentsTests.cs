@@ -110,14 +110,18 @@ public class ScriptedMomentsTests
         var horse = r.Host.Get("Horse").Transform;
         double changed = -1, back = -1;
         Vector3 at = default;
+        bool endedThere = false;
         r.Driver.Ride(r.Level.Layout);
         var zone = r.Host.Get(r.Level.Root).Transform.Find("SceneChange")!.GameObject;
         Assert.True(r.Host.RunUntil(() =>
         {
-            if (changed < 0 && !zone.ActiveSelf) { changed = r.World.Time.Time; at = horse.Position; }
+            if (changed < 0 && !zone.ActiveSelf) { changed = r.World.Time.Time; at = horse.Position; endedThere = g.levelcompleted; }
             if (changed >= 0 && back < 0 && r.Shown(g.Screens.ControlsPanel) && g.Player.Horse!.ActiveSelf) back = r.World.Time.Time;
             return back >= 0 && r.World.Time.Time > back + 0.5;
         }, 120f, 1f / 30f), $"{r.Level}: changed at {changed}, controls back at {back}");
+        // A part of the level is left to ride after the change.
+        Assert.False(endedThere, $"{r.Level}: the level ended at its change");
+        Assert.False(g.levelcompleted);
         Assert.InRange(back - changed, away - 0.05, away + 0.1);
         if (place != null)
         {

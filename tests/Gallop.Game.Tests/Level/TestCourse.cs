@@ -80,15 +80,17 @@ internal static class TestCourse
     }
 
     /// <summary>Rides at one hurdle square on, from a run-up on the horse's side of it, and on past it, jumping at the
-    /// take-off pole unless <paramref name="jump"/> is false; <paramref name="aside"/> moves the line along the poles.</summary>
-    public static void Clear(Rider ride, JumpVolume hurdle, float aside = 0f, bool jump = true)
+    /// take-off pole unless <paramref name="jump"/> is false; <paramref name="aside"/> moves the line along the poles, and
+    /// <paramref name="speed"/> is how far the stick is pushed.</summary>
+    public static void Clear(Rider ride, JumpVolume hurdle, float aside = 0f, bool jump = true, float speed = 1f)
     {
         var h = hurdle.Hurdle!.Transform;
         var across = Vector3.Transform(Vector3.UnitX, h.Rotation);
         var along = Vector3.Transform(Vector3.UnitZ, h.Rotation);
         if (Vector3.Dot(along, h.Position - ride.Feet) < 0) along = -along;
         var line = h.Position + across * aside;
-        ride.To(line - along * 12f, 12f, within: 1.5f);
-        ride.To(line + along * 6f, 6f, jumpAt: () => jump && Before(ride.Horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
+        ride.To(line - along * 12f, 12f / speed, within: 1.5f, speed: speed);
+        ride.To(line + along * 6f, 6f / speed, speed: speed,
+            jumpAt: () => jump && Before(ride.Horse, hurdle) is > 0f and < JumpVolumes.TakeOffDistance + 0.3f);
     }
 }

@@ -38,6 +38,8 @@ public sealed class FlowPilot : Behaviour
     public List<LevelDefinition> Completed { get; } = new();
     /// <summary>The levels left, in order, by a button that leads on (next, the hurdle offer, home).</summary>
     public List<LevelDefinition> LeftOn { get; } = new();
+    /// <summary>Whether the pilot plays a level to its end; one it does not is skipped from the pause screen.</summary>
+    public Func<LevelDefinition, bool> Finishes { get; set; } = PilotGoals.CanFinish;
     /// <summary>Why the pilot stopped playing, or empty while it plays.</summary>
     public string Stopped { get; private set; } = "";
 

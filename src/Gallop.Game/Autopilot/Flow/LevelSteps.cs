@@ -158,7 +158,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         if (skipSince > 0 && World.Time.RealTime - skipSince > FlowPilot.StuckAfter)
         {
             Leave("PauseHomeBtn", true);
-            pilot.Stop($"{playing}: {PilotGoals.Unreachable(playing!)}, and no advert came to skip it");
+            pilot.Stop($"{playing}: its goal ({playing!.Goal}) is not one the autopilot plays, and no advert came to skip it");
             return true;
         }
         if (pilot.Press("PauseSkipBtn") && skipSince == 0) skipSince = World.Time.RealTime;
@@ -176,7 +176,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         // Where the stick is taken away (the self-running course), the horse goes on its own: hands off.
         if (!Shown(g.Hud.joystick1)) return;
         pilot.Settled();
-        if (gameplay.mission_accepted && !PilotGoals.CanFinish(level))
+        if (gameplay.mission_accepted && !pilot.Finishes(level))
         {
             // Its goal is not the pilot's: a player stuck there skips it.
             pilot.Hands.LetGoOfRiding();

@@ -2,7 +2,7 @@ using Gallop.Game.Level;
 
 namespace Gallop.Game.Autopilot.Flow;
 
-/// <summary>Which level goals the autopilot can play to their end, and, for the others, why not in one line.</summary>
+/// <summary>Which level goals the autopilot can play to their end.</summary>
 public static class PilotGoals
 {
     /// <summary>Riding into the end zone, lasting out the clock, the coins and jumps on the way, the errands of carrying
@@ -10,8 +10,4 @@ public static class PilotGoals
     public static bool CanFinish(LevelDefinition level) =>
         level.Goal is LevelGoal.EndZone or LevelGoal.TimeOut or LevelGoal.Coins or LevelGoal.Jumps or LevelGoal.Drop
             or LevelGoal.Aid or LevelGoal.Wolves or LevelGoal.Cage;
-
-    /// <summary>Why the pilot cannot finish <paramref name="level"/>; empty when it can.</summary>
-    public static string Unreachable(LevelDefinition level) =>
-        CanFinish(level) ? "" : $"its goal ({level.Goal}) needs actions the autopilot does not take";
 }

@@ -41,10 +41,12 @@ public sealed class ActionSpotPlacer : Behaviour
     protected override void OnFrame()
     {
         if (placed || level == null) return;
-        var mine = places.Where(p => p.Level == level).ToList();
-        if (mine.Count == 0 || !mine[0].Root.GameObject.ActiveInHierarchy) { placed = mine.Count == 0; return; }
-        if (++shownFor < SettleFrames) return;
-        foreach (var p in mine) PlaceBefore(p.Point, p.Stop.Position, p.Angle);
+        int first = 0;
+        while (first < places.Count && places[first].Level != level) first++;
+        if (first == places.Count) { placed = true; return; }
+        if (!places[first].Root.GameObject.ActiveInHierarchy || ++shownFor < SettleFrames) return;
+        foreach (var p in places)
+            if (p.Level == level) PlaceBefore(p.Point, p.Stop.Position, p.Angle);
         placed = true;
     }
 
@@ -80,10 +82,13 @@ public sealed class ActionSpotPlacer : Behaviour
         point.SetPositionAndRotation(Ground(stop - Vector3.Transform(Vector3.UnitZ, straight) * PlaceDistances[^1]), straight);
     }
 
+    /// <summary>Heights above the ground, a horse's legs and its rider's head, at which the way must be open.</summary>
+    static readonly float[] SightHeights = { 0.7f, 1.6f };
+
     bool Open(Vector3 from, Vector3 to)
     {
         var physics = World.Physics;
-        foreach (float h in new[] { 0.7f, 1.6f })
+        foreach (float h in SightHeights)
         {
             var a = from + new Vector3(0, h, 0);
             var b = to + new Vector3(0, h, 0);

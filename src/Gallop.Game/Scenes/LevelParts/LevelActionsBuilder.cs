@@ -27,7 +27,7 @@ public static class LevelActionsBuilder
         praise.OutlineColor = MenuTheme.Ink;
         praise.BlocksPointer = false;
         s.JumpSign = JumpSign.Create(world, pieces.Transform, praise);
-        // The woods' fallen logs are jumps of a free ride, not a course.
+        // The woods' fallen logs are jumped on the way through the woods: no course's hurdles, they count nothing.
         JumpVolumes.Build(world, pieces.Transform, pieces.Materials, h => !Under(h, "Terrain5"));
 
         Buttons(g, hud.Canvas.Transform);

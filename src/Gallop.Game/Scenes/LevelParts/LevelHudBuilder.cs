@@ -4,6 +4,7 @@ using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Level;
+using Gallop.Game.Presentation;
 using Gallop.Game.Scenes.GameplayParts;
 using Gallop.Game.Scenes.MenuParts;
 using static Gallop.Game.Scenes.LevelParts.OutcomeScreensBuilder;
@@ -12,8 +13,8 @@ namespace Gallop.Game.Scenes.LevelParts;
 
 /// <summary>
 /// The level's heads-up display over the riding controls: the level label and pause button, the timer with its bar
-/// and the extra-time button, the jump and coin counters, the opening's skip button, the end scenes' eat and kick
-/// buttons and the tutorial hints. The top row and the map hide while a screen is up.
+/// and the extra-time button, the jump and coin counters, the hurdle race's countdown, the opening's skip button, the
+/// end scenes' eat and kick buttons and the tutorial hints. The top row and the map hide while a screen is up.
 /// </summary>
 public static class LevelHudBuilder
 {
@@ -43,6 +44,7 @@ public static class LevelHudBuilder
         Timer(g, top.Transform, icons);
         h.JumpCounter = Counter(top.Transform, "JumpCounter", icons.Horseshoe, new Vector2(36, 150), out h.Jumpcountertxt, out h.JumpAnim);
         h.CoinCounter = Counter(top.Transform, "CoinCounter", icons.Coin, new Vector2(36, 250), out h.coincountertxt, out h.coinAnim);
+        g.Screens.Level5HurdleCounter = Countdown(canvas);
 
         var skip = Ui.Button(canvas, "skipBtnObj", "SKIP", Ui.BottomRight, new Vector2(-60, -330), new Vector2(240, 96), ButtonStyle.Grey,
             Click(g, g.SkipStartCutScene));
@@ -127,6 +129,20 @@ public static class LevelHudBuilder
         pulse = box.GameObject.AddComponent<AnimationPlayer>();
         pulse.Add(new AnimationClip("count", 0.4f, (go, t) =>
             go.GetComponent<UiElement>()!.Scale = new Vector2(1f + 0.15f * MathF.Sin(Math.Clamp(t / 0.4f, 0f, 1f) * MathF.PI))));
+        box.GameObject.SetActive(false);
+        return box.GameObject;
+    }
+
+    // The hurdle race's countdown, big under the timer, above the rider's head.
+    static GameObject Countdown(Transform canvas)
+    {
+        var box = Ui.Box(canvas, "Level5HurdleCounter", Ui.Top, new Vector2(0, 172), new Vector2(180, 128), MenuTheme.PanelTop, 32f, MenuTheme.PanelBottom);
+        box.BorderColor = MenuTheme.PanelBorder;
+        box.BorderWidth = 4f;
+        var number = Ui.Label(box.Transform, "Number", RaceCountdown.Seconds.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            Ui.Center, Vector2.Zero, new Vector2(160, 112), MenuTheme.HeadingSize * 2f, MenuTheme.Gold, TextAlign.Center, true);
+        number.OutlineColor = MenuTheme.Ink;
+        box.GameObject.AddComponent(new RaceCountdown { Number = number });
         box.GameObject.SetActive(false);
         return box.GameObject;
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
@@ -11,13 +9,11 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// Hands the level controller every level's own objects as the world built them from the level layouts: each
 /// root, start point, marker, gift cart and end placement in its tables, and a trigger reaction on every zone (the
 /// mission start with its level index, the end, the gift, the checkpoints and the lessons). The second mode's
-/// openings are a still camera on the horse until the staged scenes come.
+/// openings are staged in their own clips.
 /// </summary>
 public static class LevelLayoutScenery
 {
-    public const float OpeningSeconds = 6f;
-
-    public static void Build(gameplay g, WorldPieces pieces, Transform horse)
+    public static void Build(gameplay g, WorldPieces pieces)
     {
         var s = g.Scenery;
         var world = pieces.World;
@@ -41,7 +37,7 @@ public static class LevelLayoutScenery
                     break;
                 case 1:
                     s.mode2Levels.Add(places.Root); s.spawnPointsMode2.Add(places.Spawn); s.mode2Particle.Add(places.Marker);
-                    s.startCutScene.Add(Opening(world, places.Root, level, horse));
+                    s.startCutScene.Add(Staging.Mode2OpeningClips.Build(world, places.Root, level, g));
                     break;
                 default:
                     s.mode3Levels.Add(places.Root); s.mode3SpawnPoint.Add(places.Spawn); s.ModeEndingPoint.Add(places.EndPoint);
@@ -84,15 +80,5 @@ public static class LevelLayoutScenery
         }
         foreach (var lesson in pieces.Level(LevelTable.Level(2, 0)).Lessons)
             if (hud.jumpTut != null) lesson.GetComponent<playercollision>()!.enableList.Add(hud.jumpTut);
-    }
-
-    static AnimationPlayer Opening(Engine.Scene.World world, GameObject root, LevelDefinition level, Transform horse)
-    {
-        var cam = LevelCamerasBuilder.Fixed(world, root.Transform, level.Root + "Opening", horse, new Vector3(-5f, 2.5f, 7f));
-        cam.SetActive(true);
-        var player = cam.AddComponent<AnimationPlayer>();
-        player.Add(LevelCamerasBuilder.Swing("opening", OpeningSeconds, 60f));
-        player.PlayAutomatically = "opening";
-        return player;
     }
 }

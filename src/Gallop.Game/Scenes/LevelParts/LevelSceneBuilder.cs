@@ -1,5 +1,3 @@
-using System.Numerics;
-using Gallop.Engine.Animation;
 using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
@@ -19,7 +17,6 @@ namespace Gallop.Game.Scenes.LevelParts;
 public static class LevelSceneBuilder
 {
     public const int ScreensSortOrder = 20, CoversSortOrder = 30;
-    public const float EndSceneSeconds = 5f;
 
     public static gameplay Build(World world, WorldPieces pieces, RiddenHorse horse, LevelCamerasBuilder.Rig rig, GameplayHud hud)
     {
@@ -45,7 +42,8 @@ public static class LevelSceneBuilder
         CoversBuilder.Build(g, Ui.Canvas(world, "LevelCovers", CoversSortOrder).Transform);
         HorsePick(g, world, horse, hud);
         // The layout's zones show the controls the screens above have made.
-        LevelLayoutScenery.Build(g, pieces, horse.Root.Transform);
+        LevelLayoutScenery.Build(g, pieces);
+        Staging.Mode2Dialogue.Build(g, world, pieces);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
         CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
@@ -119,9 +117,6 @@ public static class LevelSceneBuilder
         c.playerCam = rig.PlayerCam;
         c.middleRig = world.Create("MiddleRig", rig.Root.Transform).Transform;
         c.EndingCutSceneCamera = LevelCamerasBuilder.EndCameras(world, rig, horse);
-        var mode2 = LevelCamerasBuilder.Fixed(world, rig.Root.Transform.Parent ?? horse, "endingCutSceneCameraMode2", horse, new Vector3(-4.5f, 2.6f, 6f));
-        c.endingCutSceneCameraMode2 = mode2.AddComponent<AnimationPlayer>();
-        foreach (var level in LevelTable.Levels(1))
-            c.endingSceneAnim.Add(LevelCamerasBuilder.Swing(level.Root + "End", EndSceneSeconds, 50f));
+        Staging.Mode2EndStage.Build(g, world);
     }
 }

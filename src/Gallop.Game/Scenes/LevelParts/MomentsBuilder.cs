@@ -20,8 +20,9 @@ namespace Gallop.Game.Scenes.LevelParts;
 public static class MomentsBuilder
 {
     public const string RelayTag = "relayrace", MudTag = "Mud", MudExitTag = "MudExit", BoosterTag = "Booster", ChangeTag = "enablee";
-    /// <summary>How far along its route a level's change of scene comes, and from where its new place is looked for.</summary>
-    public const float ChangeAt = 0.45f, PlaceFrom = 0.6f;
+    /// <summary>How far along its route a level's change of scene comes, and the stretch of the route its new place is
+    /// looked for in: short of the end, so that a part is left to ride after it.</summary>
+    public const float ChangeAt = 0.45f, PlaceFrom = 0.6f, PlaceTo = 0.85f;
 
     static readonly Color MudBrown = new(92, 64, 38), MudWet = new(66, 44, 26), BoostGold = new(255, 196, 40);
 
@@ -183,7 +184,7 @@ public static class MomentsBuilder
     /// <paramref name="heading"/>, facing along the route there.</summary>
     static Transform Place(World world, Transform root, LevelDefinition level, string name, float heading)
     {
-        var (p, h) = LevelStops.OnRouteHeading(level.Layout, PlaceFrom, heading);
+        var (p, h) = LevelStops.OnRouteHeading(level.Layout, PlaceFrom, heading, PlaceTo);
         var go = world.Create(name, root);
         go.Transform.SetPositionAndRotation(PropBatch.OnGround(p.X, p.Y) + new Vector3(0, 0.05f, 0),
             Quaternion.CreateFromAxisAngle(Vector3.UnitY, h * MathUtil.Deg2Rad));

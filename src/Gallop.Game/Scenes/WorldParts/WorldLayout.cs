@@ -105,7 +105,8 @@ public static class WorldLayout
         (new(470, 300), 90, 0), (new(490, 300), 90, 1), (new(480, 288), 0, 2), (new(480, 312), 0, 0),
     };
 
-    /// <summary>Named places: the map's places to ride to (the free ride's round), each a child of "Destinations".</summary>
+    /// <summary>Named places of the map, each a child of "Destinations": landmarks the levels' layouts and the tests
+    /// find by name (a level's stop by the lake shore, the meadow by the yard).</summary>
     public static readonly (string Name, Vector2 At)[] Places =
     {
         ("StableYard", new(108f, 178f)), ("Meadow", new(30f, 86f)), ("TomatoField", new(236f, 176f)),
