@@ -6,7 +6,7 @@ namespace Gallop.Bench;
 /// <summary>
 /// A window setting from the command line, a comma list of key=value: <c>preset=low|medium|high</c>,
 /// <c>scale=50|67|75|100</c>, <c>shadows=off|low|high</c>, <c>view=near|medium|far</c> (the graphics quality,
-/// set the way the game's settings set it), <c>parts=none|all</c>, <c>lod=off</c> (no plainer meshes far away). An empty setting (or <c>default</c>) is the
+/// set the way the game's settings set it), <c>parts=none|all</c>, <c>lod=off</c> (no plainer meshes far away), <c>stretch=direct</c> (the 3D picture stretched straight into the window). An empty setting (or <c>default</c>) is the
 /// window's own default, the high preset.
 /// </summary>
 static class WindowSetting
@@ -20,6 +20,7 @@ static class WindowSetting
             {
                 l.Window.Parts = RenderPart.All;
                 l.Window.LevelOfDetail = true;
+                l.Window.StretchThroughFrame = true;
                 DisplayOptions.Of(l.World).Quality = GraphicsQuality.Of(QualityPreset.High);
             },
         };
@@ -32,6 +33,7 @@ static class WindowSetting
             {
                 case "parts" when value == "none": steps.Add(l => l.Window.Parts = RenderPart.None); break;
                 case "parts" when value == "all": break;
+                case "stretch" when value == "direct": steps.Add(l => l.Window.StretchThroughFrame = false); break;
                 case "lod" when value == "off": steps.Add(l => l.Window.LevelOfDetail = false); break;
                 case "preset" when Enum.TryParse<QualityPreset>(value, true, out var p) && p != QualityPreset.Custom:
                     steps.Add(l => DisplayOptions.Of(l.World).Quality = GraphicsQuality.Of(p));

@@ -72,6 +72,13 @@ sealed class GameWindow : IDisposable
         set => scene.LevelOfDetail = value;
     }
 
+    /// <summary>A scaled 3D picture is stretched through a frame without depth (on unless the benchmark measures what it saves).</summary>
+    public bool StretchThroughFrame
+    {
+        get => scene.StretchThroughFrame;
+        set => scene.StretchThroughFrame = value;
+    }
+
     /// <summary>Told as each part of the frame is handed to the driver.</summary>
     public IPartProbe? Probe
     {

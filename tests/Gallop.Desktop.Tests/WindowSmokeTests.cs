@@ -58,6 +58,28 @@ public sealed class WindowSmokeTests : IDisposable
         LooksLikeAPicture(shot);
     }
 
+    /// <summary>
+    /// The 3D drawn at two thirds of the window and stretched over it, the interface drawn after it, shows the same
+    /// riding scene as at the full size: nothing upside down or out of place.
+    /// </summary>
+    [DisplayFact]
+    public void ScaledRidingSceneShowsTheSameAsTheFullSize()
+    {
+        var shots = new List<PngPicture>();
+        foreach (int percent in new[] { 100, 67 })
+        {
+            string data = InFolder("data" + percent), shot = InFolder($"gameplay{percent}.png");
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "desktop-settings.json"),
+                "{ \"Graphics\": { \"RenderScale\": " + percent + ", \"Shadows\": \"High\", \"ViewDistance\": \"Far\", \"Measured\": \"High\" } }");
+            var run = GameProcess.Run(Patience, "--data-dir", data, "--scene", "Gameplay", "--screenshot", shot, "--at", "3", "--quit-after", "3.5");
+            Assert.True(run.ExitCode == 0, $"exit status {run.ExitCode}\n{run.Output}\n{run.Errors}");
+            shots.Add(LooksLikeAPicture(shot));
+        }
+        double different = PictureCheck.DifferentShare(shots[0], shots[1]);
+        Assert.True(different < 0.2, $"the scaled picture differs from the full-size one at {different:P0} of the samples");
+    }
+
     static PngPicture LooksLikeAPicture(string file)
     {
         Assert.True(File.Exists(file), $"{Path.GetFileName(file)} was not saved");

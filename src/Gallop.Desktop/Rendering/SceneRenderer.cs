@@ -72,6 +72,12 @@ sealed unsafe partial class SceneRenderer : IDisposable
     public float RenderScale { get; set; } = 1f;
     /// <summary>Plainer meshes far away where renderers have them; the benchmark switches it off to see what it saves.</summary>
     public bool LevelOfDetail { get; set; } = true;
+    /// <summary>A scaled 3D picture is stretched through a frame without depth, in about half the time on a software rasteriser (see <see cref="ScaledPicture"/>).</summary>
+    public bool StretchThroughFrame
+    {
+        get => picture.ThroughFrame;
+        set => picture.ThroughFrame = value;
+    }
     /// <summary>The share of the world's draw distances kept (the player's view distance), 0.6 to 1.</summary>
     public float ViewDistance { get; set; } = 1f;
 

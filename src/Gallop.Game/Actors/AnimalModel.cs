@@ -58,5 +58,5 @@ public static class AnimalModel
     }
 
     static MeshRenderer Draw(World world, string name, Transform parent, Mesh mesh, Material material) =>
-        world.Create(name, parent).AddComponent(new MeshRenderer { Mesh = mesh, Material = material });
+        world.Create(name, parent).AddComponent(new MeshRenderer { Mesh = mesh, Material = material, DrawDistance = ActorReach.Animal });
 }

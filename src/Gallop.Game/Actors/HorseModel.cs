@@ -35,6 +35,7 @@ public static class HorseModel
         var head = Joint(world, "HeadPivot", neck, HorseShape.HeadPivot - HorseShape.NeckPivot);
         var headR = Draw(world, "Head", head, m.Head, coat);
         var forelockR = Draw(world, "Forelock", head, m.Forelock, mane);
+        forelockR.DrawDistance = ActorReach.SmallPart;
         var tailPivot = Joint(world, "TailPivot", body, HorseShape.TailPivot - HorseShape.BodyPivot);
         var tailR = Draw(world, "Tail", tailPivot, m.Tail, tail);
 
@@ -48,7 +49,7 @@ public static class HorseModel
             coatRenderers.Add(Draw(world, "Lower" + LegNames[i], knees[i], m.LowerLegs[i], coat));
             var band = world.Create("Legband" + (i + 1), knees[i]);
             band.Transform.LocalPosition = HorseLegMeshes.LegbandOffset(i);
-            band.AddComponent(new MeshRenderer { Mesh = m.Legband, Material = GearMaterials.MatLeg });
+            band.AddComponent(new MeshRenderer { Mesh = m.Legband, Material = GearMaterials.MatLeg, DrawDistance = ActorReach.SmallPart });
             band.SetActive(false);
             bands[i] = band;
         }
@@ -57,7 +58,7 @@ public static class HorseModel
         saddle.AddComponent(new MeshRenderer { Mesh = m.Saddle, Material = GearMaterials.MatSaddle });
         saddle.SetActive(false);
         var eye = world.Create("EyeCover", head);
-        eye.AddComponent(new MeshRenderer { Mesh = m.EyeCover, Material = GearMaterials.MatEye });
+        eye.AddComponent(new MeshRenderer { Mesh = m.EyeCover, Material = GearMaterials.MatEye, DrawDistance = ActorReach.SmallPart });
         eye.SetActive(false);
 
         GameObject? rider = null;
