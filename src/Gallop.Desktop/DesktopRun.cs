@@ -65,6 +65,7 @@ sealed class DesktopRun
     {
         int status = 0;
         bool closing = false;
+        var launch = new LaunchTimes();
         while (true)
         {
             if (!closing && (GameWindow.CloseRequested || interrupt.Received))
@@ -83,6 +84,7 @@ sealed class DesktopRun
                 else { Console.Error.WriteLine($"Gallop: {shotError}"); status = 1; }
             }
             GameWindow.Present();
+            launch.Presented(world);
             if (closing || world.Platform.QuitRequested) break;
             if (options.QuitAfter is { } q && world.Time.RealTime >= q) world.Platform.Quit();
         }
