@@ -197,8 +197,9 @@ public static class Program
         }
         double cpu = ProcessClock.Milliseconds() - cpu0;
         Report(bench, ms, frames, allocated, world.ComponentErrors.Count);
-        var (medInterval, _, _) = FrameStats.Summarise(intervals, frames);
-        Console.WriteLine(FormattableString.Invariant($"fps median={1000.0 / medInterval:0.0}"));
+        // The 1 % low is the rate of the slowest frames: the 99th percentile of the intervals between presents.
+        var (medInterval, p99Interval, _) = FrameStats.Summarise(intervals, frames);
+        Console.WriteLine(FormattableString.Invariant($"fps median={1000.0 / medInterval:0.0} low1={1000.0 / p99Interval:0.0}"));
         // Where the frame goes: the world's logic, handing the draws to the driver, and the driver finishing them.
         Console.WriteLine(FormattableString.Invariant(
             $"# phase_ms median: world={FrameStats.Summarise(worldMs, frames).Median:0.00} draw={FrameStats.Summarise(drawMs, frames).Median:0.00} present={FrameStats.Summarise(presentMs, frames).Median:0.00}"));

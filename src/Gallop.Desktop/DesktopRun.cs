@@ -68,6 +68,7 @@ sealed class DesktopRun
     {
         int status = 0;
         bool closing = false;
+        var launch = new LaunchTimes();
         while (true)
         {
             if (!closing && (GameWindow.CloseRequested || interrupt.Received))
@@ -87,6 +88,7 @@ sealed class DesktopRun
                 world.Platform.Quit();
             }
             GameWindow.Present();
+            launch.Presented(world);
             if (closing || world.Platform.QuitRequested) break;
             if (options.QuitAfter is { } q && world.Time.RealTime >= q) world.Platform.Quit();
         }

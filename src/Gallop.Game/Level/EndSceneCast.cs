@@ -12,6 +12,8 @@ public sealed class EndSceneCast
     public GameObject? Mode3EndHorse1, Mode3EndHorse2;
     /// <summary>The celebrating horses of the third mode's training level.</summary>
     public Animator? M3L11H0, M3L11H1, M3L11H2;
+    /// <summary>Films the ending cameras on the double: where it stands, with each step's clip.</summary>
+    public Scenes.LevelParts.Staging.EndStage? Stage;
     /// <summary>Where the third mode's finishes are played.</summary>
     public Scenes.LevelParts.Staging.Mode3Stage? Stage3;
 }

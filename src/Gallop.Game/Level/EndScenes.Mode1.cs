@@ -1,5 +1,8 @@
 using System.Collections;
+using Gallop.Engine.Scene;
 using Gallop.Engine.Timing;
+using Gallop.Game.Core;
+using Gallop.Game.Scenes.LevelParts.Staging;
 using static Gallop.Game.Level.SceneObjects;
 
 namespace Gallop.Game.Level;
@@ -12,6 +15,7 @@ internal sealed partial class EndScenes
     {
         g.Handling.Freeze(Engine.Physics.RigidbodyConstraints.FreezeAll);
         Hide(g.Screens.ControlsPanel);
+        HideHud();
         if (g.CurrentLvl1 == 5)
         {
             g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);
@@ -47,6 +51,20 @@ internal sealed partial class EndScenes
     /// <summary>The celebration's wait before the screens, in the first mode.</summary>
     public static float Mode1Celebration(int index) => index switch { 0 => 0f, 1 => 6f, 2 => 15f, _ => 3f };
 
+    /// <summary>How long the double's kick at the rabbits lasts.</summary>
+    public const float KickSeconds = 1f;
+
+    // Who shares the first shot with the double: the friend who swam along, the partner, the farm's horse, the horse
+    // at the warehouse.
+    GameObject? Mode1Partner(int index) => index switch
+    {
+        2 => g.Scenery.L3AIHorse,
+        3 => g.Cast.L4femaleHorse,
+        5 => g.Scenery.Level6EndingHorse,
+        7 => g.Scenery.Level8EndingHorse,
+        _ => null,
+    };
+
     public IEnumerator EndCutScene()
     {
         int index = g.CurrentLvl1;
@@ -57,6 +75,7 @@ internal sealed partial class EndScenes
         Show(Cam(c));
         ShowDouble();
         var s = g.Scenery;
+        Film(c, Mode1EndClips.First(index), Mode1Partner(index));
         switch (index)
         {
             case 0:
@@ -75,14 +94,20 @@ internal sealed partial class EndScenes
                 yield return new WaitSeconds(4f);
                 Hide(Cam(c));
                 Show(Cam(0));
+                Film(0, Mode1EndClips.AfterCut(index));
                 break;
             case 5:
                 Hide(g.Hud.HorseKickBtn);
                 Show(s.Level6EndingHorse);
                 Show(Double);
-                yield return new WaitSeconds(9f);
+                // The kick that sends the rabbits off.
+                g.Cast.EndingCutSceneHorseAnim?.SetInteger(HorseAnimation.State, HorseAnimation.Kick);
+                yield return new WaitSeconds(KickSeconds);
+                g.Cast.EndingCutSceneHorseAnim?.SetInteger(HorseAnimation.State, HorseAnimation.Stand);
+                yield return new WaitSeconds(9f - KickSeconds);
                 Show(s.RabbitRuning);
                 Hide(s.RabbitEat);
+                Film(c, Mode1EndClips.RabbitsBolt, s.RabbitRuning?.Find("Runner2"));
                 yield return new WaitSeconds(5f);
                 g.FadeIn();
                 yield return new WaitSeconds(1f);
@@ -92,6 +117,7 @@ internal sealed partial class EndScenes
                 Show(Cam(0));
                 PlayCamera(Cam(0));
                 Show(Double);
+                Film(0, Mode1EndClips.AfterCut(index));
                 break;
             case 6 or 7:
                 Hide(Double);
@@ -105,6 +131,7 @@ internal sealed partial class EndScenes
                 Show(Cam(0));
                 PlayCamera(Cam(0));
                 Show(Double);
+                Film(0, Mode1EndClips.AfterCut(index));
                 break;
         }
         SetDouble("celebrate", true);

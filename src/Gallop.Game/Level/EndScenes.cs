@@ -19,13 +19,39 @@ internal sealed partial class EndScenes(gameplay g)
     GameObject? Double => g.Cast.EndingCutSceneHorseAnim?.GameObject;
     GameObject? Cam(int number) => g.Cameras.Camera(number);
 
-    /// <summary>Detaches the double, shows it and lets it move.</summary>
+    /// <summary>Detaches the double, dresses it as the player's horse, shows it and lets it move.</summary>
     void ShowDouble()
     {
         Detach(Double);
+        DressDouble();
         Show(Double);
         if (g.Cast.EndingCutSceneHorseAnim is { } a) a.Enabled = true;
     }
+
+    // The double wears the coat the horse wears now (a legend coat, a horse picked for a course) and the owned gear.
+    void DressDouble()
+    {
+        var p = g.Player;
+        if (p.CutsceneLegendHorse != null && p.PlayerHorseRender?.Material is { } coat) p.CutsceneLegendHorse.Material = coat;
+        Double?.GetComponent<Presentation.EnableGO>()?.EnableProps();
+    }
+
+    /// <summary>
+    /// Every end scene plays without the riding display: the level label, pause button, timer, counters, map and the
+    /// riding hints go until the screens after it (the next load puts them back).
+    /// </summary>
+    public void HideHud()
+    {
+        var hud = g.Hud;
+        HideAll(hud.DisableGo);
+        HideAll(hud.minicam);
+        Hide(hud.jumpTut);
+        Hide(hud.RunTut);
+        Hide(hud.joystickTut);
+    }
+
+    /// <summary>The ending camera <paramref name="number"/> is filmed from where the double stands, with <paramref name="clip"/>.</summary>
+    void Film(int number, Engine.Timeline.TimelineClip clip, GameObject? other = null) => g.Cast.Stage?.Film(Cam(number), clip, other);
 
     void SetDouble(string parameter, bool value) => g.Cast.EndingCutSceneHorseAnim?.SetBool(parameter, value);
 
@@ -49,11 +75,13 @@ internal sealed partial class EndScenes(gameplay g)
     static void SetBool(GameObject? horse, string parameter, bool value) =>
         horse?.GetComponent<Animator>()?.SetBool(parameter, value);
 
-    /// <summary>A hurdle course ends on the double with the first ending camera, for 3 s.</summary>
+    /// <summary>A hurdle course ends on the double with the first ending camera, for 3 s, under the confetti.</summary>
     public void HurdleCutScene()
     {
         Show(Cam(0));
         ShowDouble();
+        ShowAll(g.Scenery.confetti_particle);
+        Film(0, Scenes.LevelParts.Staging.HurdleClips.Cleared);
         g.Invoke(nameof(gameplay.CompletePanelOn), 3f);
     }
 

@@ -40,6 +40,18 @@ internal sealed class HorseHandling(gameplay g)
         g.Cameras.freeLookRig?.SnapToTarget();
     }
 
+    /// <summary>Turns the horse where it stands to face <paramref name="target"/>, with the camera behind it at once.</summary>
+    public void Face(Transform? target)
+    {
+        if (target == null || !GameObject.Alive(P.Horse)) return;
+        var d = target.Position - P.Horse!.Transform.Position;
+        if (d.X * d.X + d.Z * d.Z < 1f) return;
+        float heading = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        P.Horse.Transform.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, heading * MathUtil.Deg2Rad);
+        TurnCamera(heading);
+        g.Cameras.freeLookRig?.SnapToTarget();
+    }
+
     /// <summary>
     /// Turns the player's camera to look along <paramref name="heading"/>, a world heading in degrees from north
     /// toward east, as the levels' camera angles are. The rig orbits from the horse's heading, so the orbit is the

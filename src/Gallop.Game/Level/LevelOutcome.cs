@@ -27,6 +27,7 @@ internal sealed class LevelOutcome(gameplay g)
         if (g.Hud.timer != null) g.Hud.timer.Enabled = false;
         g.Handling.Freeze(RigidbodyConstraints.FreezeAll);
         LevelReward(1);
+        g.End.HideHud();
         var hud = g.Hud;
         var map = At(hud.minicam, 2);
         switch (g.modeSelected)

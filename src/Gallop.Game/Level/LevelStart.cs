@@ -164,6 +164,9 @@ internal sealed class LevelStart(gameplay g)
         }
         Hide(g.Screens.camerarotation);
         Show(marker);
+        // The markers stand in a fan round the yard, some outside the view of a horse facing the yard's way out, and
+        // the camera cannot be turned before the mission: the horse starts facing its level's marker.
+        if (!g.HurdleLevel) g.Handling.Face(marker?.Transform);
     }
 
     void Volume()

@@ -291,6 +291,9 @@ internal sealed class ObjectiveFlow(gameplay g)
 
     public void M1L1JumpBtn() => Hide(g.Hud.jumpTut);
 
+    /// <summary>The run hint goes once the player runs, as the jump hint goes with the first jump.</summary>
+    public void HideRunHint() => Hide(g.Hud.RunTut);
+
     /// <summary>
     /// The jump button while a jump lesson holds the game: the game runs on. On the self-running course the button
     /// goes again until the next lesson brings it; on the training level and the first hurdle course the jump hint

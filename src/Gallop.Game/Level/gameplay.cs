@@ -214,6 +214,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     public void Lvl9CutSceneDisable() => Objective.Lvl9CutSceneDisable();
     public void M1L1JumpBtn1() => Objective.M1L1JumpBtn1();
     public void M1L1JumpBtn() => Objective.M1L1JumpBtn();
+    public void HideRunHint() => Objective.HideRunHint();
     public void M3L1() => Objective.M3L1();
 
     // Outcome.

@@ -42,10 +42,11 @@ public class TutorialLevelTests
         // The second brings in the run button; running rides on.
         Ride(r, () => r.World.Time.TimeScale == 0f);
         Assert.Equal(1, r.Int(PrefKeys.RunDemo));
-        Assert.True(r.Shown(hud.HorseRunBtn));
+        Assert.True(r.Shown(hud.HorseRunBtn) && r.Shown(hud.RunTut));
         r.Host.HoldKey(Key.LeftShift);
         r.Host.Frame();
         Assert.Equal(1f, r.World.Time.TimeScale);
+        Assert.False(r.Shown(hud.RunTut));
         r.Host.ReleaseKey(Key.LeftShift);
         // The third ends the tutorial: the pause button is back, the game runs on.
         Ride(r, () => r.Int(PrefKeys.Tutorial) == 1);

@@ -22,10 +22,14 @@ public class AdvertPlacementTests
         Assert.Equal(new[] { ads.interstitialID2, ads.interstitialID, ads.interstitialID2 }, shown);
     }
 
-    [Fact]
-    public void The_bottom_left_banner_covers_no_control_of_the_main_panel()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("HorsesBtn")]
+    [InlineData("StoreBtn")]
+    public void The_bottom_left_banner_covers_no_control_of_the_main_panel_nor_of_the_pages_it_opens(string? page)
     {
         using var r = MenuRun.WithAds();
+        if (page != null) Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/" + page));
         Ads_Manager.Instance!.ShowSmallBannerTop();
         r.Host.Frame();
         var banner = r.Host.Get<Engine.UI.Panel>("Banner" + BannerAnchor.BottomLeft);

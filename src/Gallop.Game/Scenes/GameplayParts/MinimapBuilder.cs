@@ -23,7 +23,8 @@ public static class MinimapBuilder
     {
         var display = world.Create("MinimapDisplay", canvas);
         var window = display.AddComponent(new UiElement { ClipsChildren = true });
-        window.Place(new Vector2(1, 0), new Vector2(-40, 40), new Vector2(DisplaySize, DisplaySize));
+        // Below the top-right banner the level shows in play, which would otherwise hide the map's top.
+        window.Place(new Vector2(1, 0), new Vector2(-40, 110), new Vector2(DisplaySize, DisplaySize));
         window.Pivot = new Vector2(1, 0);
 
         float radius = DisplaySize / 2f - Rim;

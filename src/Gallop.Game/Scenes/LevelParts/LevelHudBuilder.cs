@@ -55,6 +55,7 @@ public static class LevelHudBuilder
 
         h.HorseRunBtn = hud.HorseRunBtn.GameObject;
         h.HorseRunBtn1 = hud.HorseRunBtn;
+        hud.HorseRunBtn.AddListener(g.HideRunHint);
         h.HorseJumpBtn = hud.HorseJumpBtn.GameObject;
         h.HorseJumpBtn1 = hud.HorseJumpBtn;
         hud.HorseJumpBtn.AddListener(g.M3L1);

@@ -47,6 +47,7 @@ public static class LevelSceneBuilder
         Staging.Mode2Dialogue.Build(g, world, pieces);
         LevelActionsBuilder.Build(g, pieces, horse, hud);
         CreatureParts.CreaturesBuilder.Build(g, world, pieces, horse, rig, hud);
+        world.Create("OpeningStaging").AddComponent(new Staging.OpeningStaging { Level = g });
         hud.ControlsPanel.AddComponent(new ShownWith { Source = hud.HorseRunBtn.GameObject, Target = hud.Stamina.GameObject });
 
         // Objects start in the order they were made: the controller's object comes last.
@@ -104,6 +105,10 @@ public static class LevelSceneBuilder
         // The end scenes' double of the player horse, standing where the horse stands until it is shown.
         var twin = HorseDouble.Build(world, horse.Root.Transform, "EndingCutSceneHorse");
         twin.Animator.Enabled = false;
+        // Its mane and tail are the horse's own, so a horse picked for a course is doubled as it looks.
+        twin.Parts.Mane.Material = twin.Parts.Forelock.Material = parts.ManeMaterial;
+        twin.Parts.Tail.Material = parts.TailMaterial;
+        Staging.EndStagingBuilder.Build(g, world, twin.Root.Transform);
         twin.Root.SetActive(false);
         g.Cast.EndingCutSceneHorseAnim = twin.Animator;
         p.CutsceneLegendHorse = twin.Parts.Body;

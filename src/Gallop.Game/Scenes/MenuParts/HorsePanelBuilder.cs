@@ -65,7 +65,8 @@ public static class HorsePanelBuilder
     {
         var m = b.Menu;
         var gear = m.Gear;
-        var card = Ui.Box(p, "GearCard", Ui.TopLeft, new Vector2(40, 270), new Vector2(660, 790), MenuTheme.PanelTop, 34f,
+        // The card ends above the menu's bottom-left banner, so the advert never sits over the buy buttons.
+        var card = Ui.Box(p, "GearCard", Ui.TopLeft, new Vector2(40, 262), new Vector2(660, 728), MenuTheme.PanelTop, 34f,
             MenuTheme.PanelBottom);
         card.BorderColor = MenuTheme.PanelBorder; card.BorderWidth = 3f; card.ShadowOffset = 10f; card.BlocksPointer = true;
         var c = card.Transform;
@@ -107,27 +108,27 @@ public static class HorsePanelBuilder
         for (int i = 0; i < 5; i++)
         {
             int item = i;
-            var pos = i < 3 ? new Vector2(60 + i * 190, 256) : new Vector2(155 + (i - 3) * 190, 432);
-            var slot = Ui.Button(c, "Item" + i, "", Ui.TopLeft, pos, new Vector2(160, 160), ButtonStyle.Card,
+            var pos = i < 3 ? new Vector2(70 + i * 190, 250) : new Vector2(165 + (i - 3) * 190, 402);
+            var slot = Ui.Button(c, "Item" + i, "", Ui.TopLeft, pos, new Vector2(140, 140), ButtonStyle.Card,
                 b.Tap(() => gear.SelectOfShownKind(item)));
             var ring = Ui.Box(slot.Transform, "SelectBtnimg", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Gold.WithAlpha((byte)40), 26f);
             ring.Stretch(-6); ring.BorderColor = MenuTheme.Gold; ring.BorderWidth = 6f;
             gear.SelectBtnimg.Add(ring.GameObject);
-            strip.Thumbs.Add(Ui.Picture(slot.Transform, "Thumb", null, Ui.Center, Vector2.Zero, new Vector2(132, 132)));
+            strip.Thumbs.Add(Ui.Picture(slot.Transform, "Thumb", null, Ui.Center, Vector2.Zero, new Vector2(116, 116)));
             var owned = Ui.Box(slot.Transform, "Owned", Ui.TopRight, new Vector2(10, -10), new Vector2(52, 52), MenuTheme.Green, 26f);
             owned.BorderColor = MenuTheme.Cream; owned.BorderWidth = 3f;
             Ui.Picture(owned.Transform, "Check", b.Art.Check, Ui.Center, Vector2.Zero, new Vector2(36, 36));
             strip.OwnedMarks.Add(owned.GameObject);
         }
 
-        var buy = Ui.Group(c, "customBuyBtns", Ui.Bottom, new Vector2(0, -22), new Vector2(612, 156));
+        var buy = Ui.Group(c, "customBuyBtns", Ui.Bottom, new Vector2(0, -16), new Vector2(612, 156));
         gear.customBuyBtns = buy.GameObject;
         gear.claimModelTxt = Ui.Label(buy.Transform, "claimModelTxt", "BUY SADDLE", Ui.Top, Vector2.Zero, new Vector2(600, 40),
             30f, MenuTheme.Cream, TextAlign.Center, true);
         b.CoinButton(buy.Transform, "BuyGearCoinsBtn", Menu.MenuGear.GearPrice.ToString(CultureInfo.InvariantCulture), Ui.BottomLeft, Vector2.Zero,
             new Vector2(296, 104), m.GetaModelnyCoins);
         b.AdButton(buy.Transform, "BuyGearAdBtn", "FREE", Ui.BottomRight, Vector2.Zero, new Vector2(296, 104), m.AdsGetaModel);
-        strip.OwnedNote = Ui.Label(c, "OwnedNote", "OWNED - CONFIRM WITH RIDE THIS HORSE", Ui.Bottom, new Vector2(0, -70),
+        strip.OwnedNote = Ui.Label(c, "OwnedNote", "OWNED - CONFIRM WITH RIDE THIS HORSE", Ui.Bottom, new Vector2(0, -64),
             new Vector2(600, 50), 28f, MenuTheme.Green, TextAlign.Center, true).GameObject;
 
         var locked = Ui.Box(c, "CustomizationLocked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)215), 34f);
