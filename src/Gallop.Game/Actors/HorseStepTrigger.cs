@@ -119,6 +119,9 @@ public sealed class HorseStepTrigger : Behaviour
         if (!(first || (modeselected == LevelTable.Mode2.SelectedMode && SharedLevelState.playHurdleLevel))) return;
         coin.SetActive(false);
         var prefs = PreferenceStore.Current;
+        // A coin taken is part of the level's outcome: it reaches the disk with it as the level's scene closes, so a
+        // crash before then does not keep coins that the level played again pays once more.
+        prefs.ChangeUnderWay = true;
         prefs.SetInt(PrefKeys.Coins, prefs.GetInt(PrefKeys.Coins) + 1);
         if (game == null) return;
         game.CoinsCollectSound?.Play();
