@@ -156,7 +156,7 @@ public sealed class gameplay : Behaviour, IRidingLevel
     protected override void OnDestroyed()
     {
         LevelOutcome.Closed();
-        // How the level ran, for a look at a long session's log: frames drawn over the time it was open, and the
+        // How the level ran, for a look at the log of a long play: frames drawn over the time it was open, and the
         // process's memory as it closes (a leak shows as a climb from level to level).
         double seconds = World.Time.RealTime - openedAt;
         if (seconds > 0) World.Log.Info(FormattableString.Invariant(
