@@ -23,6 +23,7 @@ public static class LevelLayoutScenery
             var places = pieces.Level(level);
             foreach (var zone in places.Zones) zone.AddComponent(new playercollision { i = level.Index });
             if (places.GiftCart is { } cart) Zone(cart).disableList.Add(cart);
+            if (places.Halfway is { } gate) gate.GetComponent<playercollision>()!.enableList.Add(places.End!);
             if (level.IsHurdle)
             {
                 s.HurdleLevels.Add(places.Root);

@@ -63,10 +63,10 @@ public static class LevelContent
             places.Zones.Add(zone);
             if (l.Halfway is { } half)
             {
-                // Riding through the gate shows the end zone, which waits hidden till then.
-                var gate = Zone(world, names.End + "Halfway", root.Transform, half, LevelStops.NearestOnRoute(l, half).Heading,
+                // The end zone waits hidden till the horse rides through the gate (wired with the level's zones).
+                places.Halfway = Zone(world, names.End + "Halfway", root.Transform, half, LevelStops.NearestOnRoute(l, half).Heading,
                     new Vector3(30f, 4f, 3f), ObjectEnableTag);
-                gate.AddComponent(new Actors.playercollision { i = level.Index, enableList = { zone } });
+                places.Zones.Add(places.Halfway);
                 zone.SetActive(false);
             }
         }

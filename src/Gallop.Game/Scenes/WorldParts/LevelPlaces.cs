@@ -19,6 +19,8 @@ public sealed class LevelPlaces
     public Transform EndPoint { get; set; } = null!;
     /// <summary>The end zone ("missionend"); it starts hidden where the level's task must show it first.</summary>
     public GameObject? End { get; set; }
+    /// <summary>On a lap that finishes where it began, the gate part of the way round that shows <see cref="End"/>.</summary>
+    public GameObject? Halfway { get; set; }
     /// <summary>The marker in the home yard; its child zone starts the mission.</summary>
     public GameObject? Marker { get; set; }
     /// <summary>The gift cart; its child zone offers the gift.</summary>
