@@ -29,9 +29,4 @@ public sealed class AnimalBody
     public required Texture Coat { get; init; }
     /// <summary>Metres of the real animal per metre of the model.</summary>
     public required float Scale { get; init; }
-
-    /// <summary>How many vertices one animal of the kind draws.</summary>
-    public int VertexCount =>
-        Body.Positions.Length + Neck.Positions.Length + Head.Positions.Length + Tail.Positions.Length +
-        UpperLegs.Sum(m => m.Positions.Length) + LowerLegs.Sum(m => m.Positions.Length);
 }

@@ -10,8 +10,6 @@ namespace Gallop.Game.Actors;
 /// </summary>
 public static class AnimalModel
 {
-    static readonly string[] LegNames = { "FL", "FR", "HL", "HR" };
-
     /// <param name="parent">The animal's object; the model becomes its child "AnimalModel".</param>
     /// <param name="tint">Multiplies the fur, so two animals of a kind need not look alike.</param>
     public static HorseParts Build(World world, Transform parent, AnimalBody kind, Color tint)
@@ -19,23 +17,23 @@ public static class AnimalModel
         var coat = new Material(kind.Kind + "Coat") { MainTexture = kind.Coat, Color = tint };
         var root = world.Create("AnimalModel", parent);
         root.Transform.LocalScale = new Vector3(kind.Scale);
-        var body = Joint(world, "BodyPivot", root.Transform, kind.BodyPivot);
+        var body = HorseModel.Joint(world, "BodyPivot", root.Transform, kind.BodyPivot);
         var bodyR = Draw(world, "Body", body, kind.Body, coat);
-        var neck = Joint(world, "NeckPivot", body, kind.NeckPivot - kind.BodyPivot);
+        var neck = HorseModel.Joint(world, "NeckPivot", body, kind.NeckPivot - kind.BodyPivot);
         var neckR = Draw(world, "Neck", neck, kind.Neck, coat);
-        var head = Joint(world, "HeadPivot", neck, kind.HeadPivot - kind.NeckPivot);
+        var head = HorseModel.Joint(world, "HeadPivot", neck, kind.HeadPivot - kind.NeckPivot);
         var headR = Draw(world, "Head", head, kind.Head, coat);
-        var tailPivot = Joint(world, "TailPivot", body, kind.TailPivot - kind.BodyPivot);
+        var tailPivot = HorseModel.Joint(world, "TailPivot", body, kind.TailPivot - kind.BodyPivot);
         var tailR = Draw(world, "Tail", tailPivot, kind.Tail, coat);
         var hips = new Transform[4];
         var knees = new Transform[4];
         var renderers = new List<MeshRenderer> { bodyR, neckR, headR, tailR };
         for (int i = 0; i < 4; i++)
         {
-            hips[i] = Joint(world, "Leg" + LegNames[i], body, kind.LegPivots[i] - kind.BodyPivot);
-            renderers.Add(Draw(world, "Upper" + LegNames[i], hips[i], kind.UpperLegs[i], coat));
-            knees[i] = Joint(world, "Knee" + LegNames[i], hips[i], kind.KneePivots[i] - kind.LegPivots[i]);
-            renderers.Add(Draw(world, "Lower" + LegNames[i], knees[i], kind.LowerLegs[i], coat));
+            hips[i] = HorseModel.Joint(world, "Leg" + HorseModel.LegNames[i], body, kind.LegPivots[i] - kind.BodyPivot);
+            renderers.Add(Draw(world, "Upper" + HorseModel.LegNames[i], hips[i], kind.UpperLegs[i], coat));
+            knees[i] = HorseModel.Joint(world, "Knee" + HorseModel.LegNames[i], hips[i], kind.KneePivots[i] - kind.LegPivots[i]);
+            renderers.Add(Draw(world, "Lower" + HorseModel.LegNames[i], knees[i], kind.LowerLegs[i], coat));
         }
         var parts = new HorseParts
         {
@@ -48,13 +46,6 @@ public static class AnimalModel
         };
         parts.Rig.Parts = parts;
         return parts;
-    }
-
-    static Transform Joint(World world, string name, Transform parent, Vector3 local)
-    {
-        var go = world.Create(name, parent);
-        go.Transform.LocalPosition = local;
-        return go.Transform;
     }
 
     static MeshRenderer Draw(World world, string name, Transform parent, Mesh mesh, Material material) =>

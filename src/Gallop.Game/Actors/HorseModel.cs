@@ -11,7 +11,8 @@ namespace Gallop.Game.Actors;
 /// </summary>
 public static class HorseModel
 {
-    static readonly string[] LegNames = { "FL", "FR", "HL", "HR" };
+    /// <summary>The legs' names in the joints' order: front left, front right, hind left, hind right.</summary>
+    internal static readonly string[] LegNames = { "FL", "FR", "HL", "HR" };
 
     /// <param name="world">The world to build in.</param>
     /// <param name="parent">The horse object (the model becomes its child "HorseModel"); null for a root.</param>
@@ -85,7 +86,7 @@ public static class HorseModel
 
     static int Wrap(int i) => ((i % HorseCoats.Count) + HorseCoats.Count) % HorseCoats.Count;
 
-    static Transform Joint(World world, string name, Transform parent, Vector3 local)
+    internal static Transform Joint(World world, string name, Transform parent, Vector3 local)
     {
         var go = world.Create(name, parent);
         go.Transform.LocalPosition = local;

@@ -95,8 +95,7 @@ public sealed class HorseRig : Behaviour
     void Read()
     {
         bool driven = drivenFrame >= World.Time.FrameCount - 1;
-        float size = MathF.Max(Parts.Size, 0.05f);
-        var gait = driven ? drivenGait : GaitForSpeed(measuredSpeed / size);
+        var gait = driven ? drivenGait : GaitForSpeed(measuredSpeed / Size);
         Speed = driven ? drivenSpeed : measuredSpeed;
         if (driven) verticalSpeed = drivenVertical;
         if (!animatorLooked) { animator = GameObject.GetComponentInParent<Animator>(); animatorLooked = true; }
@@ -114,7 +113,7 @@ public sealed class HorseRig : Behaviour
         Activity = activity;
         if (gait != HorseGait.Stand) idleTime = 0f;
         Gait = gait;
-        Phase += HorseGaitCycle.StrideRate(gait, Speed / size) * World.Time.DeltaTime;
+        Phase += HorseGaitCycle.StrideRate(gait, Speed / Size) * World.Time.DeltaTime;
         Phase -= MathF.Floor(Phase);
     }
 
@@ -122,6 +121,9 @@ public sealed class HorseRig : Behaviour
     public static HorseGait GaitForSpeed(float speed) =>
         speed < 0.2f ? HorseGait.Stand : speed < 2.4f ? HorseGait.Walk : speed < 4.8f ? HorseGait.Trot :
         speed < 8f ? HorseGait.Canter : HorseGait.Gallop;
+
+    // Speeds are judged as a full-size horse's, so a small animal strides as fast as its size asks.
+    float Size => MathF.Max(Parts.Size, 0.05f);
 
     static float TypicalSpeed(HorseGait g) => g switch
     {
@@ -150,7 +152,7 @@ public sealed class HorseRig : Behaviour
                 else
                 {
                     target = default;
-                    float strength = Math.Clamp(Speed / MathF.Max(Parts.Size, 0.05f) / TypicalSpeed(Gait), 0.35f, 1f);
+                    float strength = Math.Clamp(Speed / Size / TypicalSpeed(Gait), 0.35f, 1f);
                     HorseGaitCycle.Pose(Gait, Phase, strength, ref target);
                 }
                 // Lean into turns, more at speed.
