@@ -61,11 +61,14 @@ public static class LevelCamerasBuilder
     public static GameObject Fixed(World world, Transform parent, string name, Transform target, Vector3 offset)
     {
         var go = world.Create(name, parent);
-        go.AddComponent(new Camera { Priority = EndPriority, FieldOfView = 50f, FarClip = 400f });
+        go.AddComponent(EndLens());
         go.AddComponent(new EndCamera { Target = target, Offset = offset });
         go.SetActive(false);
         return go;
     }
+
+    /// <summary>The lens of every end camera and staged view: it draws over the play views.</summary>
+    public static Camera EndLens() => new() { Priority = EndPriority, FieldOfView = 50f, FarClip = 400f };
 
     /// <summary>A clip that turns an end camera <paramref name="degrees"/> round the horse over <paramref name="seconds"/>.</summary>
     public static AnimationClip Swing(string name, float seconds, float degrees) => new(name, seconds, (go, t) =>

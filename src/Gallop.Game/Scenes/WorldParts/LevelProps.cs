@@ -29,14 +29,7 @@ public static class LevelProps
         body.Box(new Vector3(0, 0.75f, 0), new Vector3(1.3f, 0.12f, 1.7f));
         foreach (float side in new[] { -1f, 1f }) body.Box(new Vector3(side * 0.62f, 0.95f, 0), new Vector3(0.08f, 0.35f, 1.7f));
         body.Box(new Vector3(0, 0.7f, 1.4f), new Vector3(0.9f, 0.06f, 0.06f));   // handle
-        var wheels = b.For(mats.Planks, foot, yaw);
-        wheels.Color = new Color(120, 80, 48);
-        foreach (float side in new[] { -1f, 1f })
-        {
-            wheels.At(foot + Turn(new Vector3(side * 0.72f, 0.42f, 0), yaw),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2));
-            wheels.Cylinder(new Vector3(0, -0.05f, 0), 0.42f, 0.42f, 0.1f, 10);
-        }
+        Wheels(b, mats, foot, yaw, 0.72f, 0.42f, 0.1f, 10);
         var gift = b.For(mats.Painted, foot, yaw);
         gift.Color = new Color(226, 44, 60);
         gift.Box(new Vector3(0, 1.25f, 0), new Vector3(0.9f, 0.8f, 0.9f));
@@ -88,14 +81,7 @@ public static class LevelProps
         }
         body.Box(new Vector3(0, 1.2f, -1.16f), new Vector3(1.5f, 0.4f, 0.08f));
         body.Box(new Vector3(0, 1.2f, 1.16f), new Vector3(1.5f, 0.4f, 0.08f));
-        var wheels = b.For(mats.Planks, foot, yaw);
-        wheels.Color = new Color(120, 80, 48);
-        foreach (float side in new[] { -1f, 1f })
-        {
-            wheels.At(foot + Turn(new Vector3(side * 0.86f, 0.55f, 0), yaw),
-                Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2));
-            wheels.Cylinder(new Vector3(0, -0.06f, 0), 0.55f, 0.55f, 0.12f, 12);
-        }
+        Wheels(b, mats, foot, yaw, 0.86f, 0.55f, 0.12f, 12);
         b.Finish();
         b.Box("Cart", foot + new Vector3(0, 0.8f, 0), new Vector3(1.7f, 1.6f, 2.6f), yaw);
 
@@ -129,6 +115,19 @@ public static class LevelProps
         b.Finish();
         go.SetActive(false);
         return go;
+    }
+
+    // A cart's pair of wooden wheels on the axle across it, their hubs a radius over the ground.
+    static void Wheels(PropBatch b, WorldMaterials mats, Vector3 foot, float yaw, float halfTrack, float radius, float width, int sides)
+    {
+        var wheels = b.For(mats.Planks, foot, yaw);
+        wheels.Color = new Color(120, 80, 48);
+        var upright = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            wheels.At(foot + Turn(new Vector3(side * halfTrack, radius, 0), yaw), upright);
+            wheels.Cylinder(new Vector3(0, -width / 2f, 0), radius, radius, width, sides);
+        }
     }
 
     public static Vector3 Turn(Vector3 v, float yawDeg) => Vector3.Transform(v, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDeg * MathUtil.Deg2Rad));

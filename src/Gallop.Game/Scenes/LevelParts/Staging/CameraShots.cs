@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Timeline;
 
@@ -42,7 +41,7 @@ public static class CameraShots
         for (int i = 0; i < count; i++)
         {
             var cam = world.Create(Cam + i, parent);
-            cam.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
+            cam.AddComponent(LevelCamerasBuilder.EndLens());
             cam.SetActive(false);
             world.Create(Look + i, parent);
         }

@@ -1,4 +1,3 @@
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Timeline;
 using Gallop.Game.Level;
@@ -28,7 +27,7 @@ public static class Mode2EndStage
         c.endingCutSceneCameraMode2 = player;
 
         var five = world.Create("EndCamera5", stage.Transform);
-        five.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
+        five.AddComponent(LevelCamerasBuilder.EndLens());
         var own = five.AddComponent(new TimelinePlayer { Clip = Mode2EndClips.For(1) });
         own.Bind(CameraShots.Cam + 0, five);
         own.Bind(CameraShots.Look + 0, world.Create("Look5", stage.Transform));

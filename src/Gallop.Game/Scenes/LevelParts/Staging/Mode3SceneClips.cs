@@ -26,8 +26,7 @@ public static class Mode3SceneClips
     {
         var fwd = Dir(heading);
         var up = Vector3.UnitY;
-        var flat = new Vector2(place.X, place.Z);
-        Vector3 Ahead(float metres, float height) => Ground(AlongFrom(layout, flat, metres)) + up * height;
+        Vector3 Ahead(float metres, float height) => OverRoute(layout, place, metres, height);
         return new TimelineClip("Mode3WayAhead", seconds).LookAt(Lens, Focus)
             .Move(Lens, Key.At(0f, place - fwd * 6f + up * 3f), Key.At(seconds * 0.4f, Ahead(18f, 8f)), Key.At(seconds, Ahead(48f, 12f)))
             .Move(Focus, Key.At(0f, Ahead(20f, 1f)), Key.At(seconds * 0.4f, Ahead(60f, 1f)), Key.At(seconds, Ahead(110f, 1f)));
@@ -56,8 +55,7 @@ public static class Mode3SceneClips
     {
         var fwd = Dir(heading);
         var up = Vector3.UnitY;
-        var flat = new Vector2(start.X, start.Z);
-        Vector3 Ahead(float metres, float height) => Ground(AlongFrom(layout, flat, metres)) + up * height;
+        Vector3 Ahead(float metres, float height) => OverRoute(layout, start, metres, height);
         return new TimelineClip("Mode3CartOpening", seconds).LookAt(Lens, Focus)
             .Move(Lens, Key.At(0f, Ahead(45f, 12f)), Key.At(seconds * 0.45f, Ahead(22f, 6f)), Key.At(seconds * 0.75f, start + fwd * 6f + up * 2.5f),
                 Key.At(seconds, Behind(start, fwd)))
@@ -72,7 +70,12 @@ public static class Mode3SceneClips
         return new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
     }
 
-    static Vector3 Ground(Vector2 p) => WorldParts.PropBatch.OnGround(p.X, p.Y);
+    // A point over the ground some metres on along the route from where it passes nearest a place.
+    static Vector3 OverRoute(LevelLayout layout, Vector3 from, float metres, float height)
+    {
+        var p = AlongFrom(layout, new Vector2(from.X, from.Z), metres);
+        return WorldParts.PropBatch.OnGround(p.X, p.Y) + Vector3.UnitY * height;
+    }
 
     /// <summary>The point <paramref name="metres"/> on along the route from where it passes nearest <paramref name="from"/>.</summary>
     public static Vector2 AlongFrom(LevelLayout layout, Vector2 from, float metres)

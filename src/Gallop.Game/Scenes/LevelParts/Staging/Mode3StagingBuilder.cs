@@ -46,7 +46,7 @@ public static class Mode3StagingBuilder
         var go = world.Create(name, parent);
         go.Transform.SetPositionAndRotation(Vector3.Zero, Quaternion.Identity);
         var lens = world.Create(Mode3SceneClips.Lens, go.Transform);
-        lens.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
+        lens.AddComponent(LevelCamerasBuilder.EndLens());
         world.Create(Mode3SceneClips.Focus, go.Transform);
         var player = go.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
         foreach (var actor in actors) player.Bind(actor, null);

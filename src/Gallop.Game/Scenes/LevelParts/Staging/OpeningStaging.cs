@@ -1,4 +1,3 @@
-using Gallop.Engine.Graphics;
 using Gallop.Engine.Scene;
 using Gallop.Engine.Storage;
 using Gallop.Engine.Timeline;
@@ -62,7 +61,7 @@ public sealed class OpeningStaging : Behaviour
         var stage = World.Create(name, parent);
         stage.Transform.SetPositionAndRotation(start.Position, start.Rotation);
         var cam = World.Create(Shots.Cam, stage.Transform);
-        cam.AddComponent(new Camera { Priority = LevelCamerasBuilder.EndPriority, FieldOfView = 50f, FarClip = 400f });
+        cam.AddComponent(LevelCamerasBuilder.EndLens());
         World.Create(Shots.Aim, stage.Transform);
         stage.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
         return stage;
