@@ -2,6 +2,7 @@ using System.Numerics;
 using Gallop.Engine.Input;
 using Gallop.Engine.Scene;
 using Gallop.Game.Level;
+using static Gallop.Game.Autopilot.RouteFollower;
 
 namespace Gallop.Game.Autopilot.Flow;
 
@@ -227,7 +228,5 @@ internal sealed class LevelSteps(FlowPilot pilot)
 
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
 
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
-
-    static float Heading(Transform t) => MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI;
+    static float Heading(Transform t) => RouteFollower.Heading(t.Forward);
 }
