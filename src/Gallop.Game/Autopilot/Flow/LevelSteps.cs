@@ -34,6 +34,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     bool completed, left, skipAsked;
     double objectiveSince = -1, skipSince, readingSince;
     GameObject? reading;
+    // The stable shown before a hurdle course, found once a level rather than searched for each frame.
+    GameObject? stable;
 
     World World => pilot.World;
 
@@ -67,7 +69,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         playing = null;
         completed = left = skipAsked = galloping = false;
         approach = route = null;
-        reading = null;
+        reading = stable = null;
         lastSeen = false;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
@@ -77,7 +79,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     bool Screens(gameplay g)
     {
         var s = g.Screens;
-        if (Shown(World.Scenes.Find("HorsePurchasingMenu"))) return pilot.Press("SelectHorseBtn") || true;
+        stable ??= World.Scenes.Find("HorsePurchasingMenu");
+        if (Shown(stable)) return pilot.Press("SelectHorseBtn") || true;
         if (Shown(s.FreeGiftPanel)) return pilot.Press("FreeGiftNoBtn") || true;
         if (Shown(s.LevelLoadingPanel)) return true;
         if (Shown(s.choicePanel)) return !Read(s.choicePanel) || Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
