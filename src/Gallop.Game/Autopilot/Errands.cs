@@ -3,6 +3,7 @@ using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
+using static Gallop.Game.Autopilot.RouteFollower;
 
 namespace Gallop.Game.Autopilot;
 
@@ -52,7 +53,7 @@ public sealed class Errands
     {
         var to = at - position;
         float want = MathF.Atan2(to.X, to.Y) * 180f / MathF.PI;
-        float error = want - heading - 360f * MathF.Floor((want - heading + 180f) / 360f);
+        float error = MathUtil.Wrap180(want - heading);
         float steer = Math.Clamp(error / RouteFollower.FullSteer, -1f, 1f);
         float forward = MathF.Abs(error) >= RouteFollower.SharpTurn ? 0.2f : to.Length() < 5f ? 0.4f : 1f;
         return new RideInput(steer, forward, false, false);
@@ -83,5 +84,4 @@ public sealed class Errands
         foreach (var c in t.Children) Collect(c);
     }
 
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

@@ -3,6 +3,7 @@ using Gallop.Engine.Input;
 using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Game.Level;
+using static Gallop.Game.Autopilot.RouteFollower;
 
 namespace Gallop.Game.Autopilot;
 
@@ -53,8 +54,7 @@ public sealed class RouteDriver : Behaviour
         if (Follower == null || !Component.Alive(Horse)) return;
         if (HandsElsewhere()) return;
         var t = Horse.Transform;
-        var f = t.Forward;
-        float heading = MathF.Atan2(f.X, f.Z) * 180f / MathF.PI;
+        float heading = Heading(t.Forward);
         // The level put the horse somewhere else: ride on from there.
         if (seen && Vector3.Distance(t.Position, last) > Errands.MovedBy) Follower.Resume(Flat(t.Position));
         (seen, last) = (true, t.Position);
@@ -121,6 +121,4 @@ public sealed class RouteDriver : Behaviour
         var key = KeyBindings.Current.Main(action);
         if (key != Key.None) World.Input.SetKey(key, down);
     }
-
-    static Vector2 Flat(Vector3 p) => new(p.X, p.Z);
 }

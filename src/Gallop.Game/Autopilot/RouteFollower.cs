@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gallop.Engine.Scene;
 using Gallop.Game.Level;
 
 namespace Gallop.Game.Autopilot;
@@ -64,7 +65,7 @@ public sealed class RouteFollower
         if (Finished) return RideInput.Idle;
         var aim = RunUp(position, speed) ?? PointAhead(position, LookAhead);
         float want = MathF.Atan2(aim.X - position.X, aim.Y - position.Y) * 180f / MathF.PI;
-        float error = Wrap180(want - heading);
+        float error = MathUtil.Wrap180(want - heading);
         float steer = Math.Clamp(error / FullSteer, -1f, 1f);
         // Sharp turns are ridden with the stick pulled nearly sideways, which takes the pace off.
         float forward = MathF.Abs(error) < SharpTurn ? 1f : 0.2f;
@@ -178,7 +179,7 @@ public sealed class RouteFollower
         float ahead = to.Length();
         if (ahead > MathF.Max(speed, 2f) * TakeOffLead + 0.3f) return false;
         float bearing = MathF.Atan2(to.X, to.Y) * 180f / MathF.PI;
-        if (MathF.Abs(Wrap180(bearing - heading)) > 40f && ahead > 1f) return false;
+        if (MathF.Abs(MathUtil.Wrap180(bearing - heading)) > 40f && ahead > 1f) return false;
         nextJump = FindJump(nextJump + 1);
         return true;
     }
@@ -191,5 +192,9 @@ public sealed class RouteFollower
         return route.Length;
     }
 
-    static float Wrap180(float a) => a - 360f * MathF.Floor((a + 180f) / 360f);
+    /// <summary>A point of the world on the ground: its east and its north.</summary>
+    public static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
+
+    /// <summary>Which way <paramref name="forward"/> faces on the ground, degrees from north toward east.</summary>
+    public static float Heading(Vector3 forward) => MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gallop.Engine.Scene;
 using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Level;
@@ -189,13 +190,11 @@ public static partial class LevelLayouts
         float best = lo, bestDiff = float.MaxValue;
         for (float t = lo; t <= hi; t += 0.001f)
         {
-            float d = MathF.Abs(Wrap180(TrackHeading(t, clockwise) - heading));
+            float d = MathF.Abs(MathUtil.Wrap180(TrackHeading(t, clockwise) - heading));
             if (d < bestDiff) { bestDiff = d; best = t; }
         }
         return best;
     }
-
-    static float Wrap180(float a) => a - 360f * MathF.Floor((a + 180f) / 360f);
 
     /// <summary>Points along the inner oval's centre line, anticlockwise from <paramref name="from"/> to <paramref name="to"/>.</summary>
     static IEnumerable<RoutePoint> Inner(float from, float to)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gallop.Engine.Scene;
 
 namespace Gallop.Game.Level;
 
@@ -54,7 +55,7 @@ public static class LevelStops
             if (walked < start || len < 1e-3f) continue;
             if (walked - len / 2f > stop) break;
             float h = MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI;
-            float off = MathF.Abs(h - heading - 360f * MathF.Floor((h - heading + 180f) / 360f));
+            float off = MathF.Abs(MathUtil.Wrap180(h - heading));
             if (off < best) { best = off; result = (pts[i] + ab / 2f, h); }
         }
         return result;
@@ -74,7 +75,7 @@ public static class LevelStops
         {
             var leg = pts[i] - pts[i - 1];
             float h = MathF.Atan2(leg.X, leg.Y) * 180f / MathF.PI;
-            if (MathF.Abs(h - heading - 360f * MathF.Floor((h - heading + 180f) / 360f)) > 6f || walked + leg.Length() > longest) break;
+            if (MathF.Abs(MathUtil.Wrap180(h - heading)) > 6f || walked + leg.Length() > longest) break;
             walked += leg.Length();
             i--;
         }

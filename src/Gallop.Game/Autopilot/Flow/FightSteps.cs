@@ -4,6 +4,7 @@ using Gallop.Engine.Locomotion;
 using Gallop.Engine.Scene;
 using Gallop.Game.Actors;
 using Gallop.Game.Level;
+using static Gallop.Game.Autopilot.RouteFollower;
 
 namespace Gallop.Game.Autopilot.Flow;
 
@@ -66,8 +67,7 @@ internal sealed class FightSteps(FlowPilot pilot)
                 going = new RouteFollower(at, new[] { new RoutePoint(target) });
                 goingTo = target;
             }
-            var f = horse.Transform.Forward;
-            var to = going.Update(at, MathF.Atan2(f.X, f.Z) * 180f / MathF.PI, MathF.Abs(horse.Speed));
+            var to = going.Update(at, Heading(horse.Transform.Forward), MathF.Abs(horse.Speed));
             pilot.Hands.Stick(to.Steer, to.Forward);
             return true;
         }
@@ -104,6 +104,4 @@ internal sealed class FightSteps(FlowPilot pilot)
         kick = shut;
         return true;
     }
-
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gallop.Engine.Input;
 using Gallop.Engine.Scene;
 using Gallop.Game.Level;
+using static Gallop.Game.Autopilot.RouteFollower;
 
 namespace Gallop.Game.Autopilot.Flow;
 
@@ -33,6 +34,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     bool completed, left, skipAsked;
     double objectiveSince = -1, skipSince, readingSince;
     GameObject? reading;
+    // The stable shown before a hurdle course, found once a level rather than searched for each frame.
+    GameObject? stable;
 
     World World => pilot.World;
 
@@ -66,7 +69,7 @@ internal sealed class LevelSteps(FlowPilot pilot)
         playing = null;
         completed = left = skipAsked = galloping = false;
         approach = route = null;
-        reading = null;
+        reading = stable = null;
         lastSeen = false;
         objectiveSince = -1;
         pilot.Hands.LetGoOfRiding();
@@ -76,7 +79,8 @@ internal sealed class LevelSteps(FlowPilot pilot)
     bool Screens(gameplay g)
     {
         var s = g.Screens;
-        if (Shown(World.Scenes.Find("HorsePurchasingMenu"))) return pilot.Press("SelectHorseBtn") || true;
+        stable ??= World.Scenes.Find("HorsePurchasingMenu");
+        if (Shown(stable)) return pilot.Press("SelectHorseBtn") || true;
         if (Shown(s.FreeGiftPanel)) return pilot.Press("FreeGiftNoBtn") || true;
         if (Shown(s.LevelLoadingPanel)) return true;
         if (Shown(s.choicePanel)) return !Read(s.choicePanel) || Leave(pilot.TakeHurdleOffers ? "HurdlePlayBtn" : "HurdleNotNowBtn", pilot.TakeHurdleOffers);
@@ -227,7 +231,5 @@ internal sealed class LevelSteps(FlowPilot pilot)
 
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
 
-    static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
-
-    static float Heading(Transform t) => MathF.Atan2(t.Forward.X, t.Forward.Z) * 180f / MathF.PI;
+    static float Heading(Transform t) => RouteFollower.Heading(t.Forward);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gallop.Engine.Input;
 using Gallop.Engine.Scene;
 using Gallop.Engine.UI;
@@ -16,6 +17,8 @@ public sealed class PilotHands(World world)
     Button? pressing;
     int pressStep;
     readonly Dictionary<Key, int> taps = new();
+    // The taps that end this frame, kept from frame to frame so a frame allocates nothing.
+    readonly List<Key> ending = new();
 
     /// <summary>A press of the pointer is under way.</summary>
     public bool Busy => pressing != null;
@@ -66,9 +69,11 @@ public sealed class PilotHands(World world)
     /// <summary>Moves the press and the taps on by one frame; call once a frame, before deciding anything.</summary>
     public void Frame()
     {
-        foreach (var key in taps.Keys.ToArray())
+        ending.Clear();
+        foreach (var key in taps.Keys)
+            if (--CollectionsMarshal.GetValueRefOrNullRef(taps, key) <= 0) ending.Add(key);
+        foreach (var key in ending)
         {
-            if (--taps[key] > 0) continue;
             taps.Remove(key);
             world.Input.SetKey(key, false);
         }
