@@ -43,7 +43,7 @@ public static class MinimapBuilder
         picture.Size = new Vector2(WorldMapPainter.SizeX, WorldMapPainter.SizeZ) * scale;
 
         var arrow = world.Create("MinimapArrow", display.Transform).AddComponent(new Image { Texture = MapIcons.Arrow });
-        arrow.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34));
+        arrow.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(48, 48));
         var icon = world.Create("DestinationIcon", display.Transform).AddComponent(new Image { Texture = MapIcons.Marker });
         icon.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(30, 30));
         var ring = world.Create("MinimapRing", display.Transform).AddComponent(new Image { Texture = MapIcons.Ring });
