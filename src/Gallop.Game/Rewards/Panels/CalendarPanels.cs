@@ -50,7 +50,7 @@ public static class CalendarPanels
         line.BorderWidth = 2f;
         var clock = Ui.Picture(line.Transform, "Icon", art.Calendar, Ui.Left, new Vector2(18, 0), new Vector2(44, 44));
         clock.BlocksPointer = false;
-        Ui.Label(line.Transform, "Caption", caption, Ui.Left, new Vector2(76, 0), new Vector2(width - 280, 50), MenuTheme.SmallSize,
+        Ui.Label(line.Transform, "Caption", caption, Ui.Left, new Vector2(76, 0), new Vector2(width - 246, 50), MenuTheme.SmallSize,
             MenuTheme.Muted, TextAlign.Left, true);
         var time = Ui.Label(line.Transform, "Time", "", Ui.Right, new Vector2(-24, 0), new Vector2(200, 54), MenuTheme.BodySize,
             MenuTheme.Gold, TextAlign.Right, true);
