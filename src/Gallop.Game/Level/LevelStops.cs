@@ -88,20 +88,33 @@ public static class LevelStops
     public static (Vector2 At, float Heading) NearestOnRoute(LevelLayout layout, Vector2 p)
     {
         var pts = layout.Line().ToArray();
-        var best = pts[0];
-        float bestDist = float.MaxValue, heading = 0f;
-        for (int i = 0; i + 1 < pts.Length; i++)
+        var (leg, _, at) = Nearest(pts, p);
+        if (leg + 1 >= pts.Length) return (at, 0f);
+        var ab = pts[leg + 1] - pts[leg];
+        return (at, MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI);
+    }
+
+    /// <summary>
+    /// Where <paramref name="line"/> passes nearest <paramref name="p"/>: the leg (from point <c>Leg</c> to the next), the
+    /// fraction of the way along it and the point there. Legs of no length are passed over and the first of equally near
+    /// legs counts; a line with no leg is nearest at its first point.
+    /// </summary>
+    public static (int Leg, float T, Vector2 At) Nearest(IReadOnlyList<Vector2> line, Vector2 p)
+    {
+        var result = (Leg: 0, T: 0f, At: line[0]);
+        float best = float.MaxValue;
+        for (int i = 0; i + 1 < line.Count; i++)
         {
-            var ab = pts[i + 1] - pts[i];
-            if (ab.LengthSquared() < 1e-6f) continue;
-            float t = Math.Clamp(Vector2.Dot(p - pts[i], ab) / ab.LengthSquared(), 0f, 1f);
-            var q = pts[i] + ab * t;
-            float d = Vector2.Distance(p, q);
-            if (d >= bestDist) continue;
-            bestDist = d;
-            best = q;
-            heading = MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI;
+            var ab = line[i + 1] - line[i];
+            float len2 = ab.LengthSquared();
+            if (len2 < 1e-6f) continue;
+            float t = Math.Clamp(Vector2.Dot(p - line[i], ab) / len2, 0f, 1f);
+            var q = line[i] + ab * t;
+            float d = Vector2.DistanceSquared(p, q);
+            if (d >= best) continue;
+            best = d;
+            result = (i, t, q);
         }
-        return (best, heading);
+        return result;
     }
 }
