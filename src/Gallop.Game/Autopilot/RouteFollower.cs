@@ -140,12 +140,7 @@ public sealed class RouteFollower
         nextJump = FindJump(target);
     }
 
-    static float DistanceToLeg(Vector2 p, Vector2 a, Vector2 b)
-    {
-        var ab = b - a;
-        float t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-        return Vector2.Distance(p, a + ab * t);
-    }
+    static float DistanceToLeg(Vector2 p, Vector2 a, Vector2 b) => Vector2.Distance(p, LevelStops.ClosestOnLeg(p, a, b, out _));
 
     int Next(int i) => i + 1 < route.Length ? i + 1 : loopFrom >= 0 ? loopFrom : -1;
 

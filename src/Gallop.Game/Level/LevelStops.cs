@@ -105,16 +105,23 @@ public static class LevelStops
         float best = float.MaxValue;
         for (int i = 0; i + 1 < line.Count; i++)
         {
-            var ab = line[i + 1] - line[i];
-            float len2 = ab.LengthSquared();
-            if (len2 < 1e-6f) continue;
-            float t = Math.Clamp(Vector2.Dot(p - line[i], ab) / len2, 0f, 1f);
-            var q = line[i] + ab * t;
+            if (Vector2.DistanceSquared(line[i], line[i + 1]) < 1e-6f) continue;
+            var q = ClosestOnLeg(p, line[i], line[i + 1], out float t);
             float d = Vector2.DistanceSquared(p, q);
             if (d >= best) continue;
             best = d;
             result = (i, t, q);
         }
         return result;
+    }
+
+    /// <summary>The point of the leg from <paramref name="a"/> to <paramref name="b"/> nearest <paramref name="p"/>, and
+    /// the fraction <paramref name="t"/> of the way along the leg it lies at (0 on a leg of no length).</summary>
+    public static Vector2 ClosestOnLeg(Vector2 p, Vector2 a, Vector2 b, out float t)
+    {
+        var ab = b - a;
+        float len2 = ab.LengthSquared();
+        t = len2 < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0f, 1f);
+        return a + ab * t;
     }
 }
