@@ -50,8 +50,16 @@ internal sealed partial class EndScenes(gameplay g)
         Hide(hud.joystickTut);
     }
 
-    /// <summary>The ending camera <paramref name="number"/> is filmed from where the double stands, with <paramref name="clip"/>.</summary>
-    void Film(int number, Engine.Timeline.TimelineClip clip, GameObject? other = null) => g.Cast.Stage?.Film(Cam(number), clip, other);
+    /// <summary>The ending camera <paramref name="number"/> is filmed from where the double stands, with <paramref name="clip"/>;
+    /// the double stands on the stage, so that a clip may walk it.</summary>
+    void Film(int number, Engine.Timeline.TimelineClip clip, GameObject? other = null)
+    {
+        if (g.Cast.Stage is not { } stage) return;
+        stage.StandOn(Double?.Transform);
+        stage.Take(Scenes.LevelParts.Staging.EndStage.Double, Double);
+        stage.Bind(Scenes.LevelParts.Staging.EndStage.Other, other);
+        stage.Film(clip, Cam(number));
+    }
 
     void SetDouble(string parameter, bool value) => g.Cast.EndingCutSceneHorseAnim?.SetBool(parameter, value);
 
