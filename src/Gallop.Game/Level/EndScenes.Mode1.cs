@@ -18,14 +18,14 @@ internal sealed partial class EndScenes
         HideHud();
         if (g.CurrentLvl1 == 5)
         {
-            g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);
+            g.HorsePosition(LevelEnd, false);
             g.Handling.TurnCamera(100f);
             Show(g.Hud.HorseKickBtn);
         }
         else if (g.CurrentLvl1 == 0)
         {
             Show(g.Hud.HorseEatBtn1);
-            g.HorsePosition(g.Scenery.L1completeSpawnPoint, false);
+            g.HorsePosition(LevelEnd, false);
             g.Handling.TurnCamera(-110f);
             g.Invoke(nameof(gameplay.LevelCompleted), 5f);
         }
@@ -69,7 +69,7 @@ internal sealed partial class EndScenes
     {
         int index = g.CurrentLvl1;
         int c = Mode1Camera(index);
-        if (index == 6) g.HorsePosition(g.Scenery.L7endpoint, false);
+        if (index == 6) g.HorsePosition(LevelEnd, false);
         if (index == 8) Hide(g.Scenery.Riderincutscene);
         Hide(Cam(4));
         Show(Cam(c));

@@ -38,7 +38,7 @@ internal sealed partial class EndScenes
         switch (index)
         {
             case 0:
-                g.HorsePosition(g.Scenery.M1L1EndPos, false);
+                g.HorsePosition(LevelEnd, false);
                 Detach(cast.L4femaleHorse);
                 Join(cast.kid1); Join(cast.kid2); Join(cast.endHorse);
                 Show(cast.L4femaleHorse);
@@ -68,14 +68,14 @@ internal sealed partial class EndScenes
                 break;
             case 8:
                 Join(cast.endHorse);
-                if (GameObject.Alive(cast.endHorse) && g.Scenery.level9HPos is { } at)
+                if (GameObject.Alive(cast.endHorse) && LevelEnd is { } at)
                     cast.endHorse!.Transform.SetPositionAndRotation(at.Position, at.Rotation);
                 SetBool(cast.endHorse, "IsEat", true);
                 break;
             case 9:
-                g.HorsePosition(g.Scenery.mainHPosLvl10, false);
+                g.HorsePosition(LevelEnd, false);
                 Join(cast.endHorse);
-                if (GameObject.Alive(cast.endHorse) && g.Scenery.mainHPosLvl10 is { } home)
+                if (GameObject.Alive(cast.endHorse) && LevelEnd is { } home)
                     cast.endHorse!.Transform.SetPositionAndRotation(home.Position, home.Rotation);
                 SetBool(cast.endHorse, "IsEat", true);
                 Join(cast.kid1); Join(cast.kid2); Join(cast.L4femaleHorse);

@@ -18,6 +18,8 @@ internal sealed partial class EndScenes(gameplay g)
 
     GameObject? Double => g.Cast.EndingCutSceneHorseAnim?.GameObject;
     GameObject? Cam(int number) => g.Cameras.Camera(number);
+    /// <summary>Where the level being played ends: some end scenes stand their horses there.</summary>
+    Transform? LevelEnd => g.Scenery.Pieces?.Level(g.Level).EndPoint;
 
     /// <summary>Detaches the double, dresses it as the player's horse, shows it and lets it move.</summary>
     void ShowDouble()
