@@ -30,9 +30,6 @@ public sealed class EndStage : Behaviour
     readonly List<Transform> standing = new();
     readonly List<(Transform Camera, string Looks)> filming = new();
 
-    /// <summary>The clip playing, or last played.</summary>
-    public TimelineClip? Clip => Player?.Clip;
-
     /// <summary>Stands the stage at <paramref name="at"/> turned by <paramref name="turn"/>; the actors of the last scene
     /// are let go first, so they stay where they are.</summary>
     public void Stand(Vector3 at, Quaternion turn)

@@ -14,7 +14,7 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 public static class Mode3EndClips
 {
     public const string Double = EndStage.Double, Horse1 = "Horse1", Horse2 = "Horse2", FadeIn = "fadein";
-    public static readonly string[] Trainers = { "Trainer1", "Trainer2", "Trainer3" };
+    public static readonly string[] Trainers = Mode3SceneClips.Trainers;
 
     /// <summary>The ending camera each level's scene is seen through (the level controller shows it).</summary>
     public static int CameraOf(int index) => index switch { 10 => 10, 13 => 11, 14 => 12, 17 => 13, _ => 0 };
