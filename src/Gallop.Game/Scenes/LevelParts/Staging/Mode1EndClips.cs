@@ -84,31 +84,22 @@ public static class Mode1EndClips
         [At(0f, -4f, 1.3f, 5.2f), At(5f, -4f, 1.2f, 5.2f)],
         [Lens(0f, 40f), Lens(5f, 34f)]);
 
-    /// <summary>The ending cameras that film each level's shots, in turn.</summary>
-    public static int[] Cameras(int index) => index switch
+    /// <summary>Each level's shots in turn, with the ending camera that films each.</summary>
+    static (Shot Shot, int Camera)[] ShotsOf(int index) => index switch
     {
-        0 => [3],
-        1 => [6],
-        2 => [7],
-        4 => [1, 0],
-        5 => [2],
-        6 => [8, 0],
-        7 => [9, 0],
-        _ => [0],
+        0 => [(Grazing, 3)],
+        1 => [(Explored, 6)],
+        2 => [(Crossed, 7)],
+        3 => [(Found, 0)],
+        4 => [(FoalsHome, 1), (Celebration, 0)],
+        5 => [(Rabbits, 2)],
+        6 => [(Shelter, 8), (UnderTheRoof, 0)],
+        7 => [(Delivered, 9), (Celebration, 0)],
+        _ => [(Celebration, 0)],
     };
 
-    static Shot[] ShotsOf(int index) => index switch
-    {
-        0 => [Grazing],
-        1 => [Explored],
-        2 => [Crossed],
-        3 => [Found],
-        4 => [FoalsHome, Celebration],
-        5 => [Rabbits],
-        6 => [Shelter, UnderTheRoof],
-        7 => [Delivered, Celebration],
-        _ => [Celebration],
-    };
+    /// <summary>The ending cameras that film the shots of <see cref="For"/>, in turn.</summary>
+    public static int[] Cameras(int index) => ShotsOf(index).Select(s => s.Camera).ToArray();
 
     /// <summary>Level 5 as the rabbits bolt, filmed on by camera 2 in a clip of its own (a clip's shots have a camera
     /// each), and the celebration after the fade, by camera 0.</summary>
@@ -117,7 +108,7 @@ public static class Mode1EndClips
     /// <summary>The end scene of first-mode level <paramref name="index"/> (level 5's up to the rabbits' bolt).</summary>
     public static TimelineClip For(int index)
     {
-        var clip = Clip("M1L" + (index + 1) + "End", ShotsOf(index));
+        var clip = Clip("M1L" + (index + 1) + "End", ShotsOf(index).Select(s => s.Shot).ToArray());
         return index switch
         {
             // The friend celebrates with the horse as the camera comes down to them.
