@@ -33,8 +33,12 @@ public sealed class LevelScenery
     public GameObject? hearts, RabbitRuning, RabbitEat, Level6EndingHorse, Level8EndingHorse;
     public GameObject? StartCutSceneLvl3, StartCutSceneLvl5, L1AIHorse, L3AIHorse;
     public List<GameObject> L9Obj = new();
+    // Level 14's opening view, and what shows once it ends: nothing is built for that, the course is shown already.
     public GameObject? M3L15startCutscene, M3L15startCutscene1;
-    public GameObject? L7cart, Riderincutscene, carttomatos, cartseed, cartbarrel;
+    public GameObject? L7cart, carttomatos, cartseed, cartbarrel;
+    /// <summary>A rider on the end scenes' double, hidden after the race, where the player rides without one; the double
+    /// never carries a rider, so none is built.</summary>
+    public GameObject? Riderincutscene;
     /// <summary>The horse's jump sensor, shown on the levels that count jumps or jump coins.</summary>
     public GameObject? jumpDetector;
     public List<GameObject> confetti_particle = new();
