@@ -61,7 +61,7 @@ public static class Mode1EndClips
     /// <summary>Level 5 as the rabbits bolt: the same camera rises where it stands and keeps the middle one (the scene's
     /// other actor) in the picture, closing in as it runs off, until the fade.</summary>
     static readonly Shot RabbitsBolt = new(6f, [At(0f, 3.5f, 0.6f, 9.5f), At(5f, 3f, 3.2f, 9f)], [],
-        [Lens(0f, 24f), Lens(2f, 12f), Lens(5f, 9f)]) { Watch = Other };
+        [Lens(0f, 24f), Lens(2f, 12f), Lens(5f, 9f)], Watch: Other);
 
     /// <summary>Level 6: out in the rain before the field shelter the horse rode into (it faces the back wall, so the
     /// open front is behind it), closing in on the way in until the fade.</summary>
