@@ -29,9 +29,6 @@ public sealed class LevelScenery
     /// <summary>The first-run start point of the tutorial level.</summary>
     public Transform? levelTutoralpawnpoint;
 
-    // End-scene placements.
-    public Transform? L7endpoint, L1completeSpawnPoint, L5completeSpawnPoint, mainHPosLvl10, level9HPos, M1L1EndPos;
-
     // Per-level props.
     public GameObject? hearts, RabbitRuning, RabbitEat, Level6EndingHorse, Level8EndingHorse;
     public GameObject? StartCutSceneLvl3, StartCutSceneLvl5, L1AIHorse, L3AIHorse;
