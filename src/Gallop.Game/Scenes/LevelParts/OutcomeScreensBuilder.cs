@@ -26,7 +26,7 @@ public static class OutcomeScreensBuilder
         s.LevelRewardTxt1 = LevelUi.Reward(w, "LevelRewardTxt1", "LEVEL REWARD", new Vector2(0, 230), icons.Coin);
         s.TimeRewardTxt1 = LevelUi.Reward(w, "TimeRewardTxt1", "TIME BONUS", new Vector2(0, 318), icons.Coin);
         s.TotalRewardTxt1 = LevelUi.Reward(w, "TotalRewardTxt1", "TOTAL", new Vector2(0, 406), icons.Coin, total: true);
-        LevelUi.AdvertAction(w, "DoubleUprewardBtn", "DOUBLE UP", -200, icons.Advert, Click(g, g.DoubleUpreward));
+        s.DoubleUprewardBtn = LevelUi.AdvertAction(w, "DoubleUprewardBtn", "DOUBLE UP", -200, icons.Advert, Click(g, g.DoubleUpreward));
         LevelUi.Action(w, "PreCompContinueBtn", "CONTINUE", 200, ButtonStyle.Play, Click(g, g.PreCompContinue));
         s.PreCompletePanel = pre;
         // The completion screens tell the level when they open (the training level sends its horses home).
