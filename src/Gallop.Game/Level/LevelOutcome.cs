@@ -86,7 +86,7 @@ internal sealed class LevelOutcome(gameplay g)
             // The double-up pays once a level: a second grant would double the doubled figures again.
             if (doubledUp) return;
             doubledUp = true;
-            if (s.DoubleUprewardBtn != null) s.DoubleUprewardBtn.Interactable = false;
+            Hide(s.DoubleUprewardBtn?.GameObject);
         }
         int level = g.levelreward * i, time = g.timereward * i, total = (g.levelreward + g.timereward) * i;
         Write(s.LevelRewardTxt1, s.TimeRewardTxt1, s.TotalRewardTxt1, level, time, total);

@@ -42,8 +42,10 @@ public class LevelOffersTests
         var s = r.G.Screens;
         Assert.Equal(new[] { "200", "100", "300" }, new[] { s.LevelRewardTxt1!.Content, s.TimeRewardTxt1!.Content, s.TotalRewardTxt1!.Content });
         Assert.Equal(300, r.G.totalreward);
-        // Used up: the button takes no more presses, and a second grant of the same reason pays nothing.
+        // Used up: the button is gone and continue stands alone in the middle; a second grant of the reason pays nothing.
         Assert.False(r.Host.PressButton("DoubleUprewardBtn"));
+        Assert.False(s.DoubleUprewardBtn!.GameObject.ActiveSelf);
+        Assert.Equal(0f, r.Host.Get<Gallop.Engine.UI.Button>("PreCompContinueBtn").Position.X);
         var ads = Ads_Manager.Instance!;
         ads.rewardVideoFor = REWARDVIDEOWATHCFOR.doubleup_reward;
         RewardUserOnVideo.Run(ads);

@@ -27,7 +27,9 @@ public static class OutcomeScreensBuilder
         s.TimeRewardTxt1 = LevelUi.Reward(w, "TimeRewardTxt1", "TIME BONUS", new Vector2(0, 318), icons.Coin);
         s.TotalRewardTxt1 = LevelUi.Reward(w, "TotalRewardTxt1", "TOTAL", new Vector2(0, 406), icons.Coin, total: true);
         s.DoubleUprewardBtn = LevelUi.AdvertAction(w, "DoubleUprewardBtn", "DOUBLE UP", -200, icons.Advert, Click(g, g.DoubleUpreward));
-        LevelUi.Action(w, "PreCompContinueBtn", "CONTINUE", 200, ButtonStyle.Play, Click(g, g.PreCompContinue));
+        var next = LevelUi.Action(w, "PreCompContinueBtn", "CONTINUE", 200, ButtonStyle.Play, Click(g, g.PreCompContinue));
+        // The double-up goes once its advert has paid; continue then takes the middle of the row.
+        next.GameObject.AddComponent(new Presentation.CentredWhenAlone { Partner = s.DoubleUprewardBtn.GameObject, Beside = 200 });
         s.PreCompletePanel = pre;
         // The completion screens tell the level when they open (the training level sends its horses home).
         pre.AddComponent(new Presentation.ShownCall { OnShown = g.OnCompletePanelOn });
