@@ -40,6 +40,8 @@ public static class OutcomeScreensBuilder
         s.TimeRewardTxt2 = LevelUi.Reward(w, "TimeRewardTxt2", "TIME BONUS", new Vector2(0, 188), icons.Coin);
         s.TotalRewardTxt2 = LevelUi.Reward(w, "TotalRewardTxt2", "TOTAL", new Vector2(0, 276), icons.Coin, total: true);
         (s.lvlProgress, s.lvlProgressAnim) = Progress(w, icons.Horseshoe);
+        // Champion mode has no hurdle courses and shows no strip: the window closes up its band there.
+        doneWindow.GameObject.AddComponent(new Presentation.ClosesUpWhenHidden { Part = s.lvlProgress, Band = StripBand });
         LevelUi.Action(w, "HomeBtnofComplete", "HOME", -LevelUi.RowSide, ButtonStyle.Blue, Click(g, g.HomeBtnofComplete), LevelUi.RowButtonWidth);
         LevelUi.Action(w, "CompleteRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), LevelUi.RowButtonWidth);
         LevelUi.Action(w, "NextLevelBtn", "NEXT", LevelUi.RowSide, ButtonStyle.Play, Click(g, g.NextLevelBtn), LevelUi.RowButtonWidth);
@@ -54,6 +56,9 @@ public static class OutcomeScreensBuilder
         s.choicePanel = Offer(g, canvas, "choicePanel", "HurdlePlayBtn", "HurdleNotNowBtn", g.CrossChoicePanel);
         s.choicePanel1 = Offer(g, canvas, "choicePanel1", "HurdlePlayBtn1", "HurdleNotNowBtn1", g.SkipNormalFlow);
     }
+
+    /// <summary>The height the completion screen gives the strip toward the next hurdle course.</summary>
+    const float StripBand = 150;
 
     /// <summary>Plays the click, then does <paramref name="step"/>.</summary>
     public static Action Click(gameplay g, Action step) => () => { g.PlayClickSound(); step(); };
