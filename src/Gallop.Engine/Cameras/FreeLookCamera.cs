@@ -12,7 +12,7 @@ namespace Gallop.Engine.Cameras;
 /// from the bottom orbit through the middle one to the top one, each with its own height and radius. The player
 /// turns it by dragging on <see cref="DragArea"/>, never faster than <see cref="XAxisMaxSpeed"/> degrees per second
 /// (0 freezes the drag), or with the right stick or the camera keys at up to <see cref="StickMaxSpeed"/>. After every frame's updates it
-/// places itself and pulls in toward the target where a wall or the ground is in the way, never nearer than
+/// places itself and pulls in toward the target where a wall, a tree crown or the ground is in the way, never nearer than
 /// <see cref="MinDistance"/>: where a wall leaves less room it swings up over the target. Its object carries the
 /// <see cref="Graphics.Camera"/> it steers (field of view and far clip).
 /// </summary>
@@ -48,8 +48,8 @@ public sealed class FreeLookCamera : Behaviour
     /// <summary>Degrees per second of the horizontal axis at a full push of the right stick or a held camera key.</summary>
     public float StickMaxSpeed { get; set; } = 90f;
 
-    /// <summary>What the camera keeps out of sideways (walls, trees, buildings).</summary>
-    public int CollisionMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Obstacle);
+    /// <summary>What the camera keeps out of sideways (walls, trunks, buildings) and the tree crowns it must not sink into.</summary>
+    public int CollisionMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Obstacle) | (1 << Layers.Foliage);
     /// <summary>What the camera stays above.</summary>
     public int GroundMask { get; set; } = (1 << Layers.Default) | (1 << Layers.Ground) | (1 << Layers.Obstacle);
     /// <summary>The target's own body, left out of the collision test.</summary>

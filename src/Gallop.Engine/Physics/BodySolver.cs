@@ -70,7 +70,7 @@ internal sealed class BodySolver
 
     void Touch(Collider own, Collider other)
     {
-        if (other.IsTrigger || other == own || other.AttachedRigidbody == own.AttachedRigidbody) return;
+        if (other.IsTrigger || other == own || other.AttachedRigidbody == own.AttachedRigidbody || other.GameObject.Layer == Layers.Foliage) return;
         physics.Refresh(other);
         if (!own.bounds.Overlaps(other.bounds)) return;
         if (Contacts.Compute(own.shape, other.shape, out var n, out var d) && d > 1e-4f)

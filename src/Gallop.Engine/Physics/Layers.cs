@@ -20,6 +20,8 @@ public static class Layers
     public const int Trigger = 12;
     /// <summary>Companion horses, wolves and other moving actors.</summary>
     public const int Actor = 13;
+    /// <summary>Tree crowns and the like: they block the camera's view and nothing else (bodies and riders pass through).</summary>
+    public const int Foliage = 14;
 
     public const int AllMask = ~0;
     /// <summary>Everything except <see cref="IgnoreRaycast"/>.</summary>
@@ -61,7 +63,7 @@ public static class Layers
         for (int i = 0; i < 32; i++) n[i] = "";
         n[Default] = "Default"; n[IgnoreRaycast] = "Ignore Raycast"; n[Ui] = "UI";
         n[Ground] = "Ground"; n[Obstacle] = "Obstacle"; n[Water] = "Water";
-        n[Player] = "Player"; n[Trigger] = "Trigger"; n[Actor] = "Actor";
+        n[Player] = "Player"; n[Trigger] = "Trigger"; n[Actor] = "Actor"; n[Foliage] = "Foliage";
         return n;
     }
 }

@@ -81,6 +81,29 @@ public class HurdleCourseTests
     }
 
     [Fact]
+    public void Pressed_against_the_first_rails_the_keys_still_get_the_horse_out()
+    {
+        using var r = Course(3, out var rules);
+        var v = rules.Ways[0][0];
+        var rails = v.Hurdle!.Transform;
+        var ride = new Rider(r.Host);
+        var horse = r.Host.Get("Horse").GetComponent<Engine.Locomotion.HorseController>()!;
+        // Walk up to the rails without jumping and lean on them.
+        ride.To(rails.Position, 15f, within: 0.3f, speed: 0.4f);
+        r.Host.HoldKey(Engine.Input.Key.W); r.Host.Run(1f); r.Host.ReleaseKey(Engine.Input.Key.W);
+        Assert.True(horse.IsBlocked, "the rails should hold the horse");
+        float gap = TestCourse.Before(ride.Horse, v);
+
+        // Reining back walks it away from them, facing them still.
+        r.Host.HoldKey(Engine.Input.Key.S); r.Host.Run(1.5f); r.Host.ReleaseKey(Engine.Input.Key.S);
+        Assert.True(TestCourse.Before(ride.Horse, v) > gap + 1f, $"backed from {gap:0.00} m to only {TestCourse.Before(ride.Horse, v):0.00} m");
+        // And it turns on the spot to ride round or take a run-up.
+        var facing = ride.Horse.Forward;
+        r.Host.HoldKey(Engine.Input.Key.A); r.Host.Run(1f); r.Host.ReleaseKey(Engine.Input.Key.A);
+        Assert.True(Vector3.Dot(facing, ride.Horse.Forward) < 0.2f, "the horse did not turn away");
+    }
+
+    [Fact]
     public void Where_the_course_splits_the_first_hurdle_chooses_the_way_and_that_way_alone_opens_the_exit()
     {
         using var r = Course(5, out var rules);

@@ -98,6 +98,26 @@ public class MinimapTests
     }
 
     [Fact]
+    public void Next_to_the_destination_the_marker_lies_under_the_horse_arrow()
+    {
+        var host = new HeadlessHost();
+        PreferenceStore.Current = new PreferenceStore();
+        var horse = host.World.Create("Horse");
+        var canvas = host.World.Create("Canvas");
+        var map = MinimapBuilder.Build(host.World, canvas.Transform, horse.Transform, new List<Engine.Scene.GameObject>());
+        var dest = host.World.Create("Destination");
+        dest.Transform.Position = horse.Transform.Position + new Vector3(1, 0, 1);
+        map.destination = dest.Transform;
+        host.Run(0.6f);
+        var arrow = host.Get<Image>("MinimapArrow");
+        var icon = map.destinationIcon!;
+        // They overlap, and the one drawn later (further down its parent's children) is the one seen.
+        Assert.True(arrow.Rect.Contains(icon.Rect.Center), $"arrow {arrow.Rect}, marker {icon.Rect}");
+        var drawn = canvas.Transform.Children[0].Children.Select(c => c.GameObject.Name).ToList();
+        Assert.True(drawn.IndexOf("MinimapArrow") > drawn.IndexOf(icon.GameObject.Name), string.Join(", ", drawn));
+    }
+
+    [Fact]
     public void The_heading_arrow_has_one_leading_point_and_a_notch_behind()
     {
         var t = MapIcons.Arrow;

@@ -9,7 +9,7 @@ namespace Gallop.Game.Scenes.GameplayParts;
 
 /// <summary>
 /// The round map in the top-right corner: the painted world map slides under a round window so the horse stays
-/// in the middle, its arrow turns with the horse, and the destination marker sits on top. The three objects are
+/// in the middle, its arrow turns with the horse, and the destination marker is drawn under the arrow. The three objects are
 /// the level's <c>minicam</c> list: the horse's arrow (0), the map picture (1) and the map display (2).
 /// </summary>
 public static class MinimapBuilder
@@ -42,10 +42,11 @@ public static class MinimapBuilder
         picture.Pivot = Vector2.Zero;
         picture.Size = new Vector2(WorldMapPainter.SizeX, WorldMapPainter.SizeZ) * scale;
 
-        var arrow = world.Create("MinimapArrow", display.Transform).AddComponent(new Image { Texture = MapIcons.Arrow });
-        arrow.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(48, 48));
+        // The marker first, then the arrow over it: near the destination the horse's heading stays in sight.
         var icon = world.Create("DestinationIcon", display.Transform).AddComponent(new Image { Texture = MapIcons.Marker });
         icon.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(30, 30));
+        var arrow = world.Create("MinimapArrow", display.Transform).AddComponent(new Image { Texture = MapIcons.Arrow });
+        arrow.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(48, 48));
         var ring = world.Create("MinimapRing", display.Transform).AddComponent(new Image { Texture = MapIcons.Ring });
         ring.Stretch();
         var north = world.Create("MinimapNorth", display.Transform).AddComponent(new Text

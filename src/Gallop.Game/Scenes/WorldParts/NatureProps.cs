@@ -10,7 +10,7 @@ public static class NatureProps
     static readonly Color[] LeafTones = { new(86, 150, 60), new(104, 168, 66), new(70, 130, 58), new(128, 176, 70) };
     static readonly Color[] PineTones = { new(52, 112, 70), new(60, 124, 64), new(44, 100, 62) };
 
-    /// <summary>A pine: a trunk and three stacked cones. Blocks riders at the trunk.</summary>
+    /// <summary>A pine: a trunk and three stacked cones. Blocks riders at the trunk; its crown keeps the camera out.</summary>
     public static void Pine(PropBatch batch, float x, float z, float scale, int seed, bool collider = true)
     {
         var foot = PropBatch.OnGround(x, z) - new Vector3(0, 0.2f, 0);
@@ -28,10 +28,14 @@ public static class NatureProps
         var f = batch.Far(m.Leaves, foot, seed * 53f, scale);
         f.Color = PineTones[seed % PineTones.Length].Scale(1.08f);
         f.Cone(new Vector3(0, 1.4f, 0), 2.1f, 5.5f, 5, flat: true);
-        if (collider) batch.Post("Tree", foot, 0.4f * scale, 4f * scale);
+        if (collider)
+        {
+            batch.Post("Tree", foot, 0.4f * scale, 4f * scale);
+            batch.Crown("TreeCrown", foot + new Vector3(0, 3f * scale, 0), 1.7f * scale);
+        }
     }
 
-    /// <summary>A broadleaf tree: a trunk and a crown of three rounded clumps.</summary>
+    /// <summary>A broadleaf tree: a trunk and a crown of three rounded clumps. Blocks riders at the trunk; its crown keeps the camera out.</summary>
     public static void Broadleaf(PropBatch batch, float x, float z, float scale, int seed, bool collider = true)
     {
         var foot = PropBatch.OnGround(x, z) - new Vector3(0, 0.2f, 0);
@@ -51,7 +55,11 @@ public static class NatureProps
         f.Ellipsoid(new Vector3(0, 4f, 0), new Vector3(2.4f, 2f, 2.4f), 5, 3, flat: true);
         f.Color = f.Color.Scale(0.92f);
         f.Ellipsoid(new Vector3(1.2f, 3.3f, 0.1f), new Vector3(1.6f, 1.3f, 1.7f), 4, 2, flat: true);
-        if (collider) batch.Post("Tree", foot, 0.45f * scale, 4f * scale);
+        if (collider)
+        {
+            batch.Post("Tree", foot, 0.45f * scale, 4f * scale);
+            batch.Crown("TreeCrown", foot + new Vector3(0, 4f * scale, 0), 2.1f * scale);
+        }
     }
 
     /// <summary>A boulder: a squashed, lumpy ellipsoid. Solid; riders slide round it.</summary>

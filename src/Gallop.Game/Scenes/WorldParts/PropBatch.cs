@@ -115,6 +115,16 @@ public sealed class PropBatch
         return go.AddComponent(new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0, height / 2f, 0), Surface = SurfaceKind.Wood });
     }
 
+    /// <summary>A sphere that only the camera's view meets (a tree crown): riders and bodies pass through it.</summary>
+    public SphereCollider Crown(string name, Vector3 center, float radius)
+    {
+        var go = world.Create(name, Parent);
+        go.Layer = Layers.Foliage;
+        go.Transform.LocalPosition = center;
+        ColliderCount++;
+        return go.AddComponent(new SphereCollider { Radius = radius, Surface = SurfaceKind.Grass });
+    }
+
     /// <summary>Ground height under (x, z).</summary>
     public static float Ground(float x, float z) => WorldHeights.At(x, z);
     public static Vector3 OnGround(float x, float z) => new(x, WorldHeights.At(x, z), z);
