@@ -1,0 +1,107 @@
+using System.Numerics;
+using Gallop.Engine.Graphics;
+using Gallop.Engine.Scene;
+using Gallop.Game.Level;
+
+namespace Gallop.Desktop;
+
+/// <summary>
+/// How much of a level's own world a frame shows: the things the level puts out for its objective (everything under
+/// its root that is drawn — the end zone's glow, the checkpoint gates, the hurdles, the coins, the points of light
+/// where a thing is picked up or brought, the animals, wolves, rivals and cages — and the props it shows), seen by the
+/// camera that draws the window. The gift cart every level has is left out: it tells one level from no other.
+/// A thing counts where it stands in the picture, in front of the camera, not behind the ridden horse, at a distance
+/// where it reads; things within a few metres of each other count as one, so a horse of many parts is one horse.
+/// </summary>
+static class ObjectiveSight
+{
+    /// <summary>The distances, in metres from the camera, at which a thing counts fully (from Near to Far), fading to
+    /// nothing at Closest and Farthest.</summary>
+    public readonly record struct Band(float Closest, float Near, float Far, float Farthest)
+    {
+        public float Weight(float d) =>
+            d <= Closest || d >= Farthest ? 0f
+            : d < Near ? (d - Closest) / (Near - Closest)
+            : d <= Far ? 1f
+            : (Farthest - d) / (Farthest - Far);
+    }
+
+    /// <summary>In play: clear of the horse the camera rides behind, near enough to read.</summary>
+    public static readonly Band InPlay = new(5f, 10f, 30f, 50f);
+    /// <summary>An end scene: the cast as its cameras frame it, near or far.</summary>
+    public static readonly Band EndScene = new(1f, 2f, 40f, 60f);
+
+    /// <summary>Metres of the ground within which things count as one.</summary>
+    const float Cell = 3f;
+    /// <summary>A part larger than this across is scenery built for the level (a whole course, a stretch of ground),
+    /// not a thing to look at.</summary>
+    const float LargestThing = 30f;
+    /// <summary>Of the picture's half width and half height, the part a thing's middle must be within.</summary>
+    const float InFrame = 0.85f;
+    /// <summary>Half the ridden horse's size as the camera sees it, metres, and the height of its middle.</summary>
+    const float HorseRadius = 1.3f, HorseMiddle = 1.2f;
+
+    /// <summary>
+    /// The frame's score: the sum, over the level's things the picture shows, of each one's weight for its distance.
+    /// <paramref name="horse"/> is the ridden horse's feet, or null where nothing stands in front of the camera.
+    /// </summary>
+    public static float Score(Vector3 eye, Vector3 forward, float fieldOfView, float aspect, Vector3? horse, IEnumerable<Vector3> things, Band band)
+    {
+        forward = Vector3.Normalize(forward);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var up = Vector3.Cross(forward, right);
+        float tanY = MathF.Tan(fieldOfView * MathF.PI / 360f), tanX = tanY * aspect;
+        Vector3 toHorse = horse is { } h ? h + new Vector3(0f, HorseMiddle, 0f) - eye : Vector3.Zero;
+        float horseDist = toHorse.Length();
+        float horseCos = horse != null && horseDist > HorseRadius ? MathF.Cos(MathF.Atan(HorseRadius / horseDist)) : 2f;
+        var cells = new Dictionary<(int, int), float>();
+        foreach (var p in things)
+        {
+            var v = p - eye;
+            float z = Vector3.Dot(v, forward);
+            if (z <= band.Closest) continue;
+            if (MathF.Abs(Vector3.Dot(v, right)) > z * tanX * InFrame || MathF.Abs(Vector3.Dot(v, up)) > z * tanY * InFrame) continue;
+            float d = v.Length();
+            if (d > horseDist && Vector3.Dot(v, toHorse) / (d * horseDist) > horseCos) continue;
+            float w = band.Weight(d);
+            if (w <= 0f) continue;
+            var key = ((int)MathF.Floor(p.X / Cell), (int)MathF.Floor(p.Z / Cell));
+            cells[key] = MathF.Max(w, cells.GetValueOrDefault(key));
+        }
+        return cells.Values.Sum();
+    }
+
+    /// <summary>The frame's score for the level being played, from the camera drawing the window.</summary>
+    public static float Score(World world, gameplay g, float aspect, Band band, bool behindHorse)
+    {
+        var camera = CameraSelection.Drawing(world);
+        if (camera == null || camera.Orthographic) return 0f;
+        var horse = g.Player.HorseScript;
+        Vector3? feet = behindHorse && Component.Alive(horse) ? horse!.Transform.Position : null;
+        return Score(camera.Position, camera.Forward, camera.FieldOfView, aspect, feet, Things(world, g), band);
+    }
+
+    /// <summary>The middles of the drawn parts of the level's own things.</summary>
+    public static IEnumerable<Vector3> Things(World world, gameplay g)
+    {
+        var places = g.Scenery.Pieces?.Levels.GetValueOrDefault(g.Level.Root);
+        var skip = places?.GiftCart;
+        var found = new List<Vector3>();
+        if (places?.Root is { ActiveInHierarchy: true } root) Collect(root.Transform, skip, found);
+        if (world.Scenes.Find("LevelProps") is { ActiveInHierarchy: true } props) Collect(props.Transform, skip, found);
+        return found;
+    }
+
+    static void Collect(Transform t, GameObject? skip, List<Vector3> found)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveInHierarchy || go == skip) return;
+        if (go.GetComponent<MeshRenderer>() is { IsActiveAndEnabled: true, Mesh: { VertexCount: > 0 } mesh })
+        {
+            var min = t.TransformPoint(mesh.BoundsMin);
+            var max = t.TransformPoint(mesh.BoundsMax);
+            if (Vector3.Distance(min, max) < LargestThing) found.Add((min + max) / 2f);
+        }
+        foreach (var c in t.Children) Collect(c, skip, found);
+    }
+}
