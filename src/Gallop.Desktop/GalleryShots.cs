@@ -28,6 +28,7 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
     const string Stretch = "stretch", Ride = "ride", End = "end";
 
     gameplay? level;
+    string name = "";
     FlowPilot? pilot;
     double riding, completedAt;
     int playShots, endShots;
@@ -49,6 +50,8 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
         if (g != level) Begin(g);
         var s = g.Screens;
         bool screens = Shown(s.PreCompletePanel) || Shown(s.choicePanel) || Shown(s.LevelCompletePanel) || Shown(s.Mode1CompletePanel);
+        // The screens after a level choose the next one: the pictures keep the name of the level played.
+        if (!screens) name = g.Level.Root;
         if (!g.levelcompleted)
         {
             // In play: the mission under way (a course and the third mode have no ride to a marker first), its
@@ -67,9 +70,10 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
         if (screens)
         {
             // An end scene over before its first picture is due still gets one: the screens come at once.
-            if (endShots == 0) pictures.Save(Path.Combine(folder, $"{Name}-end-{++endShots}.png"));
+            if (endShots == 0) pictures.Save(Path.Combine(folder, $"{name}-end-{++endShots}.png"));
             // A scene that never showed the level's things leaves the sheet its middle picture.
-            if (endKept && endBest > 0f) pictures.Write(End, Path.Combine(folder, $"{Name}-end.png"));
+            if (endKept && endBest > 0f) pictures.Write(End, Path.Combine(folder, $"{name}-end.png"));
+            if (endKept) Console.WriteLine($"gallery: {name}'s end scene showed its things at best {endBest:0.0}");
             endKept = false;
             if (oneLevel) Done = true;
             return;
@@ -80,10 +84,8 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
         if (!endKept || Beats(seen, endBest)) { pictures.Keep(End); (endKept, endBest) = (true, seen); }
         if (since < EndFirst + endShots * EndEvery) return;
         endShots++;
-        pictures.Save(Path.Combine(folder, $"{Name}-end-{endShots}.png"));
+        pictures.Save(Path.Combine(folder, $"{name}-end-{endShots}.png"));
     }
-
-    string Name => level!.Level.Root;
 
     void Begin(gameplay g)
     {
@@ -99,7 +101,7 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
     // The stretch is over: its best frame is written, and the next stretch begins.
     void WriteStretch()
     {
-        if (stretchKept) pictures.Write(Stretch, Path.Combine(folder, $"{Name}-play-{++playShots}.png"));
+        if (stretchKept) pictures.Write(Stretch, Path.Combine(folder, $"{name}-play-{++playShots}.png"));
         else playShots++;
         stretchKept = false;
     }
@@ -109,7 +111,8 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
     {
         if (level == null) return;
         if (stretchKept) WriteStretch();
-        if (rideKept && rideBest > 0f) pictures.Write(Ride, Path.Combine(folder, $"{Name}-play.png"));
+        if (rideKept && rideBest > 0f) pictures.Write(Ride, Path.Combine(folder, $"{name}-play.png"));
+        if (rideKept) Console.WriteLine($"gallery: {name} in play showed its objective at best {rideBest:0.0}");
         rideKept = false;
     }
 

@@ -39,13 +39,13 @@ static class ObjectiveSight
     /// <summary>Of the picture's half width and half height, the part a thing's middle must be within.</summary>
     const float InFrame = 0.85f;
     /// <summary>Half the ridden horse's size as the camera sees it, metres, and the height of its middle.</summary>
-    const float HorseRadius = 1.3f, HorseMiddle = 1.2f;
+    const float HorseRadius = 1.4f, HorseMiddle = 1.5f;
 
     /// <summary>
     /// The frame's score: the sum, over the level's things the picture shows, of each one's weight for its distance.
     /// <paramref name="horse"/> is the ridden horse's feet, or null where nothing stands in front of the camera.
     /// </summary>
-    public static float Score(Vector3 eye, Vector3 forward, float fieldOfView, float aspect, Vector3? horse, IEnumerable<Vector3> things, Band band)
+    public static float Score(Vector3 eye, Vector3 forward, float fieldOfView, float aspect, Vector3? horse, IEnumerable<Thing> things, Band band)
     {
         forward = Vector3.Normalize(forward);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
@@ -53,16 +53,17 @@ static class ObjectiveSight
         float tanY = MathF.Tan(fieldOfView * MathF.PI / 360f), tanX = tanY * aspect;
         Vector3 toHorse = horse is { } h ? h + new Vector3(0f, HorseMiddle, 0f) - eye : Vector3.Zero;
         float horseDist = toHorse.Length();
-        float horseCos = horse != null && horseDist > HorseRadius ? MathF.Cos(MathF.Atan(HorseRadius / horseDist)) : 2f;
+        float horseAngle = horse != null && horseDist > HorseRadius ? MathF.Atan(HorseRadius / horseDist) : 0f;
         var cells = new Dictionary<(int, int), float>();
-        foreach (var p in things)
+        foreach (var (p, size) in things)
         {
             var v = p - eye;
             float z = Vector3.Dot(v, forward);
             if (z <= band.Closest) continue;
             if (MathF.Abs(Vector3.Dot(v, right)) > z * tanX * InFrame || MathF.Abs(Vector3.Dot(v, up)) > z * tanY * InFrame) continue;
             float d = v.Length();
-            if (d > horseDist && Vector3.Dot(v, toHorse) / (d * horseDist) > horseCos) continue;
+            // Hidden where the horse covers all of it.
+            if (horseAngle > 0f && d > horseDist && Angle(v, toHorse) + MathF.Atan(size / d) < horseAngle) continue;
             float w = band.Weight(d);
             if (w <= 0f) continue;
             var key = ((int)MathF.Floor(p.X / Cell), (int)MathF.Floor(p.Z / Cell));
@@ -70,6 +71,8 @@ static class ObjectiveSight
         }
         return cells.Values.Sum();
     }
+
+    static float Angle(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / (a.Length() * b.Length()), -1f, 1f));
 
     /// <summary>The frame's score for the level being played, from the camera drawing the window.</summary>
     public static float Score(World world, gameplay g, float aspect, Band band, bool behindHorse)
@@ -81,18 +84,21 @@ static class ObjectiveSight
         return Score(camera.Position, camera.Forward, camera.FieldOfView, aspect, feet, Things(world, g), band);
     }
 
-    /// <summary>The middles of the drawn parts of the level's own things.</summary>
-    public static IEnumerable<Vector3> Things(World world, gameplay g)
+    /// <summary>A drawn part of one of the level's things: its middle, and half its size across.</summary>
+    public readonly record struct Thing(Vector3 At, float Size);
+
+    /// <summary>The drawn parts of the level's own things.</summary>
+    public static IEnumerable<Thing> Things(World world, gameplay g)
     {
         var places = g.Scenery.Pieces?.Levels.GetValueOrDefault(g.Level.Root);
         var skip = places?.GiftCart;
-        var found = new List<Vector3>();
+        var found = new List<Thing>();
         if (places?.Root is { ActiveInHierarchy: true } root) Collect(root.Transform, skip, found);
         if (world.Scenes.Find("LevelProps") is { ActiveInHierarchy: true } props) Collect(props.Transform, skip, found);
         return found;
     }
 
-    static void Collect(Transform t, GameObject? skip, List<Vector3> found)
+    static void Collect(Transform t, GameObject? skip, List<Thing> found)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy || go == skip) return;
@@ -100,7 +106,8 @@ static class ObjectiveSight
         {
             var min = t.TransformPoint(mesh.BoundsMin);
             var max = t.TransformPoint(mesh.BoundsMax);
-            if (Vector3.Distance(min, max) < LargestThing) found.Add((min + max) / 2f);
+            float across = Vector3.Distance(min, max);
+            if (across < LargestThing) found.Add(new Thing((min + max) / 2f, across / 2f));
         }
         foreach (var c in t.Children) Collect(c, skip, found);
     }
