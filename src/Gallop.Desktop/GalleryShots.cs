@@ -58,6 +58,7 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
             // controls up and the clock running.
             bool mission = gameplay.mission_accepted || g.HurdleLevel || g.modeSelected == 2;
             if (!mission || !Shown(s.ControlsPanel) || world.Time.TimeScale == 0f) return;
+            if (Covered(g)) return;
             riding += world.Time.DeltaTime;
             if (riding < PlayFirst) return;
             if (riding >= PlayFirst + (playShots + 1) * PlayEvery) WriteStretch();
@@ -80,7 +81,7 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
         }
         double since = world.Time.Time - completedAt;
         if (since < EndFirst) return;
-        float seen = ObjectiveSight.Score(world, g, pictures.Aspect, ObjectiveSight.EndScene, behindHorse: false);
+        float seen = Covered(g) ? 0f : ObjectiveSight.Score(world, g, pictures.Aspect, ObjectiveSight.EndScene, behindHorse: false);
         if (!endKept || Beats(seen, endBest)) { pictures.Keep(End); (endKept, endBest) = (true, seen); }
         if (since < EndFirst + endShots * EndEvery) return;
         endShots++;
@@ -117,4 +118,8 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
     }
 
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
+
+    // The screen fading to or from black, or black: no picture of the level.
+    static bool Covered(gameplay g) =>
+        Shown(g.Screens.blackScreen) || g.Screens.Fade?.GameObject is { ActiveInHierarchy: true } fade && fade.GetComponent<Engine.UI.UiElement>() is { Alpha: > 0.02f };
 }
