@@ -29,7 +29,7 @@ static class ObjectiveSight
     }
 
     /// <summary>In play: clear of the horse the camera rides behind, near enough to read.</summary>
-    public static readonly Band InPlay = new(5f, 10f, 30f, 50f);
+    public static readonly Band InPlay = new(4f, 8f, 20f, 45f);
     /// <summary>An end scene: the cast as its cameras frame it, near or far.</summary>
     public static readonly Band EndScene = new(1f, 2f, 40f, 60f);
 
