@@ -123,19 +123,25 @@ public sealed class Transform
         foreach (var c in children) c.Rehome(scene);
     }
 
-    /// <summary>Child by name, or a path of child names separated by '/'.</summary>
+    /// <summary>Child by name, or a path of child names separated by '/'. Each part is matched exactly, an empty one
+    /// included; the first child of a name counts. Null when some part has no such child.</summary>
     public Transform? Find(string path)
     {
+        // Walked a part at a time over the string itself: it is called in frame code.
         var t = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
             Transform? next = null;
             foreach (var c in t.children)
-                if (c.GameObject.Name == part) { next = c; break; }
+                if (part.Equals(c.GameObject.Name, StringComparison.Ordinal)) { next = c; break; }
             if (next == null) return null;
+            if (slash < 0) return next;
             t = next;
+            rest = rest[(slash + 1)..];
         }
-        return t;
     }
 
     /// <summary>The names from the scene root down to this object, joined by '/'.</summary>

@@ -11,7 +11,7 @@ public static class StaminaUi
 {
     /// <summary>
     /// A stamina gauge above the run and jump buttons: a back bar (<c>S_useImage1</c>), the front bar (<c>S_useImage</c>)
-    /// and a hidden advert button. When <paramref name="runButton"/> is given its press and release are bound
+    /// with its caption over them, and a hidden advert button. When <paramref name="runButton"/> is given its press and release are bound
     /// to the horse's run flag and the gauge.
     /// </summary>
     public static T Create<T>(World world, Transform canvas, HorseController horse, HoldButton? runButton) where T : HorseStamina, new()
@@ -29,6 +29,13 @@ public static class StaminaUi
             Color = new Color(250, 180, 50), FillMethod = FillMethod.Horizontal, CornerRadius = 10f,
         });
         front.Stretch(6);
+        // Named on the bar itself, so a new rider knows what runs down while galloping.
+        var caption = world.Create("StaminaCaption", root.Transform).AddComponent(new Text
+        {
+            Content = "STAMINA", FontSize = 24, Bold = true, Color = new Color(255, 250, 236),
+            OutlineColor = new Color(20, 28, 40), Align = TextAlign.Left,
+        });
+        caption.Place(new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(200, 34));
 
         var ad = world.Create("RunAdBtn", canvas);
         var button = ad.AddComponent(new Button());

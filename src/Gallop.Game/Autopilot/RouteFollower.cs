@@ -44,11 +44,34 @@ public sealed class RouteFollower
         if (loopFrom >= route.Count) throw new ArgumentOutOfRangeException(nameof(loopFrom), loopFrom, "past the route's end");
         this.route = route.ToArray();
         this.loopFrom = loopFrom;
-        from = start;
-        nextJump = FindJump(0);
+        Restart(start);
     }
 
     public RouteFollower(LevelLayout layout) : this(layout.Spawn, layout.Route, layout.LoopFrom) { }
+
+    /// <summary>
+    /// Sets a rider of a one-point route off afresh from <paramref name="start"/> toward <paramref name="point"/>, as a
+    /// newly made one would ride, for a target that moves (a wolf) without making a rider each time it does.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The route has more than one point.</exception>
+    public void ReAim(Vector2 start, RoutePoint point)
+    {
+        if (route.Length != 1) throw new InvalidOperationException("only a rider of a one-point route is re-aimed");
+        route[0] = point;
+        Restart(start);
+    }
+
+    void Restart(Vector2 start)
+    {
+        from = start;
+        target = 0;
+        galloping = false;
+        standingLooks = 0;
+        runUp = null;
+        Laps = 0;
+        Finished = false;
+        nextJump = FindJump(0);
+    }
 
     /// <summary>The route point the rider heads for.</summary>
     public int Target => target;
@@ -117,12 +140,7 @@ public sealed class RouteFollower
         nextJump = FindJump(target);
     }
 
-    static float DistanceToLeg(Vector2 p, Vector2 a, Vector2 b)
-    {
-        var ab = b - a;
-        float t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
-        return Vector2.Distance(p, a + ab * t);
-    }
+    static float DistanceToLeg(Vector2 p, Vector2 a, Vector2 b) => Vector2.Distance(p, LevelStops.ClosestOnLeg(p, a, b, out _));
 
     int Next(int i) => i + 1 < route.Length ? i + 1 : loopFrom >= 0 ? loopFrom : -1;
 

@@ -12,8 +12,10 @@ public sealed class EndSceneCast
     public GameObject? Mode3EndHorse1, Mode3EndHorse2;
     /// <summary>The celebrating horses of the third mode's training level.</summary>
     public Animator? M3L11H0, M3L11H1, M3L11H2;
-    /// <summary>Films the ending cameras on the double: where it stands, with each step's clip.</summary>
+    /// <summary>Where the double's scenes are filmed (the first mode's and the hurdle courses'): where it stands.</summary>
     public Scenes.LevelParts.Staging.EndStage? Stage;
+    /// <summary>Where the second mode's families gather.</summary>
+    public Scenes.LevelParts.Staging.EndStage? Stage2;
     /// <summary>Where the third mode's finishes are played.</summary>
-    public Scenes.LevelParts.Staging.Mode3Stage? Stage3;
+    public Scenes.LevelParts.Staging.EndStage? Stage3;
 }

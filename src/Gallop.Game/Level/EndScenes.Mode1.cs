@@ -18,14 +18,14 @@ internal sealed partial class EndScenes
         HideHud();
         if (g.CurrentLvl1 == 5)
         {
-            g.HorsePosition(g.Scenery.L5completeSpawnPoint, false);
+            g.HorsePosition(LevelEnd, false);
             g.Handling.TurnCamera(100f);
             Show(g.Hud.HorseKickBtn);
         }
         else if (g.CurrentLvl1 == 0)
         {
             Show(g.Hud.HorseEatBtn1);
-            g.HorsePosition(g.Scenery.L1completeSpawnPoint, false);
+            g.HorsePosition(LevelEnd, false);
             g.Handling.TurnCamera(-110f);
             g.Invoke(nameof(gameplay.LevelCompleted), 5f);
         }
@@ -35,27 +35,14 @@ internal sealed partial class EndScenes
         Detach(Double);
     }
 
-    /// <summary>The camera of each first-mode level's end scene.</summary>
-    public static int Mode1Camera(int index) => index switch
-    {
-        0 => 3,
-        1 => 6,
-        2 => 7,
-        4 => 1,
-        5 => 2,
-        6 => 8,
-        7 => 9,
-        _ => 0,
-    };
-
     /// <summary>The celebration's wait before the screens, in the first mode.</summary>
     public static float Mode1Celebration(int index) => index switch { 0 => 0f, 1 => 6f, 2 => 15f, _ => 3f };
 
     /// <summary>How long the double's kick at the rabbits lasts.</summary>
     public const float KickSeconds = 1f;
 
-    // Who shares the first shot with the double: the friend who swam along, the partner, the farm's horse, the horse
-    // at the warehouse.
+    // Who shares the scene with the double: the friend who swam along, the partner, the farm's horse, the horse at the
+    // warehouse.
     GameObject? Mode1Partner(int index) => index switch
     {
         2 => g.Scenery.L3AIHorse,
@@ -65,17 +52,17 @@ internal sealed partial class EndScenes
         _ => null,
     };
 
+    /// <summary>The level's end scene: its shots are cut in turn by its clip; the waits here time what happens between
+    /// them (the kick, the rabbits, the fades) and the screens.</summary>
     public IEnumerator EndCutScene()
     {
         int index = g.CurrentLvl1;
-        int c = Mode1Camera(index);
-        if (index == 6) g.HorsePosition(g.Scenery.L7endpoint, false);
+        if (index == 6) g.HorsePosition(LevelEnd, false);
         if (index == 8) Hide(g.Scenery.Riderincutscene);
         Hide(Cam(4));
-        Show(Cam(c));
         ShowDouble();
         var s = g.Scenery;
-        Film(c, Mode1EndClips.First(index), Mode1Partner(index));
+        Film(Mode1EndClips.For(index), Mode1EndClips.Cameras(index).Select(Cam).ToArray(), Mode1Partner(index));
         switch (index)
         {
             case 0:
@@ -92,9 +79,6 @@ internal sealed partial class EndScenes
                 break;
             case 4:
                 yield return new WaitSeconds(4f);
-                Hide(Cam(c));
-                Show(Cam(0));
-                Film(0, Mode1EndClips.AfterCut(index));
                 break;
             case 5:
                 Hide(g.Hud.HorseKickBtn);
@@ -107,17 +91,14 @@ internal sealed partial class EndScenes
                 yield return new WaitSeconds(9f - KickSeconds);
                 Show(s.RabbitRuning);
                 Hide(s.RabbitEat);
-                Film(c, Mode1EndClips.RabbitsBolt, s.RabbitRuning?.Find("Runner2"));
+                Film(Mode1EndClips.Bolted, [Cam(2)], s.RabbitRuning?.Find("Runner2"));
                 yield return new WaitSeconds(5f);
                 g.FadeIn();
                 yield return new WaitSeconds(1f);
                 g.FadeOut();
-                c = 0;
                 Hide(Cam(2));
-                Show(Cam(0));
-                PlayCamera(Cam(0));
                 Show(Double);
-                Film(0, Mode1EndClips.AfterCut(index));
+                Film(Mode1EndClips.Celebrated, [Cam(0)]);
                 break;
             case 6 or 7:
                 Hide(Double);
@@ -126,12 +107,7 @@ internal sealed partial class EndScenes
                 yield return new WaitSeconds(1f);
                 if (index == 7) Hide(s.Level8EndingHorse);
                 g.FadeOut();
-                Hide(Cam(c));
-                c = 0;
-                Show(Cam(0));
-                PlayCamera(Cam(0));
                 Show(Double);
-                Film(0, Mode1EndClips.AfterCut(index));
                 break;
         }
         SetDouble("celebrate", true);

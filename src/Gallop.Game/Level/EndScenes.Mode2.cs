@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Animation;
 using Gallop.Engine.Scene;
-using Gallop.Engine.Timeline;
 using Gallop.Game.Scenes.LevelParts.Staging;
 using static Gallop.Game.Level.SceneObjects;
 
@@ -39,7 +38,7 @@ internal sealed partial class EndScenes
         switch (index)
         {
             case 0:
-                g.HorsePosition(g.Scenery.M1L1EndPos, false);
+                g.HorsePosition(LevelEnd, false);
                 Detach(cast.L4femaleHorse);
                 Join(cast.kid1); Join(cast.kid2); Join(cast.endHorse);
                 Show(cast.L4femaleHorse);
@@ -69,14 +68,14 @@ internal sealed partial class EndScenes
                 break;
             case 8:
                 Join(cast.endHorse);
-                if (GameObject.Alive(cast.endHorse) && g.Scenery.level9HPos is { } at)
+                if (GameObject.Alive(cast.endHorse) && LevelEnd is { } at)
                     cast.endHorse!.Transform.SetPositionAndRotation(at.Position, at.Rotation);
                 SetBool(cast.endHorse, "IsEat", true);
                 break;
             case 9:
-                g.HorsePosition(g.Scenery.mainHPosLvl10, false);
+                g.HorsePosition(LevelEnd, false);
                 Join(cast.endHorse);
-                if (GameObject.Alive(cast.endHorse) && g.Scenery.mainHPosLvl10 is { } home)
+                if (GameObject.Alive(cast.endHorse) && LevelEnd is { } home)
                     cast.endHorse!.Transform.SetPositionAndRotation(home.Position, home.Rotation);
                 SetBool(cast.endHorse, "IsEat", true);
                 Join(cast.kid1); Join(cast.kid2); Join(cast.L4femaleHorse);
@@ -87,15 +86,15 @@ internal sealed partial class EndScenes
                 break;
         }
         ShowDouble();
-        var stage = g.Cameras.endingCutSceneCameraMode2;
-        Gather(stage?.Transform);
-        var player = index == 1 ? Cam(5)?.GetComponent<TimelinePlayer>() : stage;
-        var clip = index == 1 ? player?.Clip : At(g.Cameras.endingSceneAnim, index);
-        Show(index == 1 ? Cam(5) : stage?.GameObject);
-        if (player != null && clip != null)
+        var stage = g.Cast.Stage2;
+        Gather(stage);
+        Show(stage?.GameObject);
+        var clip = At(g.Cameras.endingSceneAnim, index);
+        if (stage != null && clip != null)
         {
-            player.Bind(Mode2EndClips.Double, Double);
-            player.Play(clip);
+            stage.Bind(Mode2EndClips.Double, Double);
+            // The wolves' meadow is filmed by end camera 5, the others by the stage's own cameras.
+            stage.Film(clip, index == 1 ? [Cam(5)] : []);
         }
         float length = clip?.Duration ?? 0f;
         g.Invoke(nameof(gameplay.CompletePanelOn), length);
@@ -108,7 +107,7 @@ internal sealed partial class EndScenes
     /// the way the first of them faces, or where the horse stopped when nobody is there. The player's horse joins them,
     /// before them and turned across them, or stays where it stopped.
     /// </summary>
-    void Gather(Transform? stage)
+    void Gather(EndStage? stage)
     {
         var cast = g.Cast;
         var shown = new[] { cast.endHorse, cast.kid1, cast.kid2, cast.L4femaleHorse }.Where(h => h is { ActiveInHierarchy: true }).ToList();
@@ -117,12 +116,13 @@ internal sealed partial class EndScenes
         var centre = shown.Count > 0 ? shown.Aggregate(Vector3.Zero, (sum, h) => sum + h!.Transform.Position) / shown.Count : horse.Position;
         var facing = shown.Count > 0 ? shown[0]!.Transform.Forward : horse.Forward;
         float yaw = MathF.Atan2(facing.X, facing.Z);
-        stage.SetPositionAndRotation(centre, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);
+        stage.Stand(centre, turn);
         if (Double is not { } twin) return;
-        var spot = shown.Count > 0 ? Vector3.Transform(Mode2EndClips.DoubleSpot, stage.Rotation) + centre : horse.Position;
+        var spot = shown.Count > 0 ? Vector3.Transform(Mode2EndClips.DoubleSpot, turn) + centre : horse.Position;
         float ground = g.World.Physics.GroundHeight(spot.X, spot.Z, Engine.Physics.Layers.Mask(Engine.Physics.Layers.Ground));
         if (!float.IsNaN(ground)) spot.Y = ground;
-        var towards = shown.Count > 0 ? Vector3.Transform(-Vector3.UnitX, stage.Rotation) : horse.Forward;
+        var towards = shown.Count > 0 ? Vector3.Transform(-Vector3.UnitX, turn) : horse.Forward;
         twin.Transform.SetPositionAndRotation(spot, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(towards.X, towards.Z)));
     }
 }

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Gallop.Engine.Scene;
+using Gallop.Game.Scenes.LevelParts.Staging;
 using static Gallop.Game.Level.SceneObjects;
 
 namespace Gallop.Game.Level;
@@ -63,7 +66,34 @@ internal sealed partial class EndScenes
             case 17: Show(Cam(13)); g.Invoke(nameof(gameplay.CompletePanelOn), 3f); break;
         }
         Hide(g.Player.Horse);
-        cast.Stage3?.PlayEnd(index);
+        StageFinish(index);
         UnlockNext();
+    }
+
+    /// <summary>
+    /// Plays level <paramref name="index"/>'s finish on the third mode's stage, once its camera and cast are shown: the
+    /// stage stands at the level's end point facing the way the horse rode in (or a step aside, where something solid
+    /// would stand in a horse where it comes to rest), and the double and the horses that join it stand on it.
+    /// </summary>
+    void StageFinish(int index)
+    {
+        var point = At(g.Scenery.ModeEndingPoint, index);
+        if (g.Cast.Stage3 is not { } stage || point == null) return;
+        var cast = g.Cast;
+        var clip = Mode3EndClips.For(index);
+        float yaw = MathUtil.ToEuler(point.Rotation).Y;
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathUtil.Deg2Rad);
+        var horses = new Dictionary<string, GameObject?>
+        {
+            [Mode3EndClips.Double] = Double, [Mode3EndClips.Horse1] = cast.Mode3EndHorse1, [Mode3EndClips.Horse2] = cast.Mode3EndHorse2,
+        };
+        var rests = EndStage.RestPlaces(clip).Where(r => horses.TryGetValue(r.Target, out var go) && go is { ActiveInHierarchy: true })
+            .Select(r => r.At).ToList();
+        stage.StandClear(point.Position, turn, rests);
+        foreach (var (name, horse) in horses) stage.Take(name, horse);
+        var trainers = new[] { cast.M3L11H0, cast.M3L11H1, cast.M3L11H2 };
+        for (int i = 0; i < trainers.Length; i++)
+            stage.Take(Mode3EndClips.Trainers[i], index == Scenes.CreatureParts.CreatureSets.Training ? trainers[i]?.GameObject : null);
+        stage.Film(clip, Cam(Mode3EndClips.CameraOf(index)));
     }
 }

@@ -18,6 +18,8 @@ internal sealed partial class EndScenes(gameplay g)
 
     GameObject? Double => g.Cast.EndingCutSceneHorseAnim?.GameObject;
     GameObject? Cam(int number) => g.Cameras.Camera(number);
+    /// <summary>Where the level being played ends: some end scenes stand their horses there.</summary>
+    Transform? LevelEnd => g.Scenery.Pieces?.Level(g.Level).EndPoint;
 
     /// <summary>Detaches the double, dresses it as the player's horse, shows it and lets it move.</summary>
     void ShowDouble()
@@ -50,12 +52,18 @@ internal sealed partial class EndScenes(gameplay g)
         Hide(hud.joystickTut);
     }
 
-    /// <summary>The ending camera <paramref name="number"/> is filmed from where the double stands, with <paramref name="clip"/>.</summary>
-    void Film(int number, Engine.Timeline.TimelineClip clip, GameObject? other = null) => g.Cast.Stage?.Film(Cam(number), clip, other);
+    /// <summary>The double's scene <paramref name="clip"/> is filmed from where the double stands, its shots by
+    /// <paramref name="cameras"/> in turn; the double stands on the stage, so that a clip may walk it.</summary>
+    void Film(Engine.Timeline.TimelineClip clip, GameObject?[] cameras, GameObject? other = null)
+    {
+        if (g.Cast.Stage is not { } stage) return;
+        stage.StandOn(Double?.Transform);
+        stage.Take(Scenes.LevelParts.Staging.EndStage.Double, Double);
+        stage.Bind(Scenes.LevelParts.Staging.EndStage.Other, other);
+        stage.Film(clip, cameras);
+    }
 
     void SetDouble(string parameter, bool value) => g.Cast.EndingCutSceneHorseAnim?.SetBool(parameter, value);
-
-    static void PlayCamera(GameObject? camera) => camera?.GetComponent<AnimationPlayer>()?.Play();
 
     // Finishing the highest unlocked level opens the next one.
     void UnlockNext()
@@ -81,7 +89,7 @@ internal sealed partial class EndScenes(gameplay g)
         Show(Cam(0));
         ShowDouble();
         ShowAll(g.Scenery.confetti_particle);
-        Film(0, Scenes.LevelParts.Staging.HurdleClips.Cleared);
+        Film(Scenes.LevelParts.Staging.HurdleClips.Cleared, [Cam(0)]);
         g.Invoke(nameof(gameplay.CompletePanelOn), 3f);
     }
 

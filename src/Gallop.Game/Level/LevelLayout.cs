@@ -82,18 +82,5 @@ public sealed record LevelLayout
     }
 
     /// <summary>The heading of the route at the point nearest <paramref name="p"/>.</summary>
-    public float HeadingNear(Vector2 p)
-    {
-        var pts = Line().ToArray();
-        float best = float.MaxValue, heading = 0f;
-        for (int i = 0; i + 1 < pts.Length; i++)
-        {
-            var ab = pts[i + 1] - pts[i];
-            if (ab.LengthSquared() < 1e-6f) continue;
-            float t = Math.Clamp(Vector2.Dot(p - pts[i], ab) / ab.LengthSquared(), 0f, 1f);
-            float d = Vector2.Distance(p, pts[i] + ab * t);
-            if (d < best) { best = d; heading = MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI; }
-        }
-        return heading;
-    }
+    public float HeadingNear(Vector2 p) => LevelStops.NearestOnRoute(this, p).Heading;
 }

@@ -18,8 +18,8 @@ public static partial class LevelLayouts
         Route = Route(Hurdle(Along(RunStart, -120, 24)), Hurdle(Along(RunStart, -120, 48)), Hurdle(Along(RunStart, -120, 72)),
             P(Along(RunStart, -120, 92))),
         End = Along(RunStart, -120, 92), EndSize = V(12, 6), GiftCart = V(132, 108),
-        // Each lesson stops the run just short of its hurdle, where a jump clears it.
-        Lessons = new[] { Along(RunStart, -120, 23), Along(RunStart, -120, 47), Along(RunStart, -120, 71) },
+        // Each lesson stops the run a stride short of its hurdle, the whole horse before the take-off pole, where a jump clears it.
+        Lessons = new[] { Along(RunStart, -120, 21), Along(RunStart, -120, 45), Along(RunStart, -120, 69) },
     };
 
     static Vector2 RunStart => V(165, 113);

@@ -12,6 +12,16 @@ public sealed record LevelScene(SceneRow SetUp, SceneRow Start, SceneRow FirstRu
 {
     public static readonly LevelScene Plain = new(SceneRow.Empty, SceneRow.Empty, SceneRow.Empty);
 
+    /// <summary>The player camera's field of view as a level's mission starts, before its rows set their own.</summary>
+    public const float FieldOfView = 40f;
+    /// <summary>The wider view every level opens with once the second mode has been played to its last level.</summary>
+    public const float WideFieldOfView = 60f;
+
+    /// <summary>The field of view a level opens with, whatever its mode, when the second mode's key holds
+    /// <paramref name="storedMode2Index"/>; the level's rows then may set their own.</summary>
+    public static float OpeningFieldOfView(int storedMode2Index) =>
+        storedMode2Index == LevelTable.Mode2.LastIndex ? WideFieldOfView : FieldOfView;
+
     public IEnumerable<SceneRow> Rows
     {
         get { yield return SetUp; yield return Start; yield return FirstRun; }

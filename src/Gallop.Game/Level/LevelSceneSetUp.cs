@@ -45,12 +45,20 @@ internal sealed class LevelSceneSetUp(gameplay g)
         ApplyTraits(row);
     }
 
-    /// <summary>The first mode's mission start: the level's pieces, its content, then its traits.</summary>
+    /// <summary>The player camera's field of view as the level opens (<see cref="LevelScene.OpeningFieldOfView"/>).</summary>
+    public void OpeningLens()
+    {
+        if (g.Cameras.freeLookRig is { } rig) rig.FieldOfView = LevelScene.OpeningFieldOfView(g.CurrentLvl2);
+    }
+
+    /// <summary>The first mode's mission start: the level's pieces, its content, then its traits; for a hurdle course
+    /// of either mode, its content and camera.</summary>
     public void LevelEnable()
     {
         if (g.HurdleLevel)
         {
             Show(At(g.Scenery.HurdleLevels, g.HurdleIndex));
+            Camera(g.Level.Scene.Start);
             return;
         }
         var scene = g.Level.Scene;

@@ -29,15 +29,16 @@ public sealed class LevelScenery
     /// <summary>The first-run start point of the tutorial level.</summary>
     public Transform? levelTutoralpawnpoint;
 
-    // End-scene placements.
-    public Transform? L7endpoint, L1completeSpawnPoint, L5completeSpawnPoint, mainHPosLvl10, level9HPos, M1L1EndPos;
-
     // Per-level props.
     public GameObject? hearts, RabbitRuning, RabbitEat, Level6EndingHorse, Level8EndingHorse;
     public GameObject? StartCutSceneLvl3, StartCutSceneLvl5, L1AIHorse, L3AIHorse;
     public List<GameObject> L9Obj = new();
+    // Level 14's opening view, and what shows once it ends: nothing is built for that, the course is shown already.
     public GameObject? M3L15startCutscene, M3L15startCutscene1;
-    public GameObject? L7cart, Riderincutscene, carttomatos, cartseed, cartbarrel;
+    public GameObject? L7cart, carttomatos, cartseed, cartbarrel;
+    /// <summary>A rider on the end scenes' double, hidden after the race, where the player rides without one; the double
+    /// never carries a rider, so none is built.</summary>
+    public GameObject? Riderincutscene;
     /// <summary>The horse's jump sensor, shown on the levels that count jumps or jump coins.</summary>
     public GameObject? jumpDetector;
     public List<GameObject> confetti_particle = new();

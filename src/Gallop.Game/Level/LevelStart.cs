@@ -75,10 +75,9 @@ internal sealed class LevelStart(gameplay g)
             {
                 g.terrainEnableM3();
                 g.HorsePosition(At(g.Scenery.mode3SpawnPoint, g.CurrentLvl3), true);
-                if (rig != null) rig.FieldOfView = 40f;
+                g.SceneSetUp.OpeningLens();
                 g.CameraSet();
                 g.Objective.WhenClear(g.ObjectiveDisplay3);
-                if (g.CurrentLvl2 == 9 && rig != null) rig.FieldOfView = 60f;
             }
             g.Invoke(nameof(gameplay.FreeItem), 2f);
         }

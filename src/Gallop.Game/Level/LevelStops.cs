@@ -88,20 +88,40 @@ public static class LevelStops
     public static (Vector2 At, float Heading) NearestOnRoute(LevelLayout layout, Vector2 p)
     {
         var pts = layout.Line().ToArray();
-        var best = pts[0];
-        float bestDist = float.MaxValue, heading = 0f;
-        for (int i = 0; i + 1 < pts.Length; i++)
+        var (leg, _, at) = Nearest(pts, p);
+        if (leg + 1 >= pts.Length) return (at, 0f);
+        var ab = pts[leg + 1] - pts[leg];
+        return (at, MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI);
+    }
+
+    /// <summary>
+    /// Where <paramref name="line"/> passes nearest <paramref name="p"/>: the leg (from point <c>Leg</c> to the next), the
+    /// fraction of the way along it and the point there. Legs of no length are passed over and the first of equally near
+    /// legs counts; a line with no leg is nearest at its first point.
+    /// </summary>
+    public static (int Leg, float T, Vector2 At) Nearest(IReadOnlyList<Vector2> line, Vector2 p)
+    {
+        var result = (Leg: 0, T: 0f, At: line[0]);
+        float best = float.MaxValue;
+        for (int i = 0; i + 1 < line.Count; i++)
         {
-            var ab = pts[i + 1] - pts[i];
-            if (ab.LengthSquared() < 1e-6f) continue;
-            float t = Math.Clamp(Vector2.Dot(p - pts[i], ab) / ab.LengthSquared(), 0f, 1f);
-            var q = pts[i] + ab * t;
-            float d = Vector2.Distance(p, q);
-            if (d >= bestDist) continue;
-            bestDist = d;
-            best = q;
-            heading = MathF.Atan2(ab.X, ab.Y) * 180f / MathF.PI;
+            if (Vector2.DistanceSquared(line[i], line[i + 1]) < 1e-6f) continue;
+            var q = ClosestOnLeg(p, line[i], line[i + 1], out float t);
+            float d = Vector2.DistanceSquared(p, q);
+            if (d >= best) continue;
+            best = d;
+            result = (i, t, q);
         }
-        return (best, heading);
+        return result;
+    }
+
+    /// <summary>The point of the leg from <paramref name="a"/> to <paramref name="b"/> nearest <paramref name="p"/>, and
+    /// the fraction <paramref name="t"/> of the way along the leg it lies at (0 on a leg of no length).</summary>
+    public static Vector2 ClosestOnLeg(Vector2 p, Vector2 a, Vector2 b, out float t)
+    {
+        var ab = b - a;
+        float len2 = ab.LengthSquared();
+        t = len2 < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / len2, 0f, 1f);
+        return a + ab * t;
     }
 }

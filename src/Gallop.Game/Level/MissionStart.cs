@@ -30,8 +30,7 @@ internal sealed class MissionStart(gameplay g)
         Hide(At(g.Scenery.mode1Particle, g.CurrentLvl1));
         Hide(pieces?.modelBeforeMission);
         Show(pieces?.modelAfterMission);
-        var rig = g.Cameras.freeLookRig;
-        if (rig != null) rig.FieldOfView = g.CurrentLvl1 == 7 || g.CurrentLvl2 == 9 ? 60f : 40f;
+        g.SceneSetUp.OpeningLens();
         gameplay.mission_accepted = true;
         Hide(g.Screens.LvelObjectivePanel);
         TimerOn();
@@ -41,12 +40,7 @@ internal sealed class MissionStart(gameplay g)
         g.FadeOut();
         g.CameraSet();
         g.World.Time.TimeScale = 1f;
-        if (g.HurdleLevel) { if (g.CurrentLvl1 == 8 && rig != null) rig.FarClip = 100f; }
-        else if (g.CurrentLvl1 != 9)
-        {
-            ShowAll(g.Hud.minicam);
-            if (g.CurrentLvl1 == 8 && rig != null) rig.FarClip = 100f;
-        }
+        if (!g.HurdleLevel && g.CurrentLvl1 != 9) ShowAll(g.Hud.minicam);
         if (!g.missionrestart) g.Handling.ForceHorseState();
         g.Services.Event(g.HurdleLevel ? g.Services.HurdleEvent(LevelEvents.Start) : g.Services.ModeEvent(LevelEvents.Start));
     }
@@ -54,13 +48,12 @@ internal sealed class MissionStart(gameplay g)
     /// <summary>The second mode's mission start: its opening plays, then <see cref="EnableControls"/>.</summary>
     public void LevelStarted1()
     {
-        var rig = g.Cameras.freeLookRig;
+        g.SceneSetUp.OpeningLens();
         if (g.HurdleLevel)
         {
             gameplay.mission_accepted = true;
             Hide(g.Screens.objectivePanel2);
-            if (rig != null) rig.FieldOfView = 40f;
-            Show(At(g.Scenery.HurdleLevels, g.HurdleIndex));
+            g.LevelEnable();
             g.FadeOut();
             g.CameraSet();
             TimerOn();
@@ -70,7 +63,6 @@ internal sealed class MissionStart(gameplay g)
         var pieces = g.Scenery.Pieces;
         Hide(pieces?.modelBeforeMission);
         Show(pieces?.modelAfterMission);
-        if (rig != null) rig.FieldOfView = g.CurrentLvl2 == 9 ? 60f : 40f;
         g.PlayerCamDisable();
         g.Invoke(nameof(gameplay.SkipButtonOn), 2f);
         if (!g.missionrestart) g.Handling.ReleaseJoystick();

@@ -95,7 +95,7 @@ internal sealed class ScriptedMoments(gameplay g)
                 g.PlayerCamDisable();
                 Hide(g.Screens.ControlsPanel);
                 // The training horses wait in their lanes beside the new place.
-                g.Cast.Stage3?.LineUpTrainers(at.DirL12M3);
+                Scenes.LevelParts.Staging.TrainingLineUp.Place(g, at.DirL12M3);
                 g.Invoke(nameof(gameplay.CutSceneDisable), StagedViewSeconds);
                 break;
             case 14:

@@ -22,11 +22,12 @@ public static class GameplayScene
         horse.Controller.CameraTransform = rig.Root.Transform;
 
         var hud = GameplayHud.Build(world, horse, rig.FreeLook);
-        // Every level points the map at the place its table entry names.
+        LevelSceneBuilder.Build(world, pieces, horse, rig, hud);
+
+        // Every level points the map at its place, as the level's own things left it (a carrying level at where the
+        // thing waits).
         var lists = new[] { hud.Minimap.LevelDestination, hud.Minimap.LevelDestination2, hud.Minimap.LevelDestination3 };
         foreach (var mode in LevelTable.Modes) lists[mode.SelectedMode].AddRange(mode.Levels.Select(l => pieces.Level(l).Destination));
         hud.Minimap.LevelHurdleDestination.AddRange(LevelTable.Hurdles.Select(l => pieces.Level(l).Destination));
-
-        LevelSceneBuilder.Build(world, pieces, horse, rig, hud);
     }
 }

@@ -53,7 +53,18 @@ public class LevelRouteTests
         int jumps = 0;
         horse.Jumped += () => jumps++;
 
-        if (level.Goal == LevelGoal.EndZone)
+        if (autoRun)
+        {
+            // Each jump lesson holds the run before its hurdle until the rider jumps, as the lesson asks.
+            r.Driver.Ride(layout);
+            bool done = r.Host.RunUntil(() =>
+            {
+                if (r.World.Time.TimeScale == 0f && r.Shown(r.G.Hud.jumpTut)) r.Host.TapKey(Engine.Input.Key.Space);
+                return r.G.levelcompleted;
+            }, level.TimeLimit, 1f / 30f);
+            Assert.True(done, $"{level}: the horse never ran to its end; it stands at {Flat(horse.Transform.Position)}");
+        }
+        else if (level.Goal == LevelGoal.EndZone)
         {
             r.RideToEnd();
         }

@@ -43,4 +43,27 @@ public class RouteFollowerTests
         Assert.Single(asked);
         Assert.InRange(asked[0], 30f - 12f * RouteFollower.TakeOffLead - 0.3f - step, 30f);
     }
+
+    [Fact]
+    public void A_re_aimed_rider_rides_as_a_new_one_would_whatever_it_was_doing()
+    {
+        // Midway through a run-up after a refused jump, and past its point: nothing of that may carry over.
+        var used = new RouteFollower(Vector2.Zero, new[] { new RoutePoint(new Vector2(0, 30), RouteStep.Hurdle) });
+        used.Update(new Vector2(0, 28.6f), 0f, 6f);
+        for (int look = 0; look < RouteFollower.RefusedLooks; look++) used.Update(new Vector2(0, 28.6f), 0f, 0f);
+        var to = new RoutePoint(new Vector2(20, 5), RouteStep.Run);
+        var start = new Vector2(3, 1);
+        used.ReAim(start, to);
+        var fresh = new RouteFollower(start, new[] { to });
+        for (int look = 0; look < 30; look++)
+        {
+            var at = Vector2.Lerp(start, to.At, look / 25f);
+            Assert.Equal(fresh.Update(at, 70f, 5f), used.Update(at, 70f, 5f));
+            Assert.Equal(fresh.Finished, used.Finished);
+        }
+        Assert.True(used.Finished);
+
+        var twoPoints = new RouteFollower(Vector2.Zero, new[] { new RoutePoint(Vector2.One), new RoutePoint(Vector2.UnitX) });
+        Assert.Throws<InvalidOperationException>(() => twoPoints.ReAim(Vector2.Zero, to));
+    }
 }

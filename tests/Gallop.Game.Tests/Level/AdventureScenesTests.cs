@@ -99,7 +99,7 @@ public class AdventureScenesTests(Xunit.Abstractions.ITestOutputHelper output)
             double t0 = r.World.Time.Time, screen = -1, unlocked = -1;
             var steps = new List<(double At, string Camera)>();
             float fade = index == 5 ? 0f : 1f;
-            var clip = index == 1 ? g.Cameras.Camera(5)!.GetComponent<TimelinePlayer>()!.Clip! : g.Cameras.endingSceneAnim[index]!;
+            var clip = g.Cameras.endingSceneAnim[index]!;
             while (screen < 0 && r.World.Time.Time < t0 + 20)
             {
                 r.Host.Frame(Frame);

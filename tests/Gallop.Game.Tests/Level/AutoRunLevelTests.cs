@@ -1,10 +1,15 @@
 using Gallop.Engine.Input;
+using System.Numerics;
 using Gallop.Game.Level;
+using Gallop.Game.Scenes.WorldParts;
 
 namespace Gallop.Game.Tests.Level;
 
 public class AutoRunLevelTests
 {
+    // From the horse's middle to its nose.
+    const float HorseHalfLength = 1.4f;
+
     [Fact]
     public void The_self_running_course_keeps_running_when_the_player_touches_the_keys()
     {
@@ -25,13 +30,22 @@ public class AutoRunLevelTests
         var before = horse.Position;
         r.Host.Run(1f);
         Assert.True(System.Numerics.Vector3.Distance(before, horse.Position) > 2f, "the horse stopped running");
-        // Each jump lesson holds the run before a hurdle with the jump button out; jumping runs on over it.
-        int lessons = 0;
+        // Each jump lesson holds the run before a hurdle with the jump button out, the whole horse short of the hurdle's
+        // take-off pole (not standing among its poles); jumping runs on over it.
+        var hurdles = r.Level.Layout.Route.Where(p => p.Step == RouteStep.Hurdle).Select(p => p.At).ToList();
+        float clear = JumpVolumes.TakeOffDistance + HorseHalfLength;
+        var heldAt = new List<float>();
         Assert.True(r.Host.RunUntil(() =>
         {
-            if (r.World.Time.TimeScale == 0f && r.Shown(r.G.Hud.HorseJumpBtn)) { r.Host.TapKey(Key.Space); lessons++; }
+            if (r.World.Time.TimeScale == 0f && r.Shown(r.G.Hud.HorseJumpBtn))
+            {
+                var at = new Vector2(horse.Position.X, horse.Position.Z);
+                heldAt.Add(hurdles.Min(h => Vector2.Distance(h, at)));
+                r.Host.TapKey(Key.Space);
+            }
             return r.G.levelcompleted;
         }, 120f), "the horse never ran to its end");
-        Assert.Equal(r.Level.Layout.Lessons.Count, lessons);
+        Assert.Equal(r.Level.Layout.Lessons.Count, heldAt.Count);
+        Assert.All(heldAt, d => Assert.True(d > clear, $"held {d:0.00} from a hurdle's middle, inside its take-off pole"));
     }
 }

@@ -164,6 +164,23 @@ public class CarryingTests
         Assert.Empty(r.World.ComponentErrors);
     }
 
+    [Theory]
+    [InlineData(LevelActions.MushroomLevel, "MushroomPick", "FoalsDrop")]
+    [InlineData(LevelActions.HayLevel, "HayPick", "HayDrop")]
+    [InlineData(LevelActions.FoalLevel, "FoalPick", "MotherDrop")]
+    [InlineData(LevelActions.WoodLevel, "WoodPick", "WoodDrop")]
+    [InlineData(LevelActions.HerbsLevel, "HerbPick", "HerbPick2")]
+    public void The_map_points_at_the_thing_to_fetch_and_once_it_is_taken_at_where_it_goes(int index, string pick, string next)
+    {
+        using var r = Riding(index);
+        var map = Gallop.Game.Presentation.Minimap.instance!;
+        float Off(string name) => Vector3.Distance(map.destination!.Position, r.Host.Get(name).Transform.Position);
+        Assert.True(Off(pick) < 1f, $"{r.Level}: the map points {Off(pick):0.0} from the thing to fetch");
+        Assert.True(r.Host.RunUntil(() => r.G.Player.HorseAnim!.GetBool(HorseAnimation.IsPick), r.Level.TimeLimit, 1f / 30f),
+            $"{r.Level}: nothing was picked up");
+        Assert.True(Off(next) < 1f, $"{r.Level}: after the pick-up the map points {Off(next):0.0} from where it goes");
+    }
+
     [Fact]
     public void Halfway_through_the_storm_the_horse_eats_at_the_oat_trough_for_a_second_and_rides_on_to_the_end()
     {

@@ -83,9 +83,7 @@ public class ChampionEndScenesTests(ITestOutputHelper output)
         var g = r.G;
         g.LevelCompleted();
         r.RunGame(1.1, 1f / 30f);
-        var stage = g.Cast.Stage3!;
-        var shot = stage.Shot!;
-        var lens = g.Cameras.Camera(shot.Camera)!;
+        var lens = g.Cameras.Camera(Mode3EndClips.CameraOf(index))!;
         var physics = r.World.Physics;
         var cast = new[] { g.Cast.EndingCutSceneHorseAnim!.GameObject, g.Cast.Mode3EndHorse1!, g.Cast.Mode3EndHorse2! }
             .Concat(index == 11 ? new[] { g.Cast.M3L11H0!.GameObject, g.Cast.M3L11H1!.GameObject, g.Cast.M3L11H2!.GameObject } : [])

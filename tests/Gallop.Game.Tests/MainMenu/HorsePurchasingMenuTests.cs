@@ -26,12 +26,17 @@ public class HorsePurchasingMenuTests
     {
         using var r = MenuRun.Direct(new Dictionary<string, object> { ["BuyHorse0"] = 0, ["Coins"] = 500 });
         var (p, _, _) = InLevel(r);
+        // The shown horse's name and the balance, as the menu's stable has them.
+        string Shown(string name) => r.Host.Get("HurdleCanvas/HorsePurchasingMenu/" + name).GetComponent<Text>()!.Content;
+        Assert.Equal(("HAZEL", "500"), (Shown("HorseName"), Shown("Coins/Amount")));
         p.HorsePanelBtn();
         Assert.True(p.SelectHorseBtn.ActiveSelf);
         p.NextHorse();
         Assert.False(p.SelectHorseBtn.ActiveSelf);
         Assert.True(r.Host.PressButton("HurdleCanvas/HorsePurchasingMenu/BuyHorseCoinsBtn"));
         Assert.Equal(100, r.Int("Coins"));
+        r.Host.Frame();
+        Assert.Equal(("THUNDER", "100"), (Shown("HorseName"), Shown("Coins/Amount")));
         Assert.Equal(1, r.Int("BuyHorse1"));
         Assert.Equal("CONGRATULATIONS! YOU HAVE UNLOCKED A NEW HORSE", p.AckTxt2.Content);
         r.Host.Run(3.1f);

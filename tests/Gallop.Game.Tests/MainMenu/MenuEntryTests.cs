@@ -20,6 +20,25 @@ public class MenuEntryTests
     }
 
     [Fact]
+    public void A_click_beside_the_calendar_that_popped_up_closes_it_and_gives_the_menu_back()
+    {
+        using var r = MenuRun.Direct(new Dictionary<string, object> { ["rewardClaimedDaysNew"] = 1 });
+        r.ReturnFromLevel();
+        var popup = r.Menu.CalendarPopup.DailyrewardNewPanel;
+        Assert.True(popup.ActiveSelf);
+        Assert.False(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"), "the menu under the calendar took a press");
+        var window = popup.Find("Window")!.GetComponent<Engine.UI.Panel>()!.Rect;
+        var beside = new System.Numerics.Vector2(window.X / 2f, window.Y + window.Height / 2f);
+        r.Host.Drag(beside, beside, 0f);
+        Assert.False(popup.ActiveSelf);
+        Assert.Equal(1, r.Int("rewardClaimedDaysNew"));
+        Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/HorsesBtn"));
+        // The closed pop-up's timer is gone with it: nothing comes back or closes later.
+        r.Host.Run(7.5f);
+        Assert.False(popup.ActiveSelf);
+    }
+
+    [Fact]
     public void Back_from_the_second_modes_last_level_the_mode_selection_is_open_and_the_calendar_skipped()
     {
         using var r = MenuRun.Direct();

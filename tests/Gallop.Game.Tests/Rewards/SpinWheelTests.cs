@@ -184,6 +184,33 @@ public sealed class SpinWheelTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    [Fact]
+    public void Without_a_spin_the_wheel_counts_down_to_the_next_free_one()
+    {
+        var clock = new TestClock();
+        using var run = OpenWheel(clock);
+        var wheel = run.Wheel;
+        var line = run.Host.Get("NextFreeSpin");
+        string Time() => line.Find("Time")!.GetComponent<Text>()!.Content;
+        run.Host.Frame();
+        Assert.False(line.ActiveInHierarchy, "a countdown while a spin is free");
+        run.World.Random = new FixedRandom(0, 3);   // not the free spin
+        Assert.True(run.Press(wheel.spinButton.GameObject));
+        run.Host.Frame();
+        Assert.False(line.ActiveInHierarchy, "a countdown while the wheel turns");
+        Assert.True(run.Host.RunUntil(() => !wheel.isSpinning, 6f));
+        run.Host.Frame();
+        Assert.False(line.ActiveInHierarchy, "the countdown over the prize message");
+        Assert.True(run.Host.RunUntil(() => line.ActiveInHierarchy, SpinWheel.MessageSeconds + 1f));
+        Assert.Equal("24:00:00", Time());
+        clock.Advance(new TimeSpan(20, 30, 15));
+        run.Host.Frame();
+        Assert.Equal("03:29:45", Time());
+        clock.Advance(TimeSpan.FromHours(4));
+        run.Host.Frame();
+        Assert.Equal("00:00:00", Time());
+    }
+
     /// <summary>
     /// Reads the wheel as a player sees it: the colour of the face's picture on the line from the wheel's centre
     /// to the pointer's tip, with the face's turn undone, matched to the sector colours.

@@ -26,7 +26,9 @@ internal sealed class FightSteps(FlowPilot pilot)
     playercollision? cage;
     GameObject? cageBars;
     double lastKick = double.MinValue;
-    RouteFollower? going;
+    // One rider for the chase, aimed afresh whenever its target moves.
+    readonly RouteFollower going = new(Vector2.Zero, new[] { new RoutePoint(Vector2.Zero) });
+    bool aimed;
     Vector2 goingTo;
 
     World World => pilot.World;
@@ -37,7 +39,7 @@ internal sealed class FightSteps(FlowPilot pilot)
         wolves.Clear();
         cage = null;
         cageBars = null;
-        going = null;
+        aimed = false;
         lastKick = double.MinValue;
         if (level.Goal is not (LevelGoal.Wolves or LevelGoal.Cage)) return;
         var root = g.Scenery.Pieces?.Levels.GetValueOrDefault(level.Root)?.Root;
@@ -59,13 +61,14 @@ internal sealed class FightSteps(FlowPilot pilot)
     public bool Step(gameplay g, HorseController horse)
     {
         var at = Flat(horse.Transform.Position);
-        if (!Target(at, out var target, out float reach, out bool kick)) { going = null; return false; }
+        if (!Target(at, out var target, out float reach, out bool kick)) { aimed = false; return false; }
         if (Vector2.Distance(at, target) > reach)
         {
-            if (going == null || Vector2.Distance(goingTo, target) > 1f)
+            if (!aimed || Vector2.Distance(goingTo, target) > 1f)
             {
-                going = new RouteFollower(at, new[] { new RoutePoint(target) });
+                going.ReAim(at, new RoutePoint(target));
                 goingTo = target;
+                aimed = true;
             }
             var to = going.Update(at, Heading(horse.Transform.Forward), MathF.Abs(horse.Speed));
             pilot.Hands.Stick(to.Steer, to.Forward);

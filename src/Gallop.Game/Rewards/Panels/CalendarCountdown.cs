@@ -24,7 +24,13 @@ public sealed class CalendarCountdown : Behaviour
         if (!waiting || !WritesTime || TimeText == null) return;
         if (!StoredMoment.TryParseTicks(PreferenceStore.Current.GetString(Calendar.Setup.ClaimTimeKey), out var ticks)) return;
         var left = TimeSpan.FromHours(Calendar.hours) - (RewardClock.For(World).UtcNow - new DateTime(ticks, DateTimeKind.Utc));
+        TimeText.Content = TimeLeft(left);
+    }
+
+    /// <summary>What is left of a wait as hours, minutes and seconds, "07:59:30"; nothing below zero.</summary>
+    public static string TimeLeft(TimeSpan left)
+    {
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-        TimeText.Content = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        return $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
     }
 }

@@ -39,14 +39,18 @@ public static class CalendarPanels
         return calendar;
     }
 
-    static (GameObject Line, Text Time) Line(Transform content, string name, string caption, MenuArt art)
+    /// <summary>A hidden line with the clock, a caption and the time left, along the bottom of the window's content
+    /// unless placed elsewhere.</summary>
+    public static (GameObject Line, Text Time) Line(Transform content, string name, string caption, MenuArt art,
+        Vector2? anchor = null, Vector2? at = null, float width = 640f)
     {
-        var line = Ui.Box(content, name, Ui.Bottom, new Vector2(0, -54), new Vector2(640, 60), MenuTheme.Ink.WithAlpha((byte)200), 30f);
+        var line = Ui.Box(content, name, anchor ?? Ui.Bottom, at ?? new Vector2(0, -54), new Vector2(width, 60),
+            MenuTheme.Ink.WithAlpha((byte)200), 30f);
         line.BorderColor = MenuTheme.PanelBorder.WithAlpha((byte)140);
         line.BorderWidth = 2f;
         var clock = Ui.Picture(line.Transform, "Icon", art.Calendar, Ui.Left, new Vector2(18, 0), new Vector2(44, 44));
         clock.BlocksPointer = false;
-        Ui.Label(line.Transform, "Caption", caption, Ui.Left, new Vector2(76, 0), new Vector2(360, 50), MenuTheme.SmallSize,
+        Ui.Label(line.Transform, "Caption", caption, Ui.Left, new Vector2(76, 0), new Vector2(width - 246, 50), MenuTheme.SmallSize,
             MenuTheme.Muted, TextAlign.Left, true);
         var time = Ui.Label(line.Transform, "Time", "", Ui.Right, new Vector2(-24, 0), new Vector2(200, 54), MenuTheme.BodySize,
             MenuTheme.Gold, TextAlign.Right, true);

@@ -65,6 +65,12 @@ public static class SpinWheelPanel
         message.GameObject.SetActive(false);
         wheel.AcknowledgePanel = message.GameObject;
         wheel.AcknowledgeTxt = text;
+        // Where the prize message shows, when it does not: the time until the next free spin.
+        var (line, time) = CalendarPanels.Line(side.Transform, "NextFreeSpin", "NEXT FREE SPIN IN", art, Ui.Top, new Vector2(0, 250), 480f);
+        var countdown = side.GameObject.AddComponent<SpinCountdown>();
+        countdown.Wheel = wheel;
+        countdown.Line = line;
+        countdown.TimeText = time;
 
         wheel.spinButton = Ui.Button(side.Transform, "SpinButton", "SPIN", Ui.Bottom, new Vector2(0, -180), new Vector2(380, 110),
             ButtonStyle.Play, menu.PlayClickSound);

@@ -112,6 +112,7 @@ public static class CarryLevelsBuilder
         var dropPoint = Zone(c, drop, dropName, playercollision.DropObjectTag, DropRadius, column: true);
         dropPoint.SetActive(false);
         Lists(pickPoint, show: new[] { dropPoint, c.DropHint });
+        MapFirstAt(c, index, pick);
         return new CarryPoints(root, pick, drop, pickPoint, dropPoint);
     }
 
@@ -122,6 +123,7 @@ public static class CarryLevelsBuilder
         var second = Site(c, root, LevelActions.HerbsLevel, "herbs", 1);
         var drop = Site(c, root, LevelActions.HerbsLevel, "horse", 0);
         var bush1 = Zone(c, first, "HerbPick", playercollision.PickUpObjectTag, PickRadius);
+        MapFirstAt(c, LevelActions.HerbsLevel, first);
         Draw(c, bush1, CarryMeshes.HerbBush(), c.Pieces.Materials.Painted);
         var bush2 = Zone(c, second, "HerbPick2", playercollision.PickUpObjectTag, PickRadius);
         Draw(c, bush2, CarryMeshes.HerbBush(), c.Pieces.Materials.Painted);
@@ -155,6 +157,9 @@ public static class CarryLevelsBuilder
         foreach (float x in new[] { -0.7f, 0.7f }) b.Box(new Vector3(x, 0.2f, 0), new Vector3(0.12f, 0.4f, 0.6f));
         Draw(c, trough, b.ToMesh("oat trough"), c.Pieces.Materials.Painted);
     }
+
+    /// <summary>The map leads first to where the thing waits; each pick-up then points it at the next place.</summary>
+    static void MapFirstAt(Ctx c, int index, Transform site) => c.Pieces.Level(LevelTable.Level(1, index)).Destination = site;
 
     /// <summary>A site standing at the <paramref name="nth"/> stop named <paramref name="stop"/> of the level's layout.</summary>
     static Transform Site(Ctx c, Transform root, int index, string stop, int nth) =>

@@ -46,13 +46,6 @@ public static class LevelLayoutScenery
             }
         }
         Lessons(g, pieces);
-        // The end scenes of the first two modes stand their horses where those levels end.
-        s.L1completeSpawnPoint = pieces.Level(LevelTable.Level(0, 0)).EndPoint;
-        s.L5completeSpawnPoint = pieces.Level(LevelTable.Level(0, 5)).EndPoint;
-        s.L7endpoint = pieces.Level(LevelTable.Level(0, 6)).EndPoint;
-        s.M1L1EndPos = pieces.Level(LevelTable.Level(1, 0)).EndPoint;
-        s.level9HPos = pieces.Level(LevelTable.Level(1, 8)).EndPoint;
-        s.mainHPosLvl10 = pieces.Level(LevelTable.Level(1, 9)).EndPoint;
     }
 
     /// <summary>The zone of a gift cart, the cart's one reacting child.</summary>

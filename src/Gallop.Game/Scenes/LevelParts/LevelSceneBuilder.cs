@@ -123,6 +123,6 @@ public static class LevelSceneBuilder
         c.playerCam = rig.PlayerCam;
         c.middleRig = world.Create("MiddleRig", rig.Root.Transform).Transform;
         c.EndingCutSceneCamera = LevelCamerasBuilder.EndCameras(world, rig, horse);
-        Staging.Mode2EndStage.Build(g, world);
+        Staging.EndStagingBuilder.BuildFamilyStage(g, world);
     }
 }

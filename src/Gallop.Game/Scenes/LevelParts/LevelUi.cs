@@ -9,6 +9,14 @@ namespace Gallop.Game.Scenes.LevelParts;
 /// <summary>The level screens' shared pieces, in the menu's look: windows with a title, read-outs and button rows.</summary>
 public static class LevelUi
 {
+    /// <summary>
+    /// The large advert banner that comes up with the screens after a level and the pause screen fills the
+    /// bottom-right corner, from 480 units right of the middle of the 1920-wide layout. A bottom row of three buttons
+    /// this wide, at <see cref="RowSide"/> from the middle, ends well short of it, so no button sits against the advert.
+    /// </summary>
+    public const float RowButtonWidth = 260f;
+    public const float RowSide = 310f;
+
     /// <summary>A hidden full-screen layer that dims the level and holds a framed window with a title.</summary>
     public static (GameObject Layer, Panel Window) Screen(Transform parent, string name, string title, Vector2 size,
         Color? dim = null)

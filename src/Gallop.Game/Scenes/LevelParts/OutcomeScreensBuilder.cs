@@ -38,9 +38,9 @@ public static class OutcomeScreensBuilder
         s.TimeRewardTxt2 = LevelUi.Reward(w, "TimeRewardTxt2", "TIME BONUS", new Vector2(0, 188), icons.Coin);
         s.TotalRewardTxt2 = LevelUi.Reward(w, "TotalRewardTxt2", "TOTAL", new Vector2(0, 276), icons.Coin, total: true);
         (s.lvlProgress, s.lvlProgressAnim) = Progress(w, icons.Horseshoe);
-        LevelUi.Action(w, "HomeBtnofComplete", "HOME", -340, ButtonStyle.Blue, Click(g, g.HomeBtnofComplete), 280f);
-        LevelUi.Action(w, "CompleteRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), 280f);
-        LevelUi.Action(w, "NextLevelBtn", "NEXT", 340, ButtonStyle.Play, Click(g, g.NextLevelBtn), 280f);
+        LevelUi.Action(w, "HomeBtnofComplete", "HOME", -LevelUi.RowSide, ButtonStyle.Blue, Click(g, g.HomeBtnofComplete), LevelUi.RowButtonWidth);
+        LevelUi.Action(w, "CompleteRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), LevelUi.RowButtonWidth);
+        LevelUi.Action(w, "NextLevelBtn", "NEXT", LevelUi.RowSide, ButtonStyle.Play, Click(g, g.NextLevelBtn), LevelUi.RowButtonWidth);
         s.LevelCompletePanel = done;
 
         var (mode1, mode1Window) = LevelUi.Screen(canvas, "Mode1CompletePanel", "ADVENTURE MODE", new Vector2(1000, 560));

@@ -21,9 +21,9 @@ public static class PauseAndOfferScreensBuilder
         s.TimeRewardTxt3 = LevelUi.Reward(w, "TimeRewardTxt3", "TIME BONUS", new Vector2(0, 234), icons.Coin);
         s.TotalRewardTxt3 = LevelUi.Reward(w, "TotalRewardTxt3", "TOTAL", new Vector2(0, 322), icons.Coin, total: true);
         LevelUi.Action(w, "ResumeLevelBtn", "RESUME", 0, ButtonStyle.Play, Click(g, g.ResumeLevelBtn), 420f, -180f);
-        LevelUi.Action(w, "PauseHomeBtn", "HOME", -380, ButtonStyle.Blue, Click(g, g.HomeBtn), 300f);
-        LevelUi.Action(w, "PauseRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), 300f);
-        LevelUi.AdvertAction(w, "PauseSkipBtn", "SKIP", 380, icons.Advert, Click(g, g.SkipLevelBtn), 300f);
+        LevelUi.Action(w, "PauseHomeBtn", "HOME", -LevelUi.RowSide, ButtonStyle.Blue, Click(g, g.HomeBtn), LevelUi.RowButtonWidth);
+        LevelUi.Action(w, "PauseRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), LevelUi.RowButtonWidth);
+        LevelUi.AdvertAction(w, "PauseSkipBtn", "SKIP", LevelUi.RowSide, icons.Advert, Click(g, g.SkipLevelBtn), LevelUi.RowButtonWidth);
         s.LevelPausePanel = pause;
 
         var (respawn, respawnWindow) = LevelUi.Screen(canvas, "LevelRespawnPanel", "TIME'S UP!", new Vector2(1000, 600));
@@ -38,9 +38,9 @@ public static class PauseAndOfferScreensBuilder
         var (fail, failWindow) = LevelUi.Screen(canvas, "LevelFailPanel", "LEVEL FAILED", new Vector2(1100, 560));
         w = failWindow.Transform;
         LevelUi.Body(w, "Message", "The time ran out. Try again, or skip this level.", new Vector2(0, 110), new Vector2(900, 150));
-        LevelUi.Action(w, "FailHomeBtn", "HOME", -340, ButtonStyle.Blue, Click(g, g.HomeBtn), 280f);
-        LevelUi.Action(w, "FailRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), 280f);
-        LevelUi.AdvertAction(w, "FailSkipBtn", "SKIP", 340, icons.Advert, Click(g, g.SkipLevelBtn), 280f);
+        LevelUi.Action(w, "FailHomeBtn", "HOME", -LevelUi.RowSide, ButtonStyle.Blue, Click(g, g.HomeBtn), LevelUi.RowButtonWidth);
+        LevelUi.Action(w, "FailRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), LevelUi.RowButtonWidth);
+        LevelUi.AdvertAction(w, "FailSkipBtn", "SKIP", LevelUi.RowSide, icons.Advert, Click(g, g.SkipLevelBtn), LevelUi.RowButtonWidth);
         s.LevelFailPanel = fail;
 
         var (gift, giftWindow) = LevelUi.Screen(canvas, "FreeGiftPanel", "FREE GIFT!", new Vector2(1000, 680));

@@ -8,8 +8,8 @@ using Gallop.Game.Menu;
 namespace Gallop.Game.Scenes.MenuParts;
 
 /// <summary>
-/// The stable panel of the level scene, shown before a hurdle course: the arrows, the price and advert
-/// buttons, the select button, the back button and its own message box. The level scene builds it on its
+/// The stable panel of the level scene, shown before a hurdle course: the arrows, the shown horse's name, the
+/// coin balance, the price and advert buttons, the select button, the back button and its own message box. The level scene builds it on its
 /// canvas and passes the material of its horse and the step that goes on into the course.
 /// </summary>
 public static class HorsePurchasePanelBuilder
@@ -29,6 +29,14 @@ public static class HorsePurchasePanelBuilder
         var top = Ui.Title(t, "Title", "CHOOSE YOUR HORSE", new Vector2(0, 40), 1200);
         top.OutlineColor = MenuTheme.Ink;
         Ui.IconButton(t, "BackBtn", art.ArrowLeft, Ui.TopLeft, new Vector2(40, 30), 100, ButtonStyle.Blue, p.BackBtnClicked);
+        // As the menu's stable shows them: the shown horse's name and the coins to buy with.
+        var name = Ui.Label(t, "HorseName", "", Ui.Top, new Vector2(0, 150), new Vector2(600, 70), 52f, MenuTheme.Cream,
+            TextAlign.Center, true);
+        name.OutlineColor = MenuTheme.Ink;
+        var readout = root.GameObject.AddComponent<StableReadout>();
+        readout.Stable = p;
+        readout.HorseName = name;
+        readout.Coins = MenuBuild.CoinPill(t, "Coins", Ui.TopRight, new Vector2(-40, 30), art);
         Ui.IconButton(t, "PreviousHorseBtn", art.ArrowLeft, Ui.Center, new Vector2(-520, 0), 120, ButtonStyle.Blue, p.PreviousHorse);
         Ui.IconButton(t, "NextHorseBtn", art.ArrowRight, Ui.Center, new Vector2(520, 0), 120, ButtonStyle.Blue, p.NextHorse);
 

@@ -20,12 +20,15 @@ public sealed class MenuBuild(World world, MenuScript menu, MenuArt art)
     };
 
     /// <summary>A gold pill with a coin and a balance text, as the top bar, the store and the level panels show it.</summary>
-    public Text CoinPill(Transform parent, string name, Vector2 anchor, Vector2 pos)
+    public Text CoinPill(Transform parent, string name, Vector2 anchor, Vector2 pos) => CoinPill(parent, name, anchor, pos, Art);
+
+    /// <summary>The coin pill with the given art, for the level scene's own panels.</summary>
+    public static Text CoinPill(Transform parent, string name, Vector2 anchor, Vector2 pos, MenuArt art)
     {
         var pill = Ui.Box(parent, name, anchor, pos, new Vector2(300, 84), MenuTheme.Ink.WithAlpha((byte)210), 42f);
         pill.BorderColor = MenuTheme.Gold;
         pill.BorderWidth = 3f;
-        Ui.Picture(pill.Transform, "Coin", Art.Coin, Ui.Left, new Vector2(6, 0), new Vector2(76, 76));
+        Ui.Picture(pill.Transform, "Coin", art.Coin, Ui.Left, new Vector2(6, 0), new Vector2(76, 76));
         var t = Ui.Label(pill.Transform, "Amount", "0", Ui.Left, new Vector2(92, 0), new Vector2(190, 70),
             MenuTheme.HeadingSize, MenuTheme.Gold, TextAlign.Left, true);
         return t;

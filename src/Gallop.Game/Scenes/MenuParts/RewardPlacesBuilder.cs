@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gallop.Engine.Scene;
+using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 
 namespace Gallop.Game.Scenes.MenuParts;
@@ -30,7 +31,7 @@ public static class RewardPlacesBuilder
         MenuArt art, Action? close)
     {
         var root = Ui.Fill(parent, name);
-        Ui.Backdrop(root.Transform, "Backdrop");
+        var backdrop = Ui.Backdrop(root.Transform, "Backdrop");
         var window = Ui.Window(root.Transform, "Window", size);
         Ui.Title(window.Transform, "Title", title, new Vector2(0, 18), size.X - 240);
         var content = Ui.Fill(window.Transform, "Content");
@@ -39,6 +40,11 @@ public static class RewardPlacesBuilder
         var hide = Ui.Show(root.GameObject, false);
         Ui.IconButton(window.Transform, "CloseBtn", art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red,
             close ?? hide);
+        // A click beside the window closes it as its X does: a window that came up by itself under a pointer on its
+        // way to the menu gives the menu back at that click instead of holding it.
+        var outside = root.GameObject.World.Create("OutsideBtn", backdrop.Transform).AddComponent(new Button());
+        outside.Stretch();
+        outside.AddListener(close ?? hide);
         root.GameObject.SetActive(false);
         return (root.GameObject, content.Transform);
     }

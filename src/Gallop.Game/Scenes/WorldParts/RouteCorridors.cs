@@ -63,33 +63,13 @@ public static class RouteCorridors
             if (l.End is { } e)
                 Add(e, e, level.IsHurdle ? CourseEndRoom : level.Mode.SelectedMode == 2 ? FinishRoom : MathF.Max(l.EndSize.X, l.EndSize.Y) / 2f + 1f);
             // The cart stands aside; a lane leads to it from the nearest point of the route.
-            if (l.GiftCart is { } g) { Add(g, g, 4f); Add(Nearest(line, g), g, 2.5f); }
+            if (l.GiftCart is { } g) { Add(g, g, 4f); Add(LevelStops.NearestOnRoute(l, g).At, g, 2.5f); }
             foreach (var c in l.Checkpoints) Add(c, c, 6f);
         }
         return cells;
     }
 
-    static Vector2 Nearest(Vector2[] line, Vector2 p)
-    {
-        var best = line[0];
-        for (int i = 0; i + 1 < line.Length; i++)
-        {
-            var ab = line[i + 1] - line[i];
-            float len = ab.LengthSquared();
-            float t = len < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - line[i], ab) / len, 0f, 1f);
-            var q = line[i] + ab * t;
-            if (Vector2.Distance(p, q) < Vector2.Distance(p, best)) best = q;
-        }
-        return best;
-    }
-
     static (int, int) Cell(Vector2 p) => ((int)MathF.Floor(p.X / CellSize), (int)MathF.Floor(p.Y / CellSize));
 
-    static float Distance(Vector2 p, Vector2 a, Vector2 b)
-    {
-        var ab = b - a;
-        float len = ab.LengthSquared();
-        float t = len < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(p - a, ab) / len, 0f, 1f);
-        return Vector2.Distance(p, a + ab * t);
-    }
+    static float Distance(Vector2 p, Vector2 a, Vector2 b) => Vector2.Distance(p, LevelStops.ClosestOnLeg(p, a, b, out _));
 }

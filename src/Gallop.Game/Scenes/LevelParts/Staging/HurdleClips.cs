@@ -8,7 +8,7 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 public static class HurdleClips
 {
     /// <summary>Camera 0 at a course's finish: low by the rearing horse, rising away to show the course behind it.</summary>
-    public static readonly TimelineClip Cleared = Shot("Cleared", 3f,
+    public static readonly TimelineClip Cleared = Clip("Cleared", 3f,
         new[] { At(0f, 2.6f, 1.5f, 4.4f), At(3f, 3.6f, 3.8f, 6.6f) },
         new[] { At(0f, 0f, 1.3f, 0f), At(3f, 0f, 1f, -2f) },
         Lens(0f, 42f), Lens(3f, 50f))

@@ -47,29 +47,29 @@ public static class Mode2Dialogue
             var subject = level.Layout.Stops.First(s => s.Name == about).At;
             // The horse is held where it rides into the zone, half the zone short of its middle.
             var held = at - Vector2.Normalize(subject - at) * ZoneSize.X / 2f;
-            var clip = CameraShots.Clip(level.Root + "Talk", [Shot(held, subject)]).Event(LinesFrom, PlayCutscene.DialogueEvent);
-            var zone = CutsceneZoneBuilder.Build(g, world, root.Transform, level.Root + "TalkZone", CameraShots.Over(at, 1.5f),
+            var clip = Shots.Clip(level.Root + "Talk", [Talk(held, subject)]).Event(LinesFrom, PlayCutscene.DialogueEvent);
+            var zone = CutsceneZoneBuilder.Build(g, world, root.Transform, level.Root + "TalkZone", Shots.Over(at, 1.5f),
                 ZoneSize, clip, null, lines);
             zone.typingSpeed = TypingSpeed;
             zone.waitAfterLine = WaitAfterLine;
             var holder = zone.timeline!.GameObject;
             holder.Transform.Position = Vector3.Zero;
             holder.Transform.Rotation = Quaternion.Identity;
-            CameraShots.Rig(world, holder.Transform, 1);
-            zone.timelineCamera = holder.Transform.Find(CameraShots.Cam + 0)?.GameObject;
+            Shots.Rig(world, holder.Transform, 1);
+            zone.timelineCamera = holder.Transform.Find(Shots.Cam + 0)?.GameObject;
         }
     }
 
     /// <summary>From well out to the side of the horse and what it talks with, so both stay in the picture.</summary>
-    static CameraShot Shot(Vector2 horse, Vector2 subject)
+    static Shot Talk(Vector2 horse, Vector2 subject)
     {
         float apart = Vector2.Distance(horse, subject);
         var dir = (subject - horse) / apart;
         var side = new Vector2(dir.Y, -dir.X);
         var look = Vector2.Lerp(horse, subject, 0.5f);
         // Looking a little down past them keeps both above the dialogue box.
-        return new CameraShot(CameraShots.Over(horse + side * apart * 0.95f + dir * apart * 0.1f, 4.2f),
-            CameraShots.Over(horse + side * apart * 0.85f + dir * apart * 0.25f, 3.6f),
-            CameraShots.Over(look, -1.2f), CameraShots.Over(look, -1f), ShotSeconds);
+        return Shot.Glide(ShotSeconds, Shots.Over(horse + side * apart * 0.95f + dir * apart * 0.1f, 4.2f),
+            Shots.Over(horse + side * apart * 0.85f + dir * apart * 0.25f, 3.6f),
+            Shots.Over(look, -1.2f), Shots.Over(look, -1f));
     }
 }

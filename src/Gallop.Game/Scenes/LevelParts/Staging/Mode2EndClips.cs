@@ -8,19 +8,19 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 /// The end camera clips of "ADVENTURE MODE", one per level, written in the frame of the level's gathering: x to the
 /// right, z the way the family faces (towards where the horse came from), y up from their feet. The player's horse
 /// stands with them at <see cref="DoubleSpot"/> (or, with nobody there, where it stopped) and the camera moves
-/// over the scene in one or two shots. Index 1 is filmed by end camera 5 with the same kind of clip.
+/// over the scene in one or two shots cut in turn. Index 1 is filmed by end camera 5.
 /// </summary>
 public static class Mode2EndClips
 {
     /// <summary>Where the player's horse joins the family, side on to the camera, its head in front of theirs.</summary>
     public static readonly Vector3 DoubleSpot = new(4.2f, 0f, 3.2f);
-    public const string Double = "Double";
+    public const string Double = EndStage.Double;
 
-    static CameraShot S(float seconds, Vector3 from, Vector3 to, Vector3 lookFrom, Vector3 lookTo) => new(from, to, lookFrom, lookTo, seconds);
+    static Shot S(float seconds, Vector3 from, Vector3 to, Vector3 lookFrom, Vector3 lookTo) => Shot.Glide(seconds, from, to, lookFrom, lookTo);
     static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>The shots of each level's end, by index.</summary>
-    static CameraShot[] Shots(int index) => index switch
+    static Shot[] ShotsOf(int index) => index switch
     {
         // The foals and their parents at the mushroom, low among them, then wide with the horse beside them.
         0 => [S(3.5f, V(-0.5f, 2.6f, 6.5f), V(1f, 2.3f, 5.8f), V(0.3f, 0.3f, -0.9f), V(0.3f, 0.4f, -0.9f)),
@@ -52,7 +52,7 @@ public static class Mode2EndClips
     /// <summary>The end camera clip of second-mode level <paramref name="index"/>.</summary>
     public static TimelineClip For(int index)
     {
-        var clip = CameraShots.Clip("M2L" + (index + 1) + "End", Shots(index));
+        var clip = Shots.Clip("M2L" + (index + 1) + "End", ShotsOf(index));
         // The player's horse rears with a joyful family and grazes with a grazing one.
         if (index is 1 or 3 or 5 or 9) clip.Bool(Double, AnimalAnimator.Celebrate, Key.At(0f, false), Key.At(1f, true));
         if (index is 0 or 8) clip.Bool(Double, AnimalAnimator.Eat, Key.At(0f, false), Key.At(1.5f, true));

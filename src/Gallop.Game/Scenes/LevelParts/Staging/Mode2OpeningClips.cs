@@ -21,7 +21,7 @@ public static class Mode2OpeningClips
         var l = level.Layout;
         var shots = Places(level.Index, l).Select(p => Place(l.Spawn, p)).ToList();
         shots.Add(Horse(l.Spawn, level.StartCameraAngle));
-        var clip = CameraShots.Clip(level.Root + "Opening", shots);
+        var clip = Shots.Clip(level.Root + "Opening", shots);
         foreach (var name in Waiting(level.Index)) clip.Active(name, Key.At(0f, true), Key.At(clip.Length, false));
         return clip;
     }
@@ -55,32 +55,32 @@ public static class Mode2OpeningClips
         [nameof(EndSceneCast.endHorse), nameof(EndSceneCast.L4femaleHorse), nameof(EndSceneCast.kid1), nameof(EndSceneCast.kid2)];
 
     /// <summary>A place seen from the horse's side of it, the camera sliding across and closing in.</summary>
-    static CameraShot Place(Vector2 spawn, Vector2 at)
+    static Shot Place(Vector2 spawn, Vector2 at)
     {
         var dir = Vector2.Normalize(at - spawn == Vector2.Zero ? Vector2.UnitY : at - spawn);
         var side = new Vector2(dir.Y, -dir.X);
         var from = at - dir * 11f + side * 4f;
         var to = at - dir * 6.5f - side * 1.5f;
-        return new CameraShot(High(from, at, 4f), High(to, at, 2.4f), CameraShots.Over(at, 1f), CameraShots.Over(at, 0.6f), PlaceSeconds);
+        return Shot.Glide(PlaceSeconds, High(from, at, 4f), High(to, at, 2.4f), Shots.Over(at, 1f), Shots.Over(at, 0.6f));
     }
 
     /// <summary>Round the horse from its left front to behind it, looking on down its way.</summary>
-    static CameraShot Horse(Vector2 spawn, float yaw)
+    static Shot Horse(Vector2 spawn, float yaw)
     {
         float r = yaw * MathF.PI / 180f;
         var ahead = new Vector2(MathF.Sin(r), MathF.Cos(r));
         var right = new Vector2(ahead.Y, -ahead.X);
         var from = spawn - right * 6f + ahead * 3f;
         var to = spawn - ahead * 6.5f - right * 1f;
-        return new CameraShot(High(from, spawn, 2.2f), High(to, spawn, 2.6f), CameraShots.Over(spawn, 1.1f),
-            CameraShots.Over(spawn + ahead * 10f, 1.5f), HorseSeconds);
+        return Shot.Glide(HorseSeconds, High(from, spawn, 2.2f), High(to, spawn, 2.6f), Shots.Over(spawn, 1.1f),
+            Shots.Over(spawn + ahead * 10f, 1.5f));
     }
 
     // A camera spot over the higher of its own ground and the ground of what it films, so hills do not hide it.
     static Vector3 High(Vector2 at, Vector2 subject, float height)
     {
-        var a = CameraShots.Over(at, height);
-        var b = CameraShots.Over(subject, height);
+        var a = Shots.Over(at, height);
+        var b = Shots.Over(subject, height);
         return a with { Y = MathF.Max(a.Y, b.Y) };
     }
 
@@ -108,7 +108,7 @@ public static class Mode2OpeningClips
         var go = world.Create(level.Root + "Opening", root.Transform);
         go.Transform.Position = Vector3.Zero;
         go.Transform.Rotation = Quaternion.Identity;
-        CameraShots.Rig(world, go.Transform, CameraShots.Count(clip));
+        Shots.Rig(world, go.Transform, Shots.Count(clip));
         var player = go.AddComponent(new TimelinePlayer { Clip = clip });
         go.AddComponent(new Mode2Scene { Level = g, Player = player });
         return player;

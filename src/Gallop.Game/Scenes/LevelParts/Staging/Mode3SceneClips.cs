@@ -81,18 +81,8 @@ public static class Mode3SceneClips
     public static Vector2 AlongFrom(LevelLayout layout, Vector2 from, float metres)
     {
         var pts = layout.Line().ToArray();
-        int seg = 0;
-        float best = float.MaxValue, at = 0f;
-        for (int i = 0; i + 1 < pts.Length; i++)
-        {
-            var ab = pts[i + 1] - pts[i];
-            float len2 = ab.LengthSquared();
-            float t = len2 < 1e-6f ? 0f : Math.Clamp(Vector2.Dot(from - pts[i], ab) / len2, 0f, 1f);
-            float d = Vector2.DistanceSquared(from, pts[i] + ab * t);
-            if (d < best) { best = d; seg = i; at = t; }
-        }
         if (pts.Length < 2) return from;
-        var p = Vector2.Lerp(pts[seg], pts[seg + 1], at);
+        var (seg, _, p) = LevelStops.Nearest(pts, from);
         for (int i = seg; i + 1 < pts.Length && metres > 0f; i++)
         {
             var next = pts[i + 1];

@@ -14,20 +14,29 @@ namespace Gallop.Game.Scenes.LevelParts.Staging;
 /// </summary>
 public static class Mode3StagingBuilder
 {
+    const int ConfettiFlakes = 56;
+    static readonly Color[] ConfettiColours =
+    {
+        new(240, 64, 72), new(255, 196, 40), new(64, 170, 255), new(96, 210, 96), new(236, 120, 220), new(255, 255, 255),
+    };
+
     public static void Build(gameplay g, World world, WorldPieces pieces)
     {
-        var go = world.Create("Mode3Stage");
-        var player = go.AddComponent(new TimelinePlayer());
-        var focus = world.Create(Mode3EndClips.Focus, go.Transform);
-        g.Cast.Stage3 = go.AddComponent(new Mode3Stage { Level = g, Player = player, Focus = focus.Transform });
-        player.EventRaised += name =>
+        var stage = EndStage.Build(world, "Mode3Stage", settle: true);
+        g.Cast.Stage3 = stage;
+        stage.Player!.EventRaised += name =>
         {
             if (name == Mode3EndClips.FadeIn) g.FadeIn();
         };
 
         var confetti = world.Create("Confetti");
-        confetti.AddComponent(new ParticleCloud(Confetti.Flakes));
-        confetti.AddComponent(new Confetti { Around = g.Cast.EndingCutSceneHorseAnim?.Transform });
+        confetti.AddComponent(new ParticleCloud(ConfettiFlakes));
+        // A few dozen bright flakes fluttering down round the celebrating horse for 5 s, then landing.
+        confetti.AddComponent(new SpriteShower
+        {
+            Count = ConfettiFlakes, HalfWidth = 4f, Height = 9f, Rise = -1.55f, Sway = 0.3f, Size = 0.12f, Colors = ConfettiColours,
+            Around = g.Cast.EndingCutSceneHorseAnim?.Transform, Seconds = 5f,
+        });
         confetti.SetActive(false);
         g.Scenery.confetti_particle.Add(confetti);
 

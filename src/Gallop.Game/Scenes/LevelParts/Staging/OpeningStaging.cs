@@ -60,9 +60,9 @@ public sealed class OpeningStaging : Behaviour
     {
         var stage = World.Create(name, parent);
         stage.Transform.SetPositionAndRotation(start.Position, start.Rotation);
-        var cam = World.Create(Shots.Cam, stage.Transform);
+        var cam = World.Create(Shots.Cam + 0, stage.Transform);
         cam.AddComponent(LevelCamerasBuilder.EndLens());
-        World.Create(Shots.Aim, stage.Transform);
+        World.Create(Shots.Aim + 0, stage.Transform);
         stage.AddComponent(new TimelinePlayer { Clip = clip, PlayOnEnable = true });
         return stage;
     }
