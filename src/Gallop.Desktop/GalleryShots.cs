@@ -119,7 +119,8 @@ sealed class GalleryShots(string folder, bool oneLevel, IFramePictures pictures)
 
     static bool Shown(GameObject? go) => go is { ActiveInHierarchy: true };
 
-    // The screen fading to or from black, or black: no picture of the level.
+    // The screen fading to or from black, black, or white with a flash of lightning: no picture of the level.
     static bool Covered(gameplay g) =>
-        Shown(g.Screens.blackScreen) || g.Screens.Fade?.GameObject is { ActiveInHierarchy: true } fade && fade.GetComponent<Engine.UI.UiElement>() is { Alpha: > 0.02f };
+        Shown(g.Screens.blackScreen) || g.GameObject.Scene.Environment.Flash > 0.02f
+        || g.Screens.Fade?.GameObject is { ActiveInHierarchy: true } fade && fade.GetComponent<Engine.UI.UiElement>() is { Alpha: > 0.02f };
 }

@@ -37,8 +37,8 @@ static class ObjectiveSight
     const float Cell = 3f;
     /// <summary>A thing this near one of the level's markers, metres along the ground, is where the level sends the rider.</summary>
     const float MarkerNear = 8f;
-    /// <summary>A part larger than this across is scenery built for the level (a whole course, a stretch of ground),
-    /// not a thing to look at.</summary>
+    /// <summary>A part larger than this across the ground is scenery built for the level (a whole course, a stretch of
+    /// ground), not a thing to look at.</summary>
     const float LargestThing = 30f;
     /// <summary>Of the picture's half width and half height, the part a thing's middle must be within.</summary>
     const float InFrame = 0.85f;
@@ -143,8 +143,9 @@ static class ObjectiveSight
         {
             var min = t.TransformPoint(mesh.BoundsMin);
             var max = t.TransformPoint(mesh.BoundsMax);
-            float across = Vector3.Distance(min, max);
-            if (across < LargestThing) things.Add(new Thing((min + max) / 2f, across / 2f));
+            // A column of light is tall but stands on a small patch: it is a thing, where a whole course is not.
+            float footprint = Vector2.Distance(new Vector2(min.X, min.Z), new Vector2(max.X, max.Z));
+            if (footprint < LargestThing) things.Add(new Thing((min + max) / 2f, Vector3.Distance(min, max) / 2f));
         }
         if (Array.IndexOf(MarkerTags, go.Tag) >= 0 && go.GetComponent<playercollision>() != null) markers.Add(new Vector2(t.Position.X, t.Position.Z));
         foreach (var c in t.Children) Collect(c, skip, things, markers);
