@@ -15,10 +15,8 @@ sealed unsafe class TextPainter : IDisposable
     const int BaseSize = 96;
     const int TableSize = 0x2800;
     readonly FontFace regular, bold;
-    readonly Line[] lines = new Line[128];
+    readonly TextLine[] lines = new TextLine[128];
     readonly OutlinedTextCache outlines = new();
-
-    struct Line { public int Start, End; public float Width; }
 
     internal sealed class FontFace
     {
@@ -99,51 +97,8 @@ sealed unsafe class TextPainter : IDisposable
     }
 
     /// <summary>Breaks <paramref name="text"/> into lines no wider than <paramref name="maxWidth"/> (when wrapping); returns the line count.</summary>
-    int Layout(string text, FontFace face, float size, float maxWidth, bool wrap, out float widest)
-    {
-        int count = 0;
-        widest = 0;
-        int lineStart = 0, lastSpace = -1;
-        float width = 0, widthAtSpace = 0;
-        for (int i = 0; i <= text.Length; i++)
-        {
-            bool end = i == text.Length;
-            char ch = end ? '\n' : text[i];
-            if (ch == '\r') continue;
-            if (ch == '\n')
-            {
-                Push(ref count, lineStart, i, width, ref widest);
-                lineStart = i + 1; lastSpace = -1; width = 0;
-                continue;
-            }
-            float cw = CharWidth(face, ch, size);
-            if (ch == ' ') { lastSpace = i; widthAtSpace = width; }
-            if (wrap && width + cw > maxWidth && i > lineStart)
-            {
-                if (lastSpace > lineStart)
-                {
-                    Push(ref count, lineStart, lastSpace, widthAtSpace, ref widest);
-                    width -= widthAtSpace + CharWidth(face, ' ', size);
-                    lineStart = lastSpace + 1;
-                }
-                else
-                {
-                    Push(ref count, lineStart, i, width, ref widest);
-                    lineStart = i; width = 0;
-                }
-                lastSpace = -1;
-            }
-            width += cw;
-        }
-        return count;
-    }
-
-    void Push(ref int count, int start, int end, float width, ref float widest)
-    {
-        if (count >= lines.Length) return;
-        lines[count++] = new Line { Start = start, End = end, Width = width };
-        widest = MathF.Max(widest, width);
-    }
+    int Layout(string text, FontFace face, float size, float maxWidth, bool wrap, out float widest) =>
+        LineBreaker.Break(text, face.Advance, size / face.Font.BaseSize, face.Spacing * size, maxWidth, wrap, lines, out widest);
 
     /// <summary>Draws a text element in the pixel rectangle <paramref name="r"/> with <paramref name="alpha"/> applied.</summary>
     /// <remarks>Outlined text is drawn from a cached picture of itself unless <paramref name="allowCache"/> is false (inside a clip).</remarks>
@@ -251,7 +206,7 @@ sealed unsafe class TextPainter : IDisposable
         return glyphs;
     }
 
-    static int DrawLine(string text, Line line, FontFace face, float size, Vector2 pos, Color color)
+    static int DrawLine(string text, TextLine line, FontFace face, float size, Vector2 pos, Color color)
     {
         int drawn = 0;
         for (int i = line.Start; i < line.End; i++)

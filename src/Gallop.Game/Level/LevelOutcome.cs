@@ -16,6 +16,8 @@ internal sealed class LevelOutcome(gameplay g)
 {
     static PreferenceStore Prefs => PreferenceStore.Current;
 
+    bool doubledUp;
+
     /// <summary>Completes the level; whichever trigger comes first wins, the rest find it done.</summary>
     public void LevelCompleted()
     {
@@ -79,6 +81,13 @@ internal sealed class LevelOutcome(gameplay g)
     public void LevelReward(int i)
     {
         var s = g.Screens;
+        if (i > 1)
+        {
+            // The double-up pays once a level: a second grant would double the doubled figures again.
+            if (doubledUp) return;
+            doubledUp = true;
+            Hide(s.DoubleUprewardBtn?.GameObject);
+        }
         int level = g.levelreward * i, time = g.timereward * i, total = (g.levelreward + g.timereward) * i;
         Write(s.LevelRewardTxt1, s.TimeRewardTxt1, s.TotalRewardTxt1, level, time, total);
         Write(s.LevelRewardTxt2, s.TimeRewardTxt2, s.TotalRewardTxt2, level, time, total);

@@ -29,6 +29,8 @@ public sealed class LevelScreens
     public GameObject? choicePanel, choicePanel1, blackScreen;
     public GameObject? LevelFailPanel, LevelCompletePanel, LevelRespawnPanel, LevelPausePanel, LevelLoadingPanel;
     public GameObject? PreCompletePanel, Mode1CompletePanel;
+    /// <summary>The reward screen's double-up; it goes once its advert has paid.</summary>
+    public Button? DoubleUprewardBtn;
     /// <summary>Three sets of level, time and total reward read-outs (pre-complete, complete, objective).</summary>
     public Text? LevelRewardTxt1, TimeRewardTxt1, TotalRewardTxt1;
     public Text? LevelRewardTxt2, TimeRewardTxt2, TotalRewardTxt2;

@@ -202,4 +202,34 @@ public class LevelFlowTests
         Assert.False(gameplay.playHurdleLevel);
         Assert.Equal(3, gameplay.instance!.CurrentLvl2);
     }
+
+    /// <summary>The room between the total and the buttons below it, on the reward screen and on the completion screen
+    /// the reward screen continues to.</summary>
+    static (float Reward, float Complete) RoomUnderTotal(LevelRun r)
+    {
+        var s = r.G.Screens;
+        r.RunGame(0.2);
+        r.G.PreCompContinue();
+        r.Host.Frame();
+        float Under(Engine.UI.UiElement total, string button) => r.Host.Get<Engine.UI.Button>(button).Rect.Y - total.Rect.Max.Y;
+        return (Under(s.TotalRewardTxt1!, "PreCompContinueBtn"), Under(s.TotalRewardTxt2!, "NextLevelBtn"));
+    }
+
+    [Fact]
+    public void The_completion_screen_keeps_room_for_the_hurdle_strip_only_in_the_modes_that_show_it()
+    {
+        float strip;
+        using (var r = LevelRun.Start(LevelTable.Level(0, 1)))
+        {
+            strip = r.G.Screens.lvlProgress!.GetComponent<Engine.UI.UiElement>()!.Rect.Height;
+            var (reward, complete) = RoomUnderTotal(r);
+            Assert.True(complete > reward + strip, $"{complete} under the total, {reward} on the reward screen");
+        }
+        // Champion mode has no hurdle courses: no empty band where the strip would stand.
+        using (var r = LevelRun.Start(LevelTable.Level(2, 1)))
+        {
+            var (reward, complete) = RoomUnderTotal(r);
+            Assert.InRange(complete, reward - 20f, reward + 20f);
+        }
+    }
 }

@@ -2,6 +2,7 @@ using Gallop.Engine.Input;
 using Gallop.Game.Core;
 using Gallop.Game.Level;
 using Gallop.Game.Menu;
+using Gallop.Game.Services;
 
 namespace Gallop.Game.Tests.Level;
 
@@ -25,7 +26,7 @@ public class LevelOffersTests
     }
 
     [Fact]
-    public void The_double_up_advert_pays_twice_the_total_again_and_shows_the_doubled_figures()
+    public void The_double_up_advert_pays_twice_the_total_again_once_and_shows_the_doubled_figures()
     {
         using var r = LevelRun.Start(LevelTable.Level(0, 0), ads: true);
         r.ReachObjective();
@@ -41,6 +42,15 @@ public class LevelOffersTests
         var s = r.G.Screens;
         Assert.Equal(new[] { "200", "100", "300" }, new[] { s.LevelRewardTxt1!.Content, s.TimeRewardTxt1!.Content, s.TotalRewardTxt1!.Content });
         Assert.Equal(300, r.G.totalreward);
+        // Used up: the button is gone and continue stands alone in the middle; a second grant of the reason pays nothing.
+        Assert.False(r.Host.PressButton("DoubleUprewardBtn"));
+        Assert.False(s.DoubleUprewardBtn!.GameObject.ActiveSelf);
+        Assert.Equal(0f, r.Host.Get<Gallop.Engine.UI.Button>("PreCompContinueBtn").Position.X);
+        var ads = Ads_Manager.Instance!;
+        ads.rewardVideoFor = REWARDVIDEOWATHCFOR.doubleup_reward;
+        RewardUserOnVideo.Run(ads);
+        Assert.Equal(450, r.Int(PrefKeys.Coins));
+        Assert.Equal("300", s.TotalRewardTxt1.Content);
     }
 
     [Fact]

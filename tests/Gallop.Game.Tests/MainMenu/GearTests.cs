@@ -31,6 +31,27 @@ public class GearTests
     }
 
     [Fact]
+    public void The_owned_note_shows_for_an_owned_item_of_a_bought_horse_only()
+    {
+        using var r = InStable(0);
+        var m = r.Menu;
+        const string note = "LiveCanvas/HorseSelectionPanel/GearCard/OwnedNote";
+        r.Host.Run(0.1f);
+        Assert.False(r.Shown(note));        // nothing owned yet: the buy buttons show instead
+        r.Store.SetInt("BuySaddle0", 1);
+        m.SelectSaddle(0);
+        r.Host.Run(0.1f);
+        Assert.True(r.Shown(note));
+        m.NextHorse();                      // not bought: its gear waits under the lock
+        r.Host.Run(0.1f);
+        Assert.True(m.Stable.CustomizationLocked.ActiveSelf);
+        Assert.False(r.Shown(note));
+        m.PreviousHorse();
+        r.Host.Run(0.1f);
+        Assert.True(r.Shown(note));
+    }
+
+    [Fact]
     public void The_tab_on_show_is_worn_to_try_on_and_the_others_only_when_owned()
     {
         using var r = InStable(0);

@@ -96,4 +96,18 @@ public class MinimapTests
         }
         Assert.True(left < 0.5f, $"the arrow is still {left} degrees off after 0.6 s");
     }
+
+    [Fact]
+    public void The_heading_arrow_has_one_leading_point_and_a_notch_behind()
+    {
+        var t = MapIcons.Arrow;
+        bool Solid(float u, float v) => t[(int)(u * t.Width), (int)(v * t.Height)].A > 0;
+        // The point leads at the top, alone; behind it the middle is cut away between two wings.
+        Assert.True(Solid(0.5f, 0.12f));
+        Assert.False(Solid(0.3f, 0.12f) || Solid(0.7f, 0.12f));
+        Assert.False(Solid(0.5f, 0.88f));
+        Assert.True(Solid(0.2f, 0.88f) && Solid(0.8f, 0.88f));
+        // Slim: at half its length it is less than half as wide as the picture.
+        Assert.False(Solid(0.25f, 0.5f) || Solid(0.75f, 0.5f));
+    }
 }

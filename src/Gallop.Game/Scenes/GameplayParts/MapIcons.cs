@@ -9,10 +9,11 @@ public static class MapIcons
 
     public static Texture Arrow => arrow ??= TextureGen.FromFunc("map arrow", 64, 64, (u, v) =>
     {
-        // A chevron pointing up (north).
+        // An arrowhead pointing up (north): slim, with a deep notch at the back, so which end leads reads at a glance
+        // even at the map's small size (a wide, shallow chevron reads either way round).
         float x = MathF.Abs(u - 0.5f) * 2f;
-        bool inside = v > 0.08f && v < 0.92f && x < (v - 0.08f) * 1.15f && !(v > 0.7f && x < (v - 0.7f) * 3f);
-        bool edge = v > 0.02f && v < 0.98f && x < (v - 0.02f) * 1.25f && !(v > 0.74f && x < (v - 0.74f) * 2.6f);
+        bool inside = v > 0.08f && v < 0.92f && x < (v - 0.08f) * 0.85f && !(v > 0.62f && x < (v - 0.62f) * 1.7f);
+        bool edge = v > 0.02f && v < 0.98f && x < (v - 0.02f) * 0.95f && !(v > 0.68f && x < (v - 0.68f) * 1.5f);
         return inside ? new Color(255, 214, 50) : edge ? new Color(60, 40, 20) : new Color(0, 0, 0, 0);
     });
 

@@ -27,6 +27,11 @@ public static class MinimapBuilder
         window.Place(new Vector2(1, 0), new Vector2(-40, 110), new Vector2(DisplaySize, DisplaySize));
         window.Pivot = new Vector2(1, 0);
 
+        // Ground past the world's pieces is left clear in the painted map; a plain meadow under it keeps the
+        // window from showing the sky through where the horse rides near the world's edge.
+        var backdrop = world.Create("MinimapBackdrop", display.Transform).AddComponent(new Image { Color = new Color(112, 140, 92) });
+        backdrop.Stretch();
+
         float radius = DisplaySize / 2f - Rim;
         float scale = radius / RangeMetres;   // UI units per metre
         var picture = world.Create("MinimapPicture", display.Transform).AddComponent(new Image
@@ -38,7 +43,7 @@ public static class MinimapBuilder
         picture.Size = new Vector2(WorldMapPainter.SizeX, WorldMapPainter.SizeZ) * scale;
 
         var arrow = world.Create("MinimapArrow", display.Transform).AddComponent(new Image { Texture = MapIcons.Arrow });
-        arrow.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34));
+        arrow.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(48, 48));
         var icon = world.Create("DestinationIcon", display.Transform).AddComponent(new Image { Texture = MapIcons.Marker });
         icon.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(30, 30));
         var ring = world.Create("MinimapRing", display.Transform).AddComponent(new Image { Texture = MapIcons.Ring });

@@ -26,8 +26,10 @@ public static class OutcomeScreensBuilder
         s.LevelRewardTxt1 = LevelUi.Reward(w, "LevelRewardTxt1", "LEVEL REWARD", new Vector2(0, 230), icons.Coin);
         s.TimeRewardTxt1 = LevelUi.Reward(w, "TimeRewardTxt1", "TIME BONUS", new Vector2(0, 318), icons.Coin);
         s.TotalRewardTxt1 = LevelUi.Reward(w, "TotalRewardTxt1", "TOTAL", new Vector2(0, 406), icons.Coin, total: true);
-        LevelUi.AdvertAction(w, "DoubleUprewardBtn", "DOUBLE UP", -200, icons.Advert, Click(g, g.DoubleUpreward));
-        LevelUi.Action(w, "PreCompContinueBtn", "CONTINUE", 200, ButtonStyle.Play, Click(g, g.PreCompContinue));
+        s.DoubleUprewardBtn = LevelUi.AdvertAction(w, "DoubleUprewardBtn", "DOUBLE UP", -200, icons.Advert, Click(g, g.DoubleUpreward));
+        var next = LevelUi.Action(w, "PreCompContinueBtn", "CONTINUE", 200, ButtonStyle.Play, Click(g, g.PreCompContinue));
+        // The double-up goes once its advert has paid; continue then takes the middle of the row.
+        next.GameObject.AddComponent(new Presentation.CentredWhenAlone { Partner = s.DoubleUprewardBtn.GameObject, Beside = 200 });
         s.PreCompletePanel = pre;
         // The completion screens tell the level when they open (the training level sends its horses home).
         pre.AddComponent(new Presentation.ShownCall { OnShown = g.OnCompletePanelOn });
@@ -38,6 +40,8 @@ public static class OutcomeScreensBuilder
         s.TimeRewardTxt2 = LevelUi.Reward(w, "TimeRewardTxt2", "TIME BONUS", new Vector2(0, 188), icons.Coin);
         s.TotalRewardTxt2 = LevelUi.Reward(w, "TotalRewardTxt2", "TOTAL", new Vector2(0, 276), icons.Coin, total: true);
         (s.lvlProgress, s.lvlProgressAnim) = Progress(w, icons.Horseshoe);
+        // Champion mode has no hurdle courses and shows no strip: the window closes up its band there.
+        doneWindow.GameObject.AddComponent(new Presentation.ClosesUpWhenHidden { Part = s.lvlProgress, Band = StripBand });
         LevelUi.Action(w, "HomeBtnofComplete", "HOME", -LevelUi.RowSide, ButtonStyle.Blue, Click(g, g.HomeBtnofComplete), LevelUi.RowButtonWidth);
         LevelUi.Action(w, "CompleteRestartBtn", "RESTART", 0, ButtonStyle.Gold, Click(g, g.RestartLevelBtn), LevelUi.RowButtonWidth);
         LevelUi.Action(w, "NextLevelBtn", "NEXT", LevelUi.RowSide, ButtonStyle.Play, Click(g, g.NextLevelBtn), LevelUi.RowButtonWidth);
@@ -52,6 +56,9 @@ public static class OutcomeScreensBuilder
         s.choicePanel = Offer(g, canvas, "choicePanel", "HurdlePlayBtn", "HurdleNotNowBtn", g.CrossChoicePanel);
         s.choicePanel1 = Offer(g, canvas, "choicePanel1", "HurdlePlayBtn1", "HurdleNotNowBtn1", g.SkipNormalFlow);
     }
+
+    /// <summary>The height the completion screen gives the strip toward the next hurdle course.</summary>
+    const float StripBand = 150;
 
     /// <summary>Plays the click, then does <paramref name="step"/>.</summary>
     public static Action Click(gameplay g, Action step) => () => { g.PlayClickSound(); step(); };

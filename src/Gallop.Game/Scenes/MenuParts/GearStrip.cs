@@ -38,7 +38,8 @@ public sealed class GearStrip : Behaviour
             OwnedMarks[i].SetActive(PreferenceStore.Current.GetInt(Stems[kind] + i) == 1);
         }
         ItemName.Content = chosen >= 0 && chosen < names.Length ? names[chosen] : "";
-        OwnedNote.SetActive(!gear.customBuyBtns.ActiveSelf);
+        // A horse not yet bought hides the buy buttons under its lock too; its items are not owned for it.
+        OwnedNote.SetActive(!gear.customBuyBtns.ActiveSelf && !Menu.Stable.CustomizationLocked.ActiveSelf);
         int horse = Menu.Stable.currentIndex1;
         HorseName.Content = horse >= 0 && horse < HorseNames.Length ? HorseNames[horse] : "";
     }

@@ -116,9 +116,14 @@ public static class LevelPanelBuilder
 
             var locked = Ui.Box(t, "Locked", Ui.Center, Vector2.Zero, Vector2.Zero, MenuTheme.Ink.WithAlpha((byte)235), 30f);
             locked.Stretch();
-            var lockImg = Ui.Box(t, "Lock", Ui.Center, new Vector2(0, -22), new Vector2(130, 130), MenuTheme.Ink, 65f);
+            // The locked face still names its level, greyed, where the open face has it; the padlock sits in the corner.
+            Ui.Label(locked.Transform, "Caption", "LEVEL", Ui.Top, new Vector2(0, 26), new Vector2(280, 40), 32f, MenuTheme.Grey,
+                TextAlign.Center, true);
+            Ui.Label(locked.Transform, "Number", (i + 1).ToString(CultureInfo.InvariantCulture), Ui.Center, new Vector2(0, 10),
+                new Vector2(280, 150), 130f, MenuTheme.Grey, TextAlign.Center, true);
+            var lockImg = Ui.Box(t, "Lock", Ui.TopRight, new Vector2(-14, 14), new Vector2(84, 84), MenuTheme.Ink, 42f);
             lockImg.BorderColor = MenuTheme.Gold.WithAlpha((byte)160); lockImg.BorderWidth = 4f;
-            Ui.Picture(lockImg.Transform, "Padlock", b.Art.Lock, Ui.Center, Vector2.Zero, new Vector2(96, 96));
+            Ui.Picture(lockImg.Transform, "Padlock", b.Art.Lock, Ui.Center, Vector2.Zero, new Vector2(60, 60));
 
             var ad = b.AdButton(content, "LevelAdbtn" + (i + 1), "UNLOCK", Ui.TopLeft, new Vector2(x + 24, TileHeight - 92),
                 new Vector2(TileWidth - 48, 76), m.NextLevelAd);
