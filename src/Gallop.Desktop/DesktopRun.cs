@@ -37,7 +37,8 @@ sealed class DesktopRun
         world.Platform.UrlOpener = UrlLauncher.Open;
         if (dataDir.Length > 0) world.Platform.DataDirectory = dataDir;
         var shots = new Queue<ScreenshotRequest>(options.Screenshots.OrderBy(s => s.AtSeconds));
-        gallery = options.Gallery.Length > 0 ? new GalleryShots(options.Gallery, options.Level != null) : null;
+        using var frames = new WindowPictures(world);
+        gallery = options.Gallery.Length > 0 ? new GalleryShots(options.Gallery, options.Level != null, frames) : null;
 
         window.FeedInput(world, !options.Autoplay);
         GallopGame.Install(world, Program.GameOptionsFor(options, dataDir));
@@ -48,7 +49,7 @@ sealed class DesktopRun
         // A terminal's Ctrl+C or the session ending closes the game as the window's close button does.
         using var interrupt = new CloseSignals();
         int status;
-        try { status = Loop(window, world, shots, interrupt); }
+        try { status = Loop(window, world, shots, interrupt, frames); }
         finally
         {
             // The game's own ending: scenes disabled and destroyed, progress saved, the data folder let go.
@@ -64,7 +65,7 @@ sealed class DesktopRun
         return status;
     }
 
-    int Loop(GameWindow window, World world, Queue<ScreenshotRequest> shots, CloseSignals interrupt)
+    int Loop(GameWindow window, World world, Queue<ScreenshotRequest> shots, CloseSignals interrupt, WindowPictures pictures)
     {
         int status = 0;
         bool closing = false;
@@ -81,7 +82,8 @@ sealed class DesktopRun
             world.Frame(GameWindow.FrameSeconds);
             window.Draw(world);
             while (shots.Count > 0 && world.Time.RealTime >= shots.Peek().AtSeconds) status |= Shoot(shots.Dequeue().File, world);
-            gallery?.Frame(world, file => status |= Shoot(file, world));
+            gallery?.Frame(world);
+            status |= pictures.Status;
             if (gallery is { Done: true } && !closing && !world.Platform.QuitRequested)
             {
                 if (gallery.Failure.Length > 0) { Console.Error.WriteLine($"Gallop: no gallery of the level: the autopilot stopped ({gallery.Failure})"); status = 1; }

@@ -173,15 +173,22 @@ sealed class GameWindow : IDisposable
     /// <summary>Saves what has been drawn this frame as a PNG; call between <see cref="Draw"/> and <see cref="Present"/>.</summary>
     public static bool SaveScreenshot(string file, out string error)
     {
+        var img = Raylib.LoadImageFromScreen();
+        bool ok = ExportPicture(img, file, out error);
+        Raylib.UnloadImage(img);
+        return ok;
+    }
+
+    /// <summary>Writes <paramref name="img"/> as a PNG, making its folder if need be.</summary>
+    public static bool ExportPicture(Image img, string file, out string error)
+    {
         error = "";
         try
         {
             var full = Path.GetFullPath(file);
             var dir = Path.GetDirectoryName(full);
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            var img = Raylib.LoadImageFromScreen();
             bool ok = Raylib.ExportImage(img, full);
-            Raylib.UnloadImage(img);
             if (!ok) error = $"could not write {full}";
             return ok;
         }

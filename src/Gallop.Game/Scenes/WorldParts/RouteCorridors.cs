@@ -14,6 +14,12 @@ public static class RouteCorridors
 {
     /// <summary>Half the width of the lane kept clear along a route, in metres.</summary>
     public const float HalfWidth = 4.5f;
+    /// <summary>Half the width kept clear along a hurdle course, and the room round its exit, in metres: the course's
+    /// finish films the horse from a few metres beside and ahead of wherever the ride stopped (the clock may stop it
+    /// anywhere on the course), so no tree stands against that camera.</summary>
+    public const float CourseHalfWidth = 8f, CourseEndRoom = 11f;
+    /// <summary>The room round a third-mode finish, in metres: its cameras circle the line up to this far out.</summary>
+    public const float FinishRoom = 16f;
     const float CellSize = 20f;
 
     static readonly Lazy<Dictionary<(int, int), List<(Vector2 A, Vector2 B, float R)>>> Grid = new(Build);
@@ -47,13 +53,15 @@ public static class RouteCorridors
         {
             var l = level.Layout;
             var line = l.Line().ToArray();
-            for (int i = 0; i + 1 < line.Length; i++) Add(line[i], line[i + 1], HalfWidth);
+            float half = level.IsHurdle ? CourseHalfWidth : HalfWidth;
+            for (int i = 0; i + 1 < line.Length; i++) Add(line[i], line[i + 1], half);
             // Room behind the start for the camera, which begins there looking along the way.
             float a = level.StartCameraAngle * MathF.PI / 180f;
             Add(l.Spawn, l.Spawn - new Vector2(MathF.Sin(a), MathF.Cos(a)) * 9f, HalfWidth);
-            if (l.Loops) Add(l.Route[^1].At, l.Route[l.LoopFrom].At, HalfWidth);
+            if (l.Loops) Add(l.Route[^1].At, l.Route[l.LoopFrom].At, half);
             if (l.Marker is { } m) Add(start, m, 3f);
-            if (l.End is { } e) Add(e, e, MathF.Max(l.EndSize.X, l.EndSize.Y) / 2f + 1f);
+            if (l.End is { } e)
+                Add(e, e, level.IsHurdle ? CourseEndRoom : level.Mode.SelectedMode == 2 ? FinishRoom : MathF.Max(l.EndSize.X, l.EndSize.Y) / 2f + 1f);
             // The cart stands aside; a lane leads to it from the nearest point of the route.
             if (l.GiftCart is { } g) { Add(g, g, 4f); Add(LevelStops.NearestOnRoute(l, g).At, g, 2.5f); }
             foreach (var c in l.Checkpoints) Add(c, c, 6f);
