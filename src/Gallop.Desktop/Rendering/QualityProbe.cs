@@ -20,9 +20,10 @@ sealed class QualityProbe
     /// What the probe's fastest frame may take for medium and for high to be chosen (low needs nothing). The probe
     /// is lighter than a ride: measured against a level's ride on a software rasteriser, a ride's frame takes about
     /// twice the probe's fastest and 1.3 to 1.4 times its processor time. A software rasteriser on 8 threads draws
-    /// the probe at medium in 5 to 6.5 ms (the ride then near 75 frames a second and 40 ms of processor time a
-    /// frame) and at high in 7 to 8 (the ride near 65, but 50 ms of processor time); on 4 threads medium takes 8
-    /// to 10; a graphics card draws it in well under 4 ms. High is kept for machines that draw it that fast.
+    /// the probe at medium in about 5 ms (the busiest ride then 73 to 99 frames a second and 33 to 40 ms of
+    /// processor time a frame) and at high in 7 to 8 (the ride near 65, but 50 ms of processor time); on 4 threads
+    /// medium takes about twice as long; a graphics card draws it in well under 4 ms. High is kept for machines
+    /// that draw it that fast.
     /// </summary>
     public const double MediumBudgetMs = 7.5, HighBudgetMs = 4;
     const int Warm = 2, Timed = 8;

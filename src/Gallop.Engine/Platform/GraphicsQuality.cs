@@ -12,7 +12,7 @@ public readonly record struct GraphicsQuality(int RenderScalePercent, ShadowQual
     public static GraphicsQuality Of(QualityPreset preset) => preset switch
     {
         QualityPreset.Low => new(50, ShadowQuality.Off, ViewDistance.Near),
-        QualityPreset.Medium => new(67, ShadowQuality.Low, ViewDistance.Medium),
+        QualityPreset.Medium => new(50, ShadowQuality.Low, ViewDistance.Medium),
         _ => new(100, ShadowQuality.High, ViewDistance.Far),
     };
 
