@@ -44,10 +44,9 @@ public sealed class CalendarTests
         Assert.Equal(1, run.Store.GetInt("rewardClaimedDays"));
         Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.Ack.AckTxt1.Content);
         Assert.Equal(new[] { "CLAIMED", "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
+        Assert.False(run.Menu.Ack.AckDetail1!.GameObject.ActiveSelf, "coins carry no name");
         AssertOffered(c, 1, free: false);
         run.AwaitAcknowledgement();
-
-        Assert.False(run.Menu.Ack.AckDetail1!.GameObject.ActiveSelf, "coins carry no name");
 
         // The horse's day names the horse it unlocks (horse 3 of the stable); the gear days show no name.
         var days = new (string Key, string Message, int CountAfter, string? Name)[]
