@@ -17,10 +17,12 @@ public sealed class MenuAck : MenuPart
     public GameObject AckPanel1 = null!, AckPanel2 = null!;
     public Text AckTxt1 = null!, AckTxt2 = null!;
     public Image AckImg1 = null!, AckImg2 = null!;
+    /// <summary>The name across the foot of the picture (which horse was granted); hidden when a grant has none.</summary>
+    public Text? AckDetail1, AckDetail2;
     /// <summary>0 coins, 1 horse, 2 saddle, 3 eyepiece, 4 legband, 5 all modes, 6 new items, 7 one mode.</summary>
     public List<Texture> AckSprites = new();
 
-    public void AckOpen(string txt, Texture img)
+    public void AckOpen(string txt, Texture img, string detail = "")
     {
         Invoke(nameof(AckClose), 3f);
         var panels = Menu.Panels;
@@ -29,6 +31,7 @@ public sealed class MenuAck : MenuPart
             AckPanel1.SetActive(true);
             AckTxt1.Content = txt;
             AckImg1.Texture = img;
+            ShowDetail(AckDetail1, detail);
             Menu.ShowLargeBanner();
             return;
         }
@@ -36,12 +39,20 @@ public sealed class MenuAck : MenuPart
         AckPanel2.SetActive(true);
         AckTxt2.Content = txt;
         AckImg2.Texture = img;
+        ShowDetail(AckDetail2, detail);
         if (!panels.PromptShown) Menu.ShowLargeBanner();
     }
 
+    static void ShowDetail(Text? label, string detail)
+    {
+        if (label == null) return;
+        label.Content = detail;
+        label.GameObject.SetActive(detail.Length > 0);
+    }
+
     /// <summary>The picture at <paramref name="img"/> of <see cref="AckSprites"/>, the coins when there is none.</summary>
-    public void AckOpen(string txt, int img) =>
-        AckOpen(txt, img >= 0 && img < AckSprites.Count ? AckSprites[img] : AckSprites[0]);
+    public void AckOpen(string txt, int img, string detail = "") =>
+        AckOpen(txt, img >= 0 && img < AckSprites.Count ? AckSprites[img] : AckSprites[0], detail);
 
     public void AckClose()
     {

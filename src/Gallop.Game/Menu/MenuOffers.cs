@@ -20,6 +20,8 @@ public sealed class MenuOffers : MenuPart
     public GameObject LimitedOfferPanel = null!;
     /// <summary>The countdown of the limited-time pop-up.</summary>
     public Text timer5Sec = null!;
+    /// <summary>The unit under the countdown, so the bare number reads as the seconds left.</summary>
+    public Text? Timer5SecUnit;
 
     /// <summary>The store's 500-coin and 1000-coin offers ("coin500counter" of 2, "coin1kcounter" of 3).</summary>
     public Text Coin500Counter = null!, Coin1kCounter = null!;
@@ -132,6 +134,7 @@ public sealed class MenuOffers : MenuPart
         for (int t = 5; t > 0; t--)
         {
             timer5Sec.Content = t.ToString(CultureInfo.InvariantCulture);
+            if (Timer5SecUnit != null) Timer5SecUnit.Content = t == 1 ? "SECOND LEFT" : "SECONDS LEFT";
             yield return new WaitSeconds(1f);
         }
         LimitedOfferPanel.SetActive(false);

@@ -96,7 +96,7 @@ public sealed class MenuScript : Behaviour
 
     // Acknowledgement and adverts.
     public void AckOpen(string txt, Texture img) => Ack.AckOpen(txt, img);
-    public void AckOpen(string txt, int img) => Ack.AckOpen(txt, img);
+    public void AckOpen(string txt, int img, string detail = "") => Ack.AckOpen(txt, img, detail);
     public void AckClose() => Ack.AckClose();
     public void ShowLargeBanner() => Adverts.ShowLargeBanner();
     public void HideLargeBanner() => Adverts.HideLargeBanner();

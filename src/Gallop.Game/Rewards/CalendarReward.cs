@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Gallop.Game.Rewards;
 
 /// <summary>What a menu controller does after a reward is written.</summary>
@@ -14,4 +16,10 @@ public sealed record CalendarReward(string Key, int Coins, RewardFollowUp Follow
 
     public static CalendarReward Item(string key, RewardFollowUp followUp, string message, int picture) =>
         new(key, 0, followUp, message, picture);
+
+    /// <summary>The horse this day unlocks, by its number in the stable; -1 for coins and gear.</summary>
+    public int Horse => Key.StartsWith(HorseStem, StringComparison.Ordinal) &&
+        int.TryParse(Key.AsSpan(HorseStem.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
+
+    const string HorseStem = "BuyHorse";
 }

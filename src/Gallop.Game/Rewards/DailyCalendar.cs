@@ -4,6 +4,7 @@ using Gallop.Engine.Storage;
 using Gallop.Engine.UI;
 using Gallop.Game.Menu;
 using Gallop.Game.Core;
+using Gallop.Game.Scenes.MenuParts;
 using Gallop.Game.Services;
 
 namespace Gallop.Game.Rewards;
@@ -148,7 +149,10 @@ public abstract class DailyCalendar : Behaviour
         if (menu != null && reward.FollowUp == RewardFollowUp.HorsePanel) menu.HorsePanelBtn();
         isRewardClaimed = true;
         RewardClaimed();
-        menu?.AckOpen(reward.Message, reward.Picture);
+        // A horse comes with its name under the picture: the message alone does not say which one joined the stable.
+        int horse = reward.Horse;
+        menu?.AckOpen(reward.Message, reward.Picture,
+            horse >= 0 && horse < GearStrip.HorseNames.Length ? GearStrip.HorseNames[horse] : "");
         DayClaimed?.Invoke(day);
     }
 

@@ -56,9 +56,9 @@ public static class MainMenuScene
         (RewardPanelsBuilder ?? Rewards.Panels.RewardPanels.Build)(places);
 
         var acks = AckPanelBuilder.Build(b, live.Transform, "AckPanel1", "1");
-        (m.Ack.AckPanel1, m.Ack.AckTxt1, m.Ack.AckImg1) = acks;
+        (m.Ack.AckPanel1, m.Ack.AckTxt1, m.Ack.AckImg1, m.Ack.AckDetail1) = acks;
         var acks2 = AckPanelBuilder.Build(b, staticCanvas.Transform, "AckPanel2", "2");
-        (m.Ack.AckPanel2, m.Ack.AckTxt2, m.Ack.AckImg2) = acks2;
+        (m.Ack.AckPanel2, m.Ack.AckTxt2, m.Ack.AckImg2, m.Ack.AckDetail2) = acks2;
 
         staticCanvas.GameObject.SetActive(false);
         var escape = world.Create("MenuEscape").AddComponent<MenuEscape>();

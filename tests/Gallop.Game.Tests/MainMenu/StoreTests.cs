@@ -49,9 +49,13 @@ public class StoreTests
         Assert.True(r.Host.PressButton("LiveCanvas/mainmenu_panel/StoreBtn"));
         Assert.True(m.Offers.LimitedOfferPanel.ActiveSelf);
         Assert.Equal("5", m.Offers.timer5Sec.Content);
+        Assert.Equal("SECONDS LEFT", m.Offers.Timer5SecUnit!.Content);
         r.Host.Run(1.05f);
         Assert.Equal("4", m.Offers.timer5Sec.Content);
-        r.Host.Run(4.1f);
+        r.Host.Run(3f);
+        Assert.Equal("1", m.Offers.timer5Sec.Content);
+        Assert.Equal("SECOND LEFT", m.Offers.Timer5SecUnit.Content);
+        r.Host.Run(1.1f);
         Assert.False(m.Offers.LimitedOfferPanel.ActiveSelf);
 
         r.Watch(m.LimitedOfferAd);

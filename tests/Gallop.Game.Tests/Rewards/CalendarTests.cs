@@ -44,24 +44,28 @@ public sealed class CalendarTests
         Assert.Equal(1, run.Store.GetInt("rewardClaimedDays"));
         Assert.Equal("CONGRATULATIONS! YOU HAVE GOT 200 COINS", run.Menu.Ack.AckTxt1.Content);
         Assert.Equal(new[] { "CLAIMED", "CLAIM NOW", "LOCKED", "LOCKED", "LOCKED" }, Captions(c));
+        Assert.False(run.Menu.Ack.AckDetail1!.GameObject.ActiveSelf, "coins carry no name");
         AssertOffered(c, 1, free: false);
         run.AwaitAcknowledgement();
 
-        var days = new (string Key, string Message, int CountAfter)[]
+        // The horse's day names the horse it unlocks (horse 3 of the stable); the gear days show no name.
+        var days = new (string Key, string Message, int CountAfter, string? Name)[]
         {
-            ("BuyHorse3", "CONGRATULATIONS! YOU HAVE UNLOCKED A HORSE", 2),
-            ("BuySaddle2", "CONGRATULATIONS! YOU HAVE UNLOCKED A SADDLE", 3),
-            ("BuyEye3", "CONGRATULATIONS! YOU HAVE UNLOCKED AN EYEPIECE", 4),
-            ("BuyLeg4", "CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND", 0),
+            ("BuyHorse3", "CONGRATULATIONS! YOU HAVE UNLOCKED A HORSE", 2, "DUSTY"),
+            ("BuySaddle2", "CONGRATULATIONS! YOU HAVE UNLOCKED A SADDLE", 3, null),
+            ("BuyEye3", "CONGRATULATIONS! YOU HAVE UNLOCKED AN EYEPIECE", 4, null),
+            ("BuyLeg4", "CONGRATULATIONS! YOU HAVE UNLOCKED A LEGBAND", 0, null),
         };
         for (int d = 1; d <= 4; d++)
         {
-            var (key, message, count) = days[d - 1];
+            var (key, message, count, name) = days[d - 1];
             Assert.True(run.Press(c.rewardAdTag[d]), $"day {d + 1}'s advert tag");
             run.WatchAdvert();
             Assert.Equal(1, run.Store.GetInt(key));
             Assert.Equal(count, run.Store.GetInt("rewardClaimedDays"));
             Assert.Equal(message, run.Menu.Ack.AckTxt1.Content);
+            Assert.Equal(name != null, run.Menu.Ack.AckDetail1!.GameObject.ActiveSelf);
+            if (name != null) Assert.Equal(name, run.Menu.Ack.AckDetail1.Content);
             run.AwaitAcknowledgement();
         }
         Assert.Equal(200, run.Store.GetInt("Coins"));

@@ -7,7 +7,7 @@ namespace Gallop.Game.Scenes.MenuParts;
 /// <summary>The acknowledgement panel, built once on each canvas: a picture, the message and an OK button.</summary>
 public static class AckPanelBuilder
 {
-    public static (GameObject Panel, Text Text, Image Picture) Build(MenuBuild b, Transform canvas, string name, string suffix)
+    public static (GameObject Panel, Text Text, Image Picture, Text Detail) Build(MenuBuild b, Transform canvas, string name, string suffix)
     {
         var root = Ui.Fill(canvas, name);
         Ui.Backdrop(root.Transform, "Backdrop");
@@ -16,9 +16,13 @@ public static class AckPanelBuilder
         var text = Ui.Label(w, "AckTxt" + suffix, "", Ui.Top, new Vector2(0, 390), new Vector2(900, 150), MenuTheme.HeadingSize,
             MenuTheme.Cream, TextAlign.Center, true);
         text.OutlineColor = MenuTheme.Ink;
+        var detail = Ui.Label(w, "AckDetail" + suffix, "", Ui.Top, new Vector2(0, 320), new Vector2(700, 60), 48f,
+            MenuTheme.Gold, TextAlign.Center, true);
+        detail.OutlineColor = MenuTheme.Ink;
+        detail.GameObject.SetActive(false);
         Ui.Button(w, "OkBtn", "OK", Ui.Bottom, new Vector2(0, -40), new Vector2(320, 100), ButtonStyle.Play,
             b.Tap(b.Menu.AckClose));
         root.GameObject.SetActive(false);
-        return (root.GameObject, text, img);
+        return (root.GameObject, text, img, detail);
     }
 }

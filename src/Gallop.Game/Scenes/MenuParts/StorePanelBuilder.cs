@@ -101,6 +101,8 @@ public static class StorePanelBuilder
         clock.BorderColor = MenuTheme.Cream; clock.BorderWidth = 5f;
         m.Offers.timer5Sec = Ui.Label(clock.Transform, "timer5Sec", "5", Ui.Center, Vector2.Zero, new Vector2(120, 110), 80f,
             MenuTheme.Ink, TextAlign.Center, true);
+        m.Offers.Timer5SecUnit = Ui.Label(w, "ClockCaption", "SECONDS LEFT", Ui.TopRight, new Vector2(-5, 436), new Vector2(200, 32), 24f,
+            MenuTheme.Cream, TextAlign.Center, true);
         m.Offers.LimitedOfferCounter = MenuBuild.Badge(w, "Counter", "0/2", Ui.Bottom, new Vector2(0, -170), new Vector2(160, 60), MenuTheme.Red);
         b.AdButton(w, "LimitedOfferAdBtn", "WATCH 2 VIDEOS", Ui.Bottom, new Vector2(0, -40), new Vector2(480, 110), m.LimitedOfferAd);
         Ui.IconButton(w, "CloseBtn", b.Art.Close, Ui.TopRight, new Vector2(30, -30), 96, ButtonStyle.Red, b.Tap(m.LimitedTimeOfferBack));

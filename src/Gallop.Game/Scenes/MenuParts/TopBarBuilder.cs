@@ -21,6 +21,9 @@ public static class TopBarBuilder
         tired.HappyHorseBtn = MoodButton(bar.Transform, "HappyHorseBtn", b.Art.Heart, "HAPPY", MenuTheme.Green,
             b.Tap(m.HappyTextEnable)).GameObject;
         tired.timerText = tired.HappyHorseBtn.Find("Time")!.GetComponent<Text>()!;
+        // The countdown is the happy time left; said beside it, since a bare clock reads as anything.
+        Ui.Label(tired.HappyHorseBtn.Transform, "TimeCaption", "UNTIL\nTIRED", Ui.TopLeft, new Vector2(228, 38),
+            new Vector2(96, 46), 18f, MenuTheme.Cream.WithAlpha((byte)220), TextAlign.Left, true);
         tired.TiredHorseBtn = MoodButton(bar.Transform, "TiredHorseBtn", b.Art.Sleep, "TIRED", MenuTheme.Red,
             b.Tap(openTired)).GameObject;
         tired.TiredHorseBtn.Find("Time")!.GetComponent<Text>()!.Content = "REST";
