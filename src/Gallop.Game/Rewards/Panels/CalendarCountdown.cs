@@ -15,6 +15,7 @@ public sealed class CalendarCountdown : Behaviour
     public GameObject Line = null!;
     public Text? TimeText;
     public bool WritesTime;
+    readonly WaitText wait = new();
 
     protected override void OnLateFrame()
     {
@@ -24,7 +25,7 @@ public sealed class CalendarCountdown : Behaviour
         if (!waiting || !WritesTime || TimeText == null) return;
         if (!StoredMoment.TryParseTicks(PreferenceStore.Current.GetString(Calendar.Setup.ClaimTimeKey), out var ticks)) return;
         var left = TimeSpan.FromHours(Calendar.hours) - (RewardClock.For(World).UtcNow - new DateTime(ticks, DateTimeKind.Utc));
-        TimeText.Content = TimeLeft(left);
+        TimeText.Content = wait.Of(left);
     }
 
     /// <summary>What is left of a wait as hours, minutes and seconds, "07:59:30"; nothing below zero.</summary>

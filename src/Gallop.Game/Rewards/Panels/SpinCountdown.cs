@@ -13,7 +13,7 @@ public sealed class SpinCountdown : Behaviour
     public SpinWheel Wheel = null!;
     public GameObject Line = null!;
     public Text TimeText = null!;
-    string shown = "";
+    readonly WaitText wait = new();
 
     protected override void OnLateFrame()
     {
@@ -25,8 +25,6 @@ public sealed class SpinCountdown : Behaviour
         Line.SetActive(waiting);
         if (!waiting) return;
         var left = TimeSpan.FromTicks(SpinWheel.CooldownTicks) - (RewardClock.For(World).UtcNow - new DateTime(ticks, DateTimeKind.Utc));
-        // The text changes once a second; build it only then.
-        var text = CalendarCountdown.TimeLeft(left);
-        if (text != shown) TimeText.Content = shown = text;
+        TimeText.Content = wait.Of(left);
     }
 }
